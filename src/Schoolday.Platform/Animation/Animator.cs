@@ -1,0 +1,189 @@
+using System.Numerics;
+
+namespace Schoolday.Platform;
+
+public enum AnimatorUpdateMode { GameTime, UnscaledTime }
+
+/// <summary>
+/// An animation controller on an object: parameters (triggers, bools, floats), the current state,
+/// playback speed and update mode. Each frame it follows the first transition whose conditions
+/// hold (a trigger is used up by the transition that takes it), advances the clip, writes the
+/// tracks onto their objects and calls the events that the clip passed.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly HashSet<string> _triggers = new();
+    private readonly Dictionary<string, bool> _bools = new();
+    private readonly Dictionary<string, float> _floats = new();
+    private AnimatorState? _state;
+    private float _stateTime;
+    private bool _freshState;
+
+    public AnimatorController? Controller { get; set; }
+    public float Speed { get; set; } = 1f;
+    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.GameTime;
+
+    public string? CurrentStateName => _state?.Name;
+    public float CurrentStateTime => _stateTime;
+
+    public void SetTrigger(string name) => _triggers.Add(name);
+    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public bool IsTriggerSet(string name) => _triggers.Contains(name);
+    public void SetBool(string name, bool value) => _bools[name] = value;
+    public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
+    public void SetFloat(string name, float value) => _floats[name] = value;
+    public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
+
+    /// <summary>Jumps to a state and plays it from its start.</summary>
+    public void Play(string stateName)
+    {
+        if (Controller is null || !Controller.States.TryGetValue(stateName, out var state))
+        {
+            Log.Error($"Animator on {GameObject.Name} has no state {stateName}");
+            return;
+        }
+        Enter(state);
+    }
+
+    protected internal override void Awake()
+    {
+        if (Controller?.EntryState is { } entry) Enter(Controller.States[entry]);
+    }
+
+    /// <summary>Called by the engine each frame after the routines, for enabled animators only.</summary>
+    internal void Advance()
+    {
+        if (Controller is null) return;
+        if (_state is null && Controller.EntryState is { } entry) Enter(Controller.States[entry]);
+        if (_state is null) return;
+
+        var dt = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
+        if (dt <= 0 && !_freshState) { TryTransitions(); return; }
+
+        TryTransitions();
+        var clip = _state.Clip;
+        var before = _stateTime;
+        var firstFrame = _freshState;
+        _freshState = false;
+        _stateTime += Math.Max(0, dt);
+        if (clip is null) return;
+
+        var state = _state;
+        FireEvents(clip, before, _stateTime, firstFrame);
+        if (_state != state) return; // an event moved the controller on
+        var sample = clip.Loop && clip.Length > 0 ? _stateTime % clip.Length : Math.Min(_stateTime, clip.Length);
+        Apply(clip, sample);
+        if (clip.Loop && clip.Length > 0 && _stateTime >= clip.Length)
+        {
+            _stateTime %= clip.Length;
+        }
+    }
+
+    private void TryTransitions()
+    {
+        if (_state is null || Controller is null) return;
+        foreach (var t in Controller.FromAnyState)
+            if (t.To != _state.Name && Holds(t)) { Take(t); return; }
+        foreach (var t in _state.Transitions)
+            if (Holds(t)) { Take(t); return; }
+    }
+
+    private bool Holds(AnimatorTransition t)
+    {
+        if (t.AtEnd && (_state?.Clip is { } clip ? _stateTime < clip.Length : false)) return false;
+        foreach (var c in t.Conditions)
+        {
+            var ok = c.Kind switch
+            {
+                ConditionKind.Trigger => _triggers.Contains(c.Parameter),
+                ConditionKind.BoolTrue => GetBool(c.Parameter),
+                ConditionKind.BoolFalse => !GetBool(c.Parameter),
+                ConditionKind.FloatAbove => GetFloat(c.Parameter) > c.Threshold,
+                ConditionKind.FloatBelow => GetFloat(c.Parameter) < c.Threshold,
+                _ => false,
+            };
+            if (!ok) return false;
+        }
+        return true;
+    }
+
+    private void Take(AnimatorTransition t)
+    {
+        foreach (var c in t.Conditions)
+            if (c.Kind == ConditionKind.Trigger) _triggers.Remove(c.Parameter);
+        if (Controller!.States.TryGetValue(t.To, out var next)) Enter(next);
+        else Log.Error($"Animator on {GameObject.Name}: no state {t.To}");
+    }
+
+    private void Enter(AnimatorState state)
+    {
+        _state = state;
+        _stateTime = 0;
+        _freshState = true;
+    }
+
+    private void FireEvents(AnimationClip clip, float from, float to, bool includeStart)
+    {
+        if (clip.Events.Count == 0) return;
+        var length = clip.Length;
+        if (clip.Loop && length > 0)
+        {
+            // Walk each pass of the loop that this frame covered.
+            var passStart = MathF.Floor(from / length) * length;
+            for (var start = passStart; start <= to; start += length)
+            {
+                foreach (var e in clip.Events)
+                {
+                    var at = start + e.Time;
+                    if ((at > from || (includeStart && at == from)) && at <= to) Call(e);
+                }
+            }
+            return;
+        }
+        foreach (var e in clip.Events)
+            if ((e.Time > from || (includeStart && e.Time == from)) && e.Time <= to && from <= length) Call(e);
+    }
+
+    private void Call(AnimationEvent e)
+    {
+        if (!GameObject.SendMessage(e.Operation, e.Argument))
+            Log.Error($"Animation event {e.Operation} found no receiver on {GameObject.Name}");
+    }
+
+    private void Apply(AnimationClip clip, float time)
+    {
+        foreach (var track in clip.Tracks)
+        {
+            var target = track.Path.Length == 0 ? GameObject : GameObject.FindChild(track.Path);
+            if (target is null) continue;
+            var v = track.Evaluate(time);
+            var tf = target.Transform;
+            switch (track.Property)
+            {
+                case AnimatedProperty.PositionX: tf.LocalPosition = tf.LocalPosition with { X = v }; break;
+                case AnimatedProperty.PositionY: tf.LocalPosition = tf.LocalPosition with { Y = v }; break;
+                case AnimatedProperty.ScaleX: tf.LocalScale = tf.LocalScale with { X = v }; break;
+                case AnimatedProperty.ScaleY: tf.LocalScale = tf.LocalScale with { Y = v }; break;
+                case AnimatedProperty.Scale: tf.LocalScale = new Vector3(v, v, tf.LocalScale.Z); break;
+                case AnimatedProperty.RotationZ: tf.LocalEulerAngles = tf.LocalEulerAngles with { Z = v }; break;
+                case AnimatedProperty.Active: target.SetActive(v >= 0.5f); break;
+                default: Tint(target, track.Property, v); break;
+            }
+        }
+    }
+
+    private static void Tint(GameObject target, AnimatedProperty property, float v)
+    {
+        foreach (var t in target.GetComponents<ITintable>())
+        {
+            var c = t.Color;
+            t.Color = property switch
+            {
+                AnimatedProperty.ColorR => c with { R = v },
+                AnimatedProperty.ColorG => c with { G = v },
+                AnimatedProperty.ColorB => c with { B = v },
+                _ => c with { A = v },
+            };
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Schoolday.Platform;
+
+/// <summary>
+/// Collects what is visible, in drawing order. The renderer draws the list as it is; hit tests use
+/// the same keys, so what the player sees on top is what a tap reaches.
+/// </summary>
+public static class DrawList
+{
+    public static List<DrawItem> Collect(GameEngine engine)
+    {
+        var items = new List<DrawItem>();
+        var sequence = 0;
+        foreach (var o in engine.AllObjects())
+        {
+            sequence++;
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+            {
+                if (!c.Enabled || c.IsDestroyed) continue;
+                if (c is SpriteRenderer { Sprite: not null } sr)
+                    items.Add(new DrawItem(new DrawKey(0, engine.SortingLayers.IndexOf(sr.SortingLayer, engine.Log), sr.SortingOrder, sequence), sr, null));
+                else if (c is UiElement ui && ui.Canvas is { } canvas && canvas.Enabled)
+                    items.Add(new DrawItem(CanvasKey(engine, canvas, sequence), ui, canvas));
+            }
+        }
+        items.Sort((a, b) => a.Key.CompareTo(b.Key));
+        return items;
+    }
+
+    /// <summary>The key of an object for tap tests: its own renderer, else its canvas, else the nearest ancestor's.</summary>
+    public static DrawKey KeyOf(GameEngine engine, GameObject o, int sequence)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+        {
+            if (p.GetComponent<SpriteRenderer>() is { } sr)
+                return new DrawKey(0, engine.SortingLayers.IndexOf(sr.SortingLayer, engine.Log), sr.SortingOrder, sequence);
+            if (p.GetComponent<Canvas>() is { } canvas) return CanvasKey(engine, canvas, sequence);
+        }
+        return new DrawKey(0, engine.SortingLayers.IndexOf("Default", engine.Log), int.MinValue, sequence);
+    }
+
+    private static DrawKey CanvasKey(GameEngine engine, Canvas canvas, int sequence) =>
+        new(canvas.Mode == CanvasMode.ScreenOverlay ? 1 : 0, engine.SortingLayers.IndexOf(canvas.SortingLayer, engine.Log), canvas.SortingOrder, sequence);
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace Schoolday.Platform;
+
+/// <summary>
+/// What the player did in this frame, fed by the window backend or by tests. Presses and releases
+/// are gathered between frames and seen by the game for exactly one frame.
+/// </summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> _held = new();
+    private readonly HashSet<Key> _down = new();
+    private readonly HashSet<Key> _up = new();
+    private readonly HashSet<Key> _pendingDown = new();
+    private readonly HashSet<Key> _pendingUp = new();
+    private readonly List<Touch> _touches = new();
+    private readonly List<(int Finger, TouchPhase Phase, Vector2 Position)> _pendingTouches = new();
+    private readonly Dictionary<int, Vector2> _heldTouches = new();
+    private readonly System.Text.StringBuilder _pendingText = new();
+    private bool _pendingPrimaryDown, _pendingPrimaryUp;
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PrimaryDown { get; private set; }
+    public bool PrimaryUp { get; private set; }
+    public bool PrimaryHeld { get; private set; }
+    public IReadOnlyList<Touch> Touches => _touches;
+    public int TouchCount => _touches.Count;
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>Where the pointer went down in this frame, if it did.</summary>
+    public Vector2? PressedAt => PrimaryDown ? PointerPosition : null;
+
+    // ---- feeding (backend, tests) ----
+    public void MovePointer(Vector2 screen) => PointerPosition = screen;
+
+    public void PressPrimary(Vector2 screen)
+    {
+        PointerPosition = screen;
+        _pendingPrimaryDown = true;
+        _pendingTouches.Add((0, TouchPhase.Began, screen));
+    }
+
+    public void ReleasePrimary(Vector2 screen)
+    {
+        PointerPosition = screen;
+        _pendingPrimaryUp = true;
+        _pendingTouches.Add((0, TouchPhase.Ended, screen));
+    }
+
+    /// <summary>A real touch point of a touch screen (finger ids from 1; the mouse is 0).</summary>
+    public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screen) => _pendingTouches.Add((fingerId, phase, screen));
+
+    public void PressKey(Key key) { _pendingDown.Add(key); }
+    public void ReleaseKey(Key key) { _pendingUp.Add(key); }
+    public void TypeText(string text) => _pendingText.Append(text);
+
+    // ---- reading (game) ----
+    public bool GetKeyDown(Key key) => _down.Contains(key);
+    public bool GetKeyUp(Key key) => _up.Contains(key);
+    public bool GetKey(Key key) => _held.Contains(key);
+
+    /// <summary>The axes "Horizontal" (left/right, A/D) and "Vertical" (down/up, S/W): −1, 0 or 1.</summary>
+    public float GetAxis(string axis) => axis switch
+    {
+        "Horizontal" => Sign(GetKey(Key.Right) || GetKey(Key.D), GetKey(Key.Left) || GetKey(Key.A)),
+        "Vertical" => Sign(GetKey(Key.Up) || GetKey(Key.W), GetKey(Key.Down) || GetKey(Key.S)),
+        _ => 0f,
+    };
+
+    private static float Sign(bool plus, bool minus) => (plus ? 1f : 0f) - (minus ? 1f : 0f);
+
+    /// <summary>Moves what was fed since the last frame into this frame's view.</summary>
+    internal void BeginFrame()
+    {
+        _down.Clear(); _up.Clear();
+        foreach (var k in _pendingDown) { if (_held.Add(k)) _down.Add(k); }
+        foreach (var k in _pendingUp) { if (_held.Remove(k) || _pendingDown.Contains(k)) _up.Add(k); }
+        _pendingDown.Clear(); _pendingUp.Clear();
+
+        PrimaryDown = _pendingPrimaryDown;
+        PrimaryUp = _pendingPrimaryUp;
+        if (PrimaryDown) PrimaryHeld = true;
+        if (PrimaryUp) PrimaryHeld = false;
+        _pendingPrimaryDown = _pendingPrimaryUp = false;
+
+        _touches.Clear();
+        var seen = new HashSet<int>();
+        foreach (var (finger, phase, pos) in _pendingTouches)
+        {
+            _touches.Add(new Touch(finger, phase, pos));
+            seen.Add(finger);
+            if (phase is TouchPhase.Ended or TouchPhase.Canceled) _heldTouches.Remove(finger);
+            else _heldTouches[finger] = pos;
+        }
+        foreach (var (finger, pos) in _heldTouches)
+            if (!seen.Contains(finger)) _touches.Add(new Touch(finger, TouchPhase.Stationary, pos));
+        _pendingTouches.Clear();
+
+        TypedText = _pendingText.ToString();
+        _pendingText.Clear();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Schoolday.Platform;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,94 @@
+using System.Collections;
+
+namespace Schoolday.Platform;
+
+/// <summary>
+/// Base of every scene component.
+///
+/// Lifecycle, in the order the engine runs it:
+/// 1. <see cref="Awake"/> — once, when the component's object is first active in the hierarchy:
+///    for a scene's objects after the whole scene is built and before any <see cref="Start"/>;
+///    for copies made later, as soon as the copy is complete; for an object that starts inactive,
+///    when it is first activated.
+/// 2. <see cref="OnSceneLoaded"/> — after each scene load, on every live component (kept objects too).
+/// 3. <see cref="Start"/> — once, before the first frame step in which the object is active and the
+///    component enabled (so an object inactive at scene start starts when first activated).
+/// Each frame: taps (<see cref="OnTap"/>), fixed steps (<see cref="FixedUpdate"/>, physics and trigger
+/// contacts), <see cref="Update"/>, then timed routines and delayed calls, animations, tweens and audio,
+/// then queued destructions; a requested scene load takes effect at the end of the frame.
+/// <see cref="OnDestroy"/> runs when the object or component is destroyed or its scene unloaded.
+///
+/// Routines and delayed calls belong to the component that started them: they stop when it is
+/// destroyed, and routines also stop when its object is deactivated.
+/// </summary>
+public abstract class Component
+{
+    public GameObject GameObject { get; internal set; } = null!;
+    public Transform Transform => GameObject.Transform;
+    public GameEngine Engine => GameObject.Engine;
+    public Scene Scene => GameObject.Scene;
+
+    public bool Enabled { get; set; } = true;
+    public bool IsDestroyed { get; internal set; }
+    internal bool Awoken { get; set; }
+    internal bool Started { get; set; }
+
+    /// <summary>Active and enabled: the component takes part in frame steps.</summary>
+    public bool IsActiveAndEnabled => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void FixedUpdate() { }
+
+    /// <summary>The player pressed on this object's collider (the top one under the pointer).</summary>
+    protected internal virtual void OnTap() { }
+
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected internal virtual void OnSceneLoaded(Scene scene) { }
+    protected internal virtual void OnGui(ImmediateGui gui) { }
+    protected internal virtual void OnDestroy() { }
+
+    // ---- shortcuts to the engine's services ----
+    protected GameClock Time => Engine.Time;
+    protected InputState Input => Engine.Input;
+    protected GameLog Log => Engine.Log;
+    protected GameRandom Random => Engine.Random;
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? FindObjectOfType<T>() where T : class => Engine.FindObjectOfType<T>();
+    public IReadOnlyList<T> FindObjectsOfType<T>() where T : class => Engine.FindObjectsOfType<T>();
+
+    // ---- routines ----
+    public Routine StartRoutine(IEnumerator steps, string? name = null) => Engine.Scheduler.Start(this, steps, name);
+
+    /// <summary>Starts the routine operation of that name (a method returning IEnumerator).</summary>
+    public Routine? StartRoutine(string operation, object? argument = null)
+    {
+        var method = MessageDispatch.Find(GetType(), operation, argument);
+        if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+        {
+            Log.Error($"{GetType().Name} has no routine named {operation}");
+            return null;
+        }
+        var steps = (IEnumerator)method.Invoke(this, method.GetParameters().Length == 0 ? null : new[] { argument })!;
+        return StartRoutine(steps, operation);
+    }
+
+    public void StopRoutine(string name) => Engine.Scheduler.StopRoutines(this, name);
+    public void StopRoutine(Routine routine) => routine.Stop();
+    public void StopAllRoutines() => Engine.Scheduler.StopRoutines(this, null);
+
+    // ---- delayed and repeating calls, on game time ----
+    public void Invoke(string operation, float delaySeconds) => Engine.Scheduler.Delay(this, operation, delaySeconds, null);
+    public void InvokeRepeating(string operation, float delaySeconds, float periodSeconds) =>
+        Engine.Scheduler.Delay(this, operation, delaySeconds, periodSeconds);
+    public void CancelInvoke() => Engine.Scheduler.CancelCalls(this, null);
+    public void CancelInvoke(string operation) => Engine.Scheduler.CancelCalls(this, operation);
+    public bool IsInvoking(string operation) => Engine.Scheduler.IsPending(this, operation);
+
+    // ---- objects ----
+    public void Destroy(GameObject target) => Engine.Destroy(target);
+    public GameObject Instantiate(Template template, GameObject? parent = null) => Engine.Instantiate(template, parent);
+}

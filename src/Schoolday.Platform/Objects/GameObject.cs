@@ -1,0 +1,173 @@
+namespace Schoolday.Platform;
+
+/// <summary>
+/// A named, tagged object of a scene with ordered children and components. Active state has two
+/// levels: the object's own flag and whether every ancestor is active too.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<Component> _components = new();
+    private readonly List<GameObject> _children = new();
+    private bool _activeSelf = true;
+
+    internal GameObject(string name, Scene scene)
+    {
+        Name = name;
+        Scene = scene;
+        Transform = new Transform(this);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Transform Transform { get; }
+    public Scene Scene { get; internal set; }
+    public GameEngine Engine => Scene.Engine;
+    public GameObject? Parent { get; private set; }
+    public IReadOnlyList<GameObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeSelf && (Parent?.ActiveInHierarchy ?? true);
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Kept across scene loads (the music follows the player from scene to scene).</summary>
+    public bool Persistent { get; internal set; }
+
+    /// <summary>Order of creation within the engine; ties of drawing order fall back to it.</summary>
+    internal long Serial { get; set; }
+
+    public int ChildCount => _children.Count;
+    public GameObject GetChild(int index) => _children[index];
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        AttachComponent(component);
+        return component;
+    }
+
+    internal void AttachComponent(Component component)
+    {
+        component.GameObject = this;
+        _components.Add(component);
+        Scene.Engine.Lifecycle.Register(component);
+    }
+
+    internal void DetachComponent(Component component) => _components.Remove(component);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        foreach (var c in _components.ToArray())
+            if (c is T t && !c.IsDestroyed) yield return t;
+    }
+
+    /// <summary>The first component of type T on this object or below it, depth first in child order.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in _children)
+        {
+            var found = child.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public IEnumerable<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) yield break;
+        foreach (var c in GetComponents<T>()) yield return c;
+        foreach (var child in _children.ToArray())
+            foreach (var c in child.GetComponentsInChildren<T>(includeInactive)) yield return c;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var o = this; o is not null; o = o.Parent)
+        {
+            var c = o.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>A descendant by a path of child names separated by '/', e.g. "BackGrade/Grade".</summary>
+    public GameObject? FindChild(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            GameObject? next = null;
+            foreach (var child in current._children)
+                if (child.Name == part && !child.IsDestroyed) { next = child; break; }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public void SetParent(GameObject? parent, bool keepWorldPosition = false)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant.");
+        var world = Transform.Position;
+        var wasActive = ActiveInHierarchy;
+        if (Parent is not null) Parent._children.Remove(this);
+        else Scene.RemoveRoot(this);
+        Parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+            if (parent.Scene != Scene) MoveToScene(parent.Scene);
+        }
+        else Scene.AddRoot(this);
+        if (keepWorldPosition) Transform.Position = world;
+        if (!wasActive && ActiveInHierarchy) Engine.Lifecycle.OnActivated(this);
+    }
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value) return;
+        var wasActive = ActiveInHierarchy;
+        _activeSelf = value;
+        if (!wasActive && ActiveInHierarchy) Engine.Lifecycle.OnActivated(this);
+        else if (wasActive && !ActiveInHierarchy) Engine.Lifecycle.OnDeactivated(this);
+    }
+
+    /// <summary>
+    /// Calls the operation of that name on every component of this object that has one, as the
+    /// scene's animations and delayed calls do. Returns whether any component had it.
+    /// </summary>
+    public bool SendMessage(string operation, object? argument = null)
+    {
+        var any = false;
+        foreach (var c in _components.ToArray())
+            if (!c.IsDestroyed && MessageDispatch.TryCall(c, operation, argument)) any = true;
+        return any;
+    }
+
+    internal void MoveToScene(Scene scene)
+    {
+        Scene = scene;
+        foreach (var child in _children) child.MoveToScene(scene);
+    }
+
+    internal void ForEachInHierarchy(Action<GameObject> action)
+    {
+        action(this);
+        foreach (var child in _children.ToArray()) child.ForEachInHierarchy(action);
+    }
+
+    internal void RemoveChildForDestroy(GameObject child) => _children.Remove(child);
+
+    public override string ToString() => Name;
+}

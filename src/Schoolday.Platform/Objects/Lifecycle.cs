@@ -1,0 +1,85 @@
+namespace Schoolday.Platform;
+
+/// <summary>
+/// Runs the creation and start steps in the order the component base class describes, and keeps
+/// the list of live components that the frame steps walk.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly List<Component> _live = new();
+    private int _holdAwake;
+
+    /// <summary>While a scene or a copy is being built, creation steps wait until it is complete.</summary>
+    public IDisposable HoldCreationSteps()
+    {
+        _holdAwake++;
+        return new Release(this);
+    }
+
+    public void Register(Component component)
+    {
+        _live.Add(component);
+        if (_holdAwake == 0 && component.GameObject.ActiveInHierarchy) Awake(component);
+    }
+
+    public void OnActivated(GameObject root)
+    {
+        if (_holdAwake > 0) return;
+        root.ForEachInHierarchy(o =>
+        {
+            if (!o.ActiveInHierarchy) return;
+            foreach (var c in o.Components) if (!c.Awoken) Awake(c);
+        });
+    }
+
+    public void OnDeactivated(GameObject root) =>
+        root.ForEachInHierarchy(o => { foreach (var c in o.Components) c.Engine.Scheduler.StopRoutines(c, null); });
+
+    /// <summary>Creation steps for everything built while the hold was on, in creation order.</summary>
+    public void AwakePending()
+    {
+        foreach (var c in Snapshot())
+            if (!c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) Awake(c);
+    }
+
+    public void StartPending()
+    {
+        foreach (var c in Snapshot())
+            if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
+    }
+
+    public void EachActive(Action<Component> step)
+    {
+        foreach (var c in Snapshot())
+            if (c.IsActiveAndEnabled && c.Started) step(c);
+    }
+
+    public void Remove(Component component) => _live.Remove(component);
+
+    public void RemoveDestroyed() => _live.RemoveAll(c => c.IsDestroyed);
+
+    public IReadOnlyList<Component> Live => _live;
+
+    // Steps may create or destroy objects, so each pass walks a copy of the list.
+    private Component[] Snapshot() => _live.ToArray();
+
+    /// <summary>Creation steps for one freshly built hierarchy (a copy made during play).</summary>
+    public void AwakeHierarchy(GameObject root) => OnActivated(root);
+
+    private static void Awake(Component c)
+    {
+        c.Awoken = true;
+        c.Awake();
+    }
+
+    private sealed class Release(Lifecycle owner) : IDisposable
+    {
+        private bool _done;
+        public void Dispose()
+        {
+            if (_done) return;
+            _done = true;
+            owner._holdAwake--;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Schoolday.Platform;
+
+public enum BodyType { Kinematic, Dynamic, Static }

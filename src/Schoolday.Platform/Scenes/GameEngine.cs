@@ -1,0 +1,313 @@
+using System.Numerics;
+
+namespace Schoolday.Platform;
+
+/// <summary>
+/// The headless core: the loaded scene and the kept objects, the frame loop and every platform
+/// service. Nothing here reads a wall clock: the caller passes each frame's duration to
+/// <see cref="Step"/>, so tests and the headless runner play real scenes fast and repeatably.
+/// </summary>
+public sealed class GameEngine
+{
+    private static GameEngine? _current;
+    private readonly Scene _kept;
+    private readonly List<GameObject> _toDestroy = new();
+    private int? _pendingLoad;
+    private float _fixedAccumulator;
+    private long _serial;
+    private UiElement? _pressedWidget;
+
+    public GameEngine(SceneRegistry scenes, IKeyValueStore store, int seed = 0, GameLog? log = null)
+    {
+        Scenes = scenes;
+        Store = store;
+        Log = log ?? new GameLog();
+        Random = new GameRandom(seed);
+        Tweens = new TweenService(Log);
+        Links = new LinkService(Log);
+        Scheduler = new Scheduler(this);
+        Physics = new Physics2D(this);
+        _kept = new Scene(this, "(kept across scenes)", -1);
+        _current = this;
+    }
+
+    /// <summary>The engine that runs the game in this process (the game's static career code reaches the store through it).</summary>
+    public static GameEngine Current => _current ?? throw new InvalidOperationException("No game engine is running.");
+    public static bool HasCurrent => _current is not null;
+
+    public SceneRegistry Scenes { get; }
+    public IKeyValueStore Store { get; }
+    public GameLog Log { get; }
+    public GameRandom Random { get; }
+    public GameClock Time { get; } = new();
+    public InputState Input { get; } = new();
+    public ScreenInfo Screen { get; } = new();
+    public AudioSystem Audio { get; } = new();
+    public SortingLayers SortingLayers { get; } = new();
+    public ResourceLibrary Resources { get; } = new();
+    public TweenService Tweens { get; }
+    public LinkService Links { get; }
+    public ImmediateGui Gui { get; } = new();
+    public Physics2D Physics { get; }
+    public Scheduler Scheduler { get; }
+    internal Lifecycle Lifecycle { get; } = new();
+
+    public Scene? ActiveScene { get; private set; }
+    public int ActiveSceneIndex => ActiveScene?.BuildIndex ?? -1;
+    public string ActiveSceneName => ActiveScene?.Name ?? "";
+    public bool QuitRequested { get; private set; }
+    public bool IsSceneLoadPending => _pendingLoad is not null;
+
+    /// <summary>Told after each scene load, once the scene's objects have run their creation steps.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    internal long NextSerial() => ++_serial;
+
+    // ---- scene registry ----
+
+    /// <summary>Loads the scene at a build index at the end of this frame. An index the registry lacks is logged and ignored.</summary>
+    public void LoadScene(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= Scenes.Count)
+        {
+            Log.Error($"No scene at build index {buildIndex}; staying in {ActiveSceneName}");
+            return;
+        }
+        _pendingLoad = buildIndex;
+    }
+
+    public void LoadScene(string name)
+    {
+        var index = Scenes.IndexOf(name);
+        if (index < 0) { Log.Error($"No scene named '{name}'; staying in {ActiveSceneName}"); return; }
+        _pendingLoad = index;
+    }
+
+    /// <summary>Loads a scene at once (used to begin a run and by tests).</summary>
+    public void LoadSceneNow(int buildIndex)
+    {
+        LoadScene(buildIndex);
+        ApplyPendingLoad();
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    // ---- objects ----
+
+    public GameObject Instantiate(Template template, GameObject? parent = null)
+    {
+        var scene = parent?.Scene ?? ActiveScene ?? throw new InvalidOperationException("No scene is loaded.");
+        GameObject root;
+        using (Lifecycle.HoldCreationSteps()) root = template.Build(scene, parent);
+        Lifecycle.AwakeHierarchy(root);
+        return root;
+    }
+
+    /// <summary>Destroys an object and its children at the end of the frame.</summary>
+    public void Destroy(GameObject target)
+    {
+        if (!target.IsDestroyed && !_toDestroy.Contains(target)) _toDestroy.Add(target);
+    }
+
+    /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
+    public void KeepAcrossScenes(GameObject root)
+    {
+        if (root.Persistent) return;
+        if (root.Parent is not null) root.SetParent(null, keepWorldPosition: true);
+        root.Scene.RemoveRoot(root);
+        root.MoveToScene(_kept);
+        _kept.AddRoot(root);
+        root.ForEachInHierarchy(o => o.Persistent = true);
+    }
+
+    /// <summary>Every object, the loaded scene's first, then the kept ones, depth first in child order.</summary>
+    public IEnumerable<GameObject> AllObjects()
+    {
+        if (ActiveScene is not null)
+            foreach (var o in ActiveScene.AllObjects()) yield return o;
+        foreach (var o in _kept.AllObjects()) yield return o;
+    }
+
+    /// <summary>The first live component of type T on an active object, in creation order.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var c in Lifecycle.Live)
+            if (c is T t && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) return t;
+        return null;
+    }
+
+    public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in Lifecycle.Live)
+            if (c is T t && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add(t);
+        return list;
+    }
+
+    /// <summary>An active object by name, as a scene search finds it.</summary>
+    public GameObject? Find(string name) => AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+
+    /// <summary>An object by name, active or not.</summary>
+    public GameObject? FindIncludingInactive(string name) => AllObjects().FirstOrDefault(o => o.Name == name);
+
+    public GameObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+
+    // ---- the frame ----
+
+    /// <summary>Plays one frame of the given duration in seconds.</summary>
+    public void Step(float frameSeconds)
+    {
+        _current = this;
+        if (!float.IsFinite(frameSeconds) || frameSeconds < 0) frameSeconds = 0;
+        Input.BeginFrame();
+        Time.Advance(frameSeconds);
+        Lifecycle.StartPending();
+
+        RoutePointer();
+
+        _fixedAccumulator += Time.DeltaTime;
+        var steps = 0;
+        while (_fixedAccumulator >= GameClock.FixedStep - 1e-6f && steps++ < 8)
+        {
+            _fixedAccumulator -= GameClock.FixedStep;
+            Lifecycle.EachActive(c => c.FixedUpdate());
+            Physics.Step(GameClock.FixedStep);
+        }
+        if (steps >= 8) _fixedAccumulator = 0; // a very long frame does not snowball
+
+        Lifecycle.StartPending();
+        Lifecycle.EachActive(c => c.Update());
+        Scheduler.Step();
+        Lifecycle.EachActive(c => { if (c is Animator a) a.Advance(); });
+        Tweens.Advance(Time.DeltaTime);
+        Lifecycle.EachActive(c => { if (c is AudioSource s) s.Advance(Time.DeltaTime); });
+
+        Gui.BeginFrame(Input.PrimaryUp ? Input.PointerPosition : null);
+        Lifecycle.EachActive(c => c.OnGui(Gui));
+
+        ApplyDestroys();
+        ApplyPendingLoad();
+    }
+
+    /// <summary>The world point under a screen point, through the main camera.</summary>
+    public Vector2 ScreenToWorld(Vector2 screen) =>
+        Camera.Main(this)?.ScreenToWorldPoint(screen) ?? Vector2.Zero;
+
+    /// <summary>What a press at a world point reaches: the top widget or collider, or null.</summary>
+    public Component? TapTargetAt(Vector2 world)
+    {
+        Component? best = null;
+        DrawKey bestKey = default;
+        var sequence = 0;
+        foreach (var o in AllObjects())
+        {
+            sequence++;
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+            {
+                if (!c.Enabled || c.IsDestroyed) continue;
+                var hit = c switch
+                {
+                    UiDropdown d when d.HitsOpenList(world) => true,
+                    UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(world),
+                    Collider2D col => col.Contains(world),
+                    _ => false,
+                };
+                if (!hit) continue;
+                var key = c is UiDropdown { IsOpen: true } ? new DrawKey(2, 0, 0, sequence) : DrawList.KeyOf(this, o, sequence);
+                if (best is null || key.CompareTo(bestKey) >= 0) { best = c; bestKey = key; }
+            }
+        }
+        return best;
+    }
+
+    private void RoutePointer()
+    {
+        var world = ScreenToWorld(Input.PointerPosition);
+        if (Input.PrimaryDown)
+        {
+            var target = TapTargetAt(world);
+            foreach (var field in FindObjectsOfType<UiInputField>()) if (field != target) field.IsFocused = false;
+            foreach (var d in FindObjectsOfType<UiDropdown>()) if (d != target) d.Close();
+            if (target is UiElement widget)
+            {
+                _pressedWidget = widget;
+                widget.PointerDown(world);
+            }
+            else if (target is Collider2D col)
+            {
+                foreach (var c in col.GameObject.Components.ToArray())
+                    if (c.IsActiveAndEnabled && c.Started) c.OnTap();
+            }
+        }
+        else if (Input.PrimaryHeld && _pressedWidget is { IsDestroyed: false } held)
+        {
+            held.PointerDrag(world);
+        }
+        if (Input.PrimaryUp && _pressedWidget is { } pressed)
+        {
+            _pressedWidget = null;
+            if (!pressed.IsDestroyed)
+                pressed.PointerUp(world, pressed.WorldRect.Contains(world) || (pressed is UiDropdown d && d.HitsOpenList(world)));
+        }
+        if (Input.TypedText.Length > 0)
+            foreach (var field in FindObjectsOfType<UiInputField>())
+                if (field.IsFocused) field.Type(Input.TypedText);
+        var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
+        foreach (var b in FindObjectsOfType<UiButton>()) b.Hovered = b == hover || (b == _pressedWidget);
+    }
+
+    private void ApplyDestroys()
+    {
+        if (_toDestroy.Count == 0) return;
+        var batch = _toDestroy.ToArray();
+        _toDestroy.Clear();
+        foreach (var root in batch)
+        {
+            if (root.IsDestroyed) continue;
+            DestroyHierarchy(root);
+            if (root.Parent is { } parent) parent.RemoveChildForDestroy(root);
+            else root.Scene.RemoveRoot(root);
+        }
+        Lifecycle.RemoveDestroyed();
+        Physics.Forget(c => c.IsDestroyed);
+    }
+
+    private static void DestroyHierarchy(GameObject root) =>
+        root.ForEachInHierarchy(o =>
+        {
+            o.IsDestroyed = true;
+            foreach (var c in o.Components)
+            {
+                if (c.IsDestroyed) continue;
+                c.IsDestroyed = true;
+                if (c.Awoken) c.OnDestroy();
+            }
+        });
+
+    private void ApplyPendingLoad()
+    {
+        if (_pendingLoad is not { } index) return;
+        _pendingLoad = null;
+        if (ActiveScene is { } old)
+        {
+            foreach (var root in old.Roots.ToArray()) DestroyHierarchy(root);
+            Lifecycle.RemoveDestroyed();
+            Physics.Forget(c => c.IsDestroyed);
+        }
+        _toDestroy.Clear();
+        _pressedWidget = null;
+        Tweens.StopAll();
+        Tweens.ForgetPaths();
+        _fixedAccumulator = 0;
+
+        var definition = Scenes[index];
+        var scene = new Scene(this, definition.Name, index);
+        ActiveScene = scene;
+        using (Lifecycle.HoldCreationSteps()) definition.Build(scene);
+        Lifecycle.AwakePending();
+        foreach (var c in Lifecycle.Live.ToArray())
+            if (!c.IsDestroyed && c.Awoken) c.OnSceneLoaded(scene);
+        SceneLoaded?.Invoke(scene);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Schoolday.Platform;
+
+/// <summary>Hands a link to the system's browser.</summary>
+public interface ILinkOpener
+{
+    void Open(Uri link);
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+
+namespace Schoolday.Platform;
+
+/// <summary>A timed routine run by the frame loop on behalf of its owner component.</summary>
+public sealed class Routine
+{
+    private readonly IEnumerator _steps;
+    private double _remaining;
+    private bool _unscaledWait;
+    private bool _waiting;
+
+    internal Routine(Component owner, IEnumerator steps, string? name)
+    {
+        Owner = owner;
+        _steps = steps;
+        Name = name;
+    }
+
+    public Component Owner { get; }
+    public string? Name { get; }
+    public bool IsRunning { get; private set; } = true;
+
+    public void Stop() => IsRunning = false;
+
+    /// <summary>Runs the routine up to its next wait. Returns false once it has ended.</summary>
+    internal bool Step(GameClock clock, bool firstStep)
+    {
+        if (!IsRunning) return false;
+        if (_waiting && !firstStep)
+        {
+            _remaining -= _unscaledWait ? clock.UnscaledDeltaTime : clock.DeltaTime;
+            if (_remaining > 1e-9) return true;
+        }
+        _waiting = false;
+        if (!_steps.MoveNext()) { IsRunning = false; return false; }
+        switch (_steps.Current)
+        {
+            case WaitSeconds w:
+                _waiting = true;
+                _remaining = w.Duration;
+                _unscaledWait = w.Unscaled;
+                break;
+            default:
+                // null or anything else: wait one frame
+                _waiting = false;
+                break;
+        }
+        return IsRunning;
+    }
+}

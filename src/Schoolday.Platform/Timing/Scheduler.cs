@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace Schoolday.Platform;
+
+/// <summary>Runs the timed routines and delayed calls, once per frame, in the order they were started.</summary>
+public sealed class Scheduler
+{
+    private readonly List<Routine> _routines = new();
+    private readonly List<DelayedCall> _calls = new();
+    private readonly GameEngine _engine;
+
+    internal Scheduler(GameEngine engine) => _engine = engine;
+
+    internal Routine Start(Component owner, IEnumerator steps, string? name)
+    {
+        var routine = new Routine(owner, steps, name);
+        // A routine runs its first step at once, like any call, and then waits.
+        if (routine.Step(_engine.Time, firstStep: true)) _routines.Add(routine);
+        return routine;
+    }
+
+    internal void StopRoutines(Component owner, string? name)
+    {
+        foreach (var r in _routines)
+            if (r.Owner == owner && (name is null || r.Name == name)) r.Stop();
+    }
+
+    internal void Delay(Component owner, string operation, float delay, float? period)
+    {
+        if (!float.IsFinite(delay) || delay < 0) delay = 0;
+        if (period is { } p && (!float.IsFinite(p) || p <= 0)) period = null;
+        _calls.Add(new DelayedCall(owner, operation, _engine.Time.Time + delay, period));
+    }
+
+    internal void CancelCalls(Component owner, string? operation)
+    {
+        foreach (var c in _calls)
+            if (c.Owner == owner && (operation is null || c.Operation == operation)) c.Cancelled = true;
+    }
+
+    internal bool IsPending(Component owner, string operation) =>
+        _calls.Any(c => !c.Cancelled && c.Owner == owner && c.Operation == operation);
+
+    public int RoutineCount => _routines.Count(r => r.IsRunning);
+
+    internal void Step()
+    {
+        var clock = _engine.Time;
+        foreach (var r in _routines.ToArray())
+        {
+            if (r.Owner.IsDestroyed) r.Stop();
+            else r.Step(clock, firstStep: false);
+        }
+        _routines.RemoveAll(r => !r.IsRunning);
+
+        var now = clock.Time;
+        foreach (var c in _calls.ToArray())
+        {
+            if (c.Cancelled || c.Owner.IsDestroyed) { c.Cancelled = true; continue; }
+            // A repeating call that fell behind (a long frame) catches up one call per period.
+            while (!c.Cancelled && c.Due <= now + 1e-9)
+            {
+                if (c.Period is { } period) c.Due += period;
+                else c.Cancelled = true;
+                if (!MessageDispatch.TryCall(c.Owner, c.Operation, null))
+                    _engine.Log.Error($"{c.Owner.GetType().Name} has no operation named {c.Operation}");
+                if (c.Owner.IsDestroyed) c.Cancelled = true;
+            }
+        }
+        _calls.RemoveAll(c => c.Cancelled);
+    }
+}

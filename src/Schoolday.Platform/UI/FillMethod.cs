@@ -1,0 +1,3 @@
+namespace Schoolday.Platform;
+
+public enum FillMethod { None, Horizontal, Vertical }
