@@ -1,0 +1,95 @@
+using System.Numerics;
+using Schoolday.Platform;
+
+namespace Schoolday.Tests;
+
+/// <summary>
+/// Plays real scenes headless: load a scene, step frames or seconds of game time, tap an object or
+/// a world point, press keys. Frames are 1/60 s, as in the headless runner.
+/// </summary>
+public sealed class TestHost
+{
+    public const float Frame = 1f / 60f;
+
+    public TestHost(SceneRegistry scenes, IKeyValueStore? store = null, int seed = 1)
+    {
+        Log = new GameLog { Echo = false };
+        Store = store ?? new MemoryKeyValueStore();
+        Engine = new GameEngine(scenes, Store, seed, Log);
+    }
+
+    public GameEngine Engine { get; }
+    public GameLog Log { get; }
+    public IKeyValueStore Store { get; }
+    public Scene Scene => Engine.ActiveScene ?? throw new InvalidOperationException("No scene loaded");
+
+    public TestHost Load(int buildIndex)
+    {
+        Engine.LoadSceneNow(buildIndex);
+        return this;
+    }
+
+    public TestHost Load(string name) => Load(Engine.Scenes.IndexOf(name));
+
+    public TestHost Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Engine.Step(Frame);
+        return this;
+    }
+
+    /// <summary>Steps whole frames until at least the given seconds of frame time have passed.</summary>
+    public TestHost Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Frame - 1e-4f));
+
+    /// <summary>Steps frames until the condition holds; fails after the given seconds.</summary>
+    public TestHost Until(Func<bool> condition, float maxSeconds = 600)
+    {
+        var frames = (int)(maxSeconds / Frame);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return this;
+            Engine.Step(Frame);
+        }
+        if (!condition()) throw new Xunit.Sdk.XunitException($"Condition not met within {maxSeconds} s (scene {Engine.ActiveSceneName})");
+        return this;
+    }
+
+    public GameObject Object(string name) =>
+        Engine.FindIncludingInactive(name) ?? throw new Xunit.Sdk.XunitException($"No object named {name} in {Engine.ActiveSceneName}");
+
+    public T Get<T>() where T : class =>
+        Engine.FindObjectOfType<T>() ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} in {Engine.ActiveSceneName}");
+
+    /// <summary>Presses and releases at a world point (two frames), as a click there would.</summary>
+    public TestHost TapWorld(Vector2 world)
+    {
+        var screen = ToScreen(world);
+        Engine.Input.PressPrimary(screen);
+        Engine.Step(Frame);
+        Engine.Input.ReleasePrimary(screen);
+        Engine.Step(Frame);
+        return this;
+    }
+
+    /// <summary>Taps the middle of an object's collider or widget.</summary>
+    public TestHost Tap(string objectName) => Tap(Object(objectName));
+
+    public TestHost Tap(GameObject o)
+    {
+        var point = o.GetComponent<Collider2D>() is { } col ? col.WorldCenter
+            : o.GetComponent<UiElement>() is { } ui ? ui.WorldRect.Center
+            : new Vector2(o.Transform.Position.X, o.Transform.Position.Y);
+        return TapWorld(point);
+    }
+
+    public TestHost Press(Key key)
+    {
+        Engine.Input.PressKey(key);
+        Engine.Step(Frame);
+        Engine.Input.ReleaseKey(key);
+        Engine.Step(Frame);
+        return this;
+    }
+
+    public Vector2 ToScreen(Vector2 world) =>
+        Camera.Main(Engine)?.WorldToScreenPoint(world) ?? throw new Xunit.Sdk.XunitException("No camera in scene");
+}
