@@ -224,7 +224,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         stream.Flush(flushToDisk: true);
     }
 
-    // The process id and a random part keep two writers, or a writer and a crashed one, apart.
+    // The process id and a random suffix keep two writers, or a writer and a crashed one, apart.
     private static string TemporaryNameFor(string path) =>
         $"{path}.{Environment.ProcessId}.{Random.Shared.Next():x8}.tmp";
 
