@@ -1,0 +1,215 @@
+using System.Text;
+using Schoolday.Platform;
+using Xunit;
+
+namespace Schoolday.Tests.Storage;
+
+/// <summary>
+/// Loading a save that is not what we wrote: the game starts anyway, says so once, keeps the bad
+/// file aside untouched and falls back on the backup of the save before.
+/// </summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private static readonly DateTimeOffset Now = new(2026, 12, 22, 19, 30, 0, TimeSpan.Zero);
+    private const string Stamp = "20261222T193000Z";
+
+    private readonly TempFolder _folder = new();
+    private readonly GameLog _log = new() { Echo = false };
+
+    public void Dispose() => _folder.Dispose();
+
+    private static readonly Dictionary<string, byte[]> Damages = new()
+    {
+        ["empty"] = [],
+        ["plain text"] = "this is not a save"u8.ToArray(),
+        ["random bytes"] = RandomBytes(4096),
+        ["nul bytes"] = new byte[512],
+        ["an array"] = "[1, 2, 3]"u8.ToArray(),
+        ["no format"] = """{ "values": {} }"""u8.ToArray(),
+        ["format as text"] = """{ "format": "1", "values": {} }"""u8.ToArray(),
+        ["a later format"] = """{ "format": 2, "values": {} }"""u8.ToArray(),
+        ["values as a list"] = """{ "format": 1, "values": [] }"""u8.ToArray(),
+        ["two documents"] = """{ "format": 1, "values": {} } { "format": 1, "values": {} }"""u8.ToArray(),
+        ["deep nesting"] = Encoding.ASCII.GetBytes("""{ "format": 1, "values": { "a": """ + new string('[', 10_000) + new string(']', 10_000) + " } }"),
+        ["over the size limit"] = Encoding.ASCII.GetBytes("{ \"format\": 1, \"values\": { \"page\": { \"type\": \"string\", \"value\": \"" + new string('x', SaveFileFormat.MaxFileBytes) + "\" } } }"),
+    };
+
+    public static TheoryData<string> DamageNames => new(Damages.Keys);
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void ADamagedSaveIsMovedAsideAndTheBackupLoads(string damage)
+    {
+        var store = SaveTwiceThenDamage(Damages[damage]);
+
+        Assert.Equal(1, store.GetInt("levelUnlocked"));
+        Assert.False(store.HasKey("classGrade"));
+        AssertMovedAsideOnce(Damages[damage]);
+    }
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void WithoutABackupADamagedSaveLoadsAsNothing(string damage)
+    {
+        SaveTwice();
+        File.Delete(BackupPath);
+        File.WriteAllBytes(SavePath, Damages[damage]);
+
+        var store = Open();
+
+        Assert.False(store.HasKey("levelUnlocked"));
+        AssertMovedAsideOnce(Damages[damage]);
+    }
+
+    [Fact]
+    public void EveryCutShortCopyOfASaveIsTreatedAsDamaged()
+    {
+        SaveTwice();
+        var good = File.ReadAllBytes(SavePath);
+        var backup = File.ReadAllBytes(BackupPath);
+
+        for (var length = 0; length < good.Length; length++)
+        {
+            if (Encoding.UTF8.GetString(good, 0, length).TrimEnd() == Encoding.UTF8.GetString(good).TrimEnd()) continue; // only the final newline is missing
+            var prefix = good[..length];
+            foreach (var aside in Directory.GetFiles(_folder.Path, "*.damaged-*")) File.Delete(aside);
+            File.WriteAllBytes(BackupPath, backup);
+            File.WriteAllBytes(SavePath, prefix);
+            _log.Clear();
+
+            var store = Open();
+
+            Assert.Equal(1, store.GetInt("levelUnlocked"));
+            AssertMovedAsideOnce(prefix);
+        }
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheSaveIsMovedAsideWithItsContents()
+    {
+        SaveTwice();
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        File.WriteAllText(Path.Combine(SavePath, "inside.txt"), "mine");
+
+        var store = Open();
+
+        Assert.Equal(1, store.GetInt("levelUnlocked"));
+        Assert.Single(_log.Errors);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + ".damaged-" + Stamp, "inside.txt")));
+        Assert.True(store.Flush());
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void AfterLoadingTheBackupTheNextFlushRestoresTheSaveFile()
+    {
+        var store = SaveTwiceThenDamage("{"u8.ToArray());
+
+        Assert.True(store.Flush()); // nothing changed, but the save file itself is missing
+        _log.Clear();
+        var reloaded = Open();
+
+        Assert.Empty(_log.Errors);
+        Assert.Equal(1, reloaded.GetInt("levelUnlocked"));
+    }
+
+    [Fact]
+    public void MovedAsideFilesAreNeverOverwritten()
+    {
+        File.WriteAllText(SavePath + ".damaged-" + Stamp, "older");
+        File.WriteAllText(SavePath, "first");
+        Open();
+        File.WriteAllText(SavePath, "second");
+        Open();
+
+        Assert.Equal("older", File.ReadAllText(SavePath + ".damaged-" + Stamp));
+        Assert.Equal("first", File.ReadAllText(SavePath + ".damaged-" + Stamp + "-2"));
+        Assert.Equal("second", File.ReadAllText(SavePath + ".damaged-" + Stamp + "-3"));
+    }
+
+    [Fact]
+    public void ADamagedBackupIsMovedAsideToo()
+    {
+        File.WriteAllText(SavePath, "not json");
+        File.WriteAllText(BackupPath, "nor this");
+
+        var store = Open();
+
+        Assert.False(store.HasKey("levelUnlocked"));
+        Assert.Equal(2, _log.Errors.Count);
+        Assert.Equal("not json", File.ReadAllText(SavePath + ".damaged-" + Stamp));
+        Assert.Equal("nor this", File.ReadAllText(BackupPath + ".damaged-" + Stamp));
+    }
+
+    [Theory]
+    [InlineData("""{ "type": "int", "value": 2.5 }""")]
+    [InlineData("""{ "type": "int", "value": "2" }""")]
+    [InlineData("""{ "type": "int", "value": 4294967296 }""")]
+    [InlineData("""{ "type": "float", "value": "abc" }""")]
+    [InlineData("""{ "type": "float", "value": 1e50 }""")]
+    [InlineData("""{ "type": "float", "value": null }""")]
+    [InlineData("""{ "type": "string", "value": 5 }""")]
+    [InlineData("""{ "type": "bool", "value": true }""")]
+    [InlineData("""{ "type": "int" }""")]
+    [InlineData("""{ "value": 1 }""")]
+    [InlineData("""[ "int", 1 ]""")]
+    [InlineData("7")]
+    public void OneBadValueIsDroppedAndTheRestLoads(string badEntry)
+    {
+        File.WriteAllText(SavePath, $$"""
+            { "format": 1, "values": {
+                "before": { "type": "int", "value": 1 },
+                "bad": {{badEntry}},
+                "after": { "type": "string", "value": "x" } } }
+            """);
+
+        var store = Open();
+
+        Assert.Equal(1, store.GetInt("before"));
+        Assert.Equal("x", store.GetString("after"));
+        Assert.False(store.HasKey("bad"));
+        Assert.Contains("\"bad\"", Assert.Single(_log.Errors));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    private string SavePath => _folder.File(FileKeyValueStore.FileName);
+    private string BackupPath => SavePath + ".bak";
+
+    private FileKeyValueStore Open() => new(_folder.Path, _log, new FixedClock(Now));
+
+    /// <summary>Saves level 1, then level 2 with a grade, so the backup holds level 1.</summary>
+    private void SaveTwice()
+    {
+        var store = Open();
+        store.SetInt("levelUnlocked", 1);
+        Assert.True(store.Flush());
+        store.SetInt("levelUnlocked", 2);
+        store.SetFloat("classGrade", 0.2f);
+        Assert.True(store.Flush());
+    }
+
+    private FileKeyValueStore SaveTwiceThenDamage(byte[] damage)
+    {
+        SaveTwice();
+        File.WriteAllBytes(SavePath, damage);
+        return Open();
+    }
+
+    private void AssertMovedAsideOnce(byte[] original)
+    {
+        var error = Assert.Single(_log.Errors);
+        Assert.Contains(SavePath, error);
+        var moved = Assert.Single(Directory.GetFiles(_folder.Path, FileKeyValueStore.FileName + ".damaged-*"));
+        Assert.Equal(SavePath + ".damaged-" + Stamp, moved);
+        Assert.Equal(original, File.ReadAllBytes(moved));
+        Assert.False(File.Exists(SavePath));
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(7).NextBytes(bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Text;
+using Schoolday.Platform;
+using Xunit;
+
+namespace Schoolday.Tests.Storage;
+
+public sealed class FileKeyValueStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly GameLog _log = new() { Echo = false };
+
+    public void Dispose() => _folder.Dispose();
+
+    private string SavePath => _folder.File(FileKeyValueStore.FileName);
+
+    [Fact]
+    public void EveryValueComesBackBitForBitAfterReopening()
+    {
+        int[] ints = [0, -1, 1, int.MinValue, int.MaxValue];
+        float[] floats =
+        [
+            0.2f, 0.025f, 0.1f + 0.2f, 1f / 3f, float.Epsilon, -float.Epsilon, float.MaxValue, float.MinValue,
+            1.17549435e-38f, 16777216f, 1e-30f, 123456.789f, 0f, -0f, float.NaN, float.PositiveInfinity, float.NegativeInfinity,
+        ];
+        string[] texts = ["", "AA==", "école – 学校 🙂", "quote \" backslash \\ line\nbreak\ttab \u0001 <b>&amp;</b>"];
+
+        var store = new FileKeyValueStore(_folder.Path, _log);
+        for (var i = 0; i < ints.Length; i++) store.SetInt($"int{i}", ints[i]);
+        for (var i = 0; i < floats.Length; i++) store.SetFloat($"float{i}", floats[i]);
+        for (var i = 0; i < texts.Length; i++) store.SetString($"text{i}", texts[i]);
+        store.SetString("", "the empty key");
+        Assert.True(store.Flush());
+
+        var loaded = new FileKeyValueStore(_folder.Path, _log);
+
+        Assert.Empty(_log.Errors);
+        for (var i = 0; i < ints.Length; i++) Assert.Equal(ints[i], loaded.GetInt($"int{i}"));
+        for (var i = 0; i < floats.Length; i++)
+            Assert.Equal(BitConverter.SingleToInt32Bits(floats[i]), BitConverter.SingleToInt32Bits(loaded.GetFloat($"float{i}", 99f)));
+        for (var i = 0; i < texts.Length; i++) Assert.Equal(texts[i], loaded.GetString($"text{i}"));
+        Assert.Equal("the empty key", loaded.GetString(""));
+    }
+
+    [Fact]
+    public void RandomFloatBitPatternsSurviveTheFileFormat()
+    {
+        var random = new Random(20261222);
+        for (var chunk = 0; chunk < 10; chunk++)
+        {
+            var written = new Dictionary<string, object>();
+            for (var i = 0; i < 5000; i++)
+            {
+                var value = BitConverter.Int32BitsToSingle(random.Next() ^ (random.Next(2) << 31));
+                if (float.IsFinite(value)) written[$"f{i:D4}"] = value;
+            }
+
+            var reading = SaveFileFormat.Read(SaveFileFormat.Write(written.OrderBy(p => p.Key, StringComparer.Ordinal)));
+
+            Assert.Empty(reading.DroppedValues);
+            foreach (var (key, value) in written)
+                Assert.Equal(BitConverter.SingleToInt32Bits((float)value), BitConverter.SingleToInt32Bits((float)reading.Values![key]));
+        }
+    }
+
+    [Fact]
+    public void TheFileIsIndentedJsonWithSortedKeysAndAFormatVersion()
+    {
+        var store = new FileKeyValueStore(_folder.Path, _log);
+        store.SetString("dayGrades", "AA==");
+        store.SetInt("levelUnlocked", 2);
+        store.SetFloat("classGrade", 0.2f);
+        Assert.True(store.Flush());
+
+        const string expected = """
+            {
+              "format": 1,
+              "values": {
+                "classGrade": {
+                  "type": "float",
+                  "value": 0.2
+                },
+                "dayGrades": {
+                  "type": "string",
+                  "value": "AA=="
+                },
+                "levelUnlocked": {
+                  "type": "int",
+                  "value": 2
+                }
+              }
+            }
+
+            """;
+        Assert.Equal(expected, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AHandWrittenFileWithAByteOrderMarkLoads()
+    {
+        File.WriteAllText(SavePath, """{ "format": 1, "values": { "levelUnlocked": { "type": "int", "value": 3 } }, "note": "kept by hand" }""",
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var store = new FileKeyValueStore(_folder.Path, _log);
+
+        Assert.Empty(_log.Errors);
+        Assert.Equal(3, store.GetInt("levelUnlocked"));
+    }
+
+    [Fact]
+    public void TheBackupHoldsThePreviousSaveAndAnUnchangedFlushWritesNothing()
+    {
+        var store = new FileKeyValueStore(_folder.Path, _log);
+        store.SetInt("levelUnlocked", 1);
+        Assert.True(store.Flush());
+        var first = File.ReadAllBytes(SavePath);
+        store.SetInt("levelUnlocked", 2);
+        Assert.True(store.Flush());
+        var second = File.ReadAllBytes(SavePath);
+
+        store.SetInt("levelUnlocked", 2); // same value: not a change
+        Assert.True(store.Flush());
+
+        Assert.Equal(first, File.ReadAllBytes(store.BackupPath));
+        Assert.Equal(second, File.ReadAllBytes(SavePath));
+        Assert.Equal([FileKeyValueStore.FileName, FileKeyValueStore.FileName + ".bak"],
+            Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ValuesTooBigToLoadAgainAreNotWritten()
+    {
+        var store = new FileKeyValueStore(_folder.Path, _log);
+        store.SetInt("levelUnlocked", 1);
+        Assert.True(store.Flush());
+        var before = File.ReadAllBytes(SavePath);
+
+        store.SetString("page", new string('x', SaveFileFormat.MaxFileBytes));
+
+        Assert.False(store.Flush());
+        Assert.Single(_log.Errors);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        store.DeleteKey("page");
+        Assert.True(store.Flush());
+    }
+
+    [Fact]
+    public void LoadingCreatesAMissingFolderAndRemovesOnlyThisStoresUnfinishedWrites()
+    {
+        var nested = Path.Combine(_folder.Path, "a", "b");
+        Assert.True(new FileKeyValueStore(nested, _log).Flush());
+        Assert.True(Directory.Exists(nested));
+
+        string[] leftovers = [FileKeyValueStore.FileName + ".4242.0badf00d.tmp", FileKeyValueStore.FileName + ".bak.4242.0badf00d.tmp"];
+        string[] others = ["notes.tmp", "other-save.json.1.2.tmp"];
+        foreach (var name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(nested, name), "{ \"format\": 1");
+
+        _ = new FileKeyValueStore(nested, _log);
+
+        Assert.Empty(_log.Errors);
+        Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(nested, name))));
+        Assert.All(others, name => Assert.True(File.Exists(Path.Combine(nested, name))));
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Schoolday.Platform;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Schoolday.Tests.Storage;
+
+/// <summary>Saving onto a full disk, on a tiny tmpfs mounted for the test (which needs root).</summary>
+public sealed class FullDiskTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void AFlushOntoAFullDiskFailsCleanlyAndALaterOneSucceeds()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            output.WriteLine("not run: mounting a small tmpfs needs root on Linux");
+            return;
+        }
+
+        using var folder = new TempFolder();
+        var mount = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path);
+        Assert.True(mount.ExitCode == 0, "mount failed: " + mount.Output);
+        try
+        {
+            var log = new GameLog { Echo = false };
+            var store = new FileKeyValueStore(folder.Path, log);
+            store.SetInt("levelUnlocked", 2);
+            Assert.True(store.Flush());
+            var savePath = folder.File(FileKeyValueStore.FileName);
+            var before = File.ReadAllBytes(savePath);
+            var filler = folder.File("filler");
+            FillDisk(filler);
+
+            store.SetString("page", new string('x', 32 * 1024));
+
+            Assert.False(store.Flush());
+            Assert.Single(log.Errors);
+            Assert.Equal(before, File.ReadAllBytes(savePath));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+
+            File.Delete(filler);
+            Assert.True(store.Flush());
+            Assert.Equal(32 * 1024, new FileKeyValueStore(folder.Path, log).GetString("page").Length);
+            Assert.Single(log.Errors);
+        }
+        finally
+        {
+            Run("umount", folder.Path);
+        }
+    }
+
+    private static void FillDisk(string path)
+    {
+        var block = new byte[4096];
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1);
+        try
+        {
+            while (true) stream.Write(block);
+        }
+        catch (IOException)
+        {
+            // full
+        }
+    }
+
+    private static (int ExitCode, string Output) Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var text = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, text.Trim());
+    }
+}

@@ -1,0 +1,25 @@
+// Saves a growing counter again and again in the folder given as the only argument, printing
+// each counter once its flush has returned. The crash test kills this process at random moments
+// and checks that the save it finds afterwards is whole and no older than the last printed one.
+using Schoolday.Platform;
+using StoreTorture;
+
+if (args.Length != 1)
+{
+    Console.Error.WriteLine("usage: StoreTorture SAVE_FOLDER");
+    return 64;
+}
+
+var log = new GameLog { EchoDebug = false }; // stdout carries only the counters
+var store = new FileKeyValueStore(args[0], log);
+var counter = store.GetInt("counter");
+while (true)
+{
+    counter++;
+    store.SetInt("counter", counter);
+    store.SetFloat("ratio", counter / 7f);
+    // A page of text makes each write take long enough to be cut in the middle.
+    store.SetString("page", StorePage.For(counter));
+    if (!store.Flush()) return 1;
+    Console.Out.Write($"{counter}\n");
+}
