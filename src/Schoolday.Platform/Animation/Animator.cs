@@ -45,7 +45,7 @@ public sealed class Animator : Component
         Enter(state);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Controller?.EntryState is { } entry) Enter(Controller.States[entry]);
     }

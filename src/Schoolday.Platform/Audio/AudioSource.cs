@@ -47,12 +47,12 @@ public sealed class AudioSource : Component
         Engine.Audio.Send(new AudioCommand(AudioCommandKind.Stop, this, Clip, _volume, Loop));
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (PlayOnAwake) Play();
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (IsPlaying) Engine.Audio.Send(new AudioCommand(AudioCommandKind.Stop, this, Clip, _volume, Loop));
     }

@@ -36,19 +36,31 @@ public abstract class Component
     /// <summary>Active and enabled: the component takes part in frame steps.</summary>
     public bool IsActiveAndEnabled => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void FixedUpdate() { }
+    protected virtual void Awake() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void FixedUpdate() { }
 
     /// <summary>The player pressed on this object's collider (the top one under the pointer).</summary>
-    protected internal virtual void OnTap() { }
+    protected virtual void OnTap() { }
 
-    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
-    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
-    protected internal virtual void OnSceneLoaded(Scene scene) { }
-    protected internal virtual void OnGui(ImmediateGui gui) { }
-    protected internal virtual void OnDestroy() { }
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
+    protected virtual void OnSceneLoaded(Scene scene) { }
+    protected virtual void OnGui(ImmediateGui gui) { }
+    protected virtual void OnDestroy() { }
+
+    // The engine calls the steps through these, so games override plain protected methods.
+    internal void RunAwake() => Awake();
+    internal void RunStart() => Start();
+    internal void RunUpdate() => Update();
+    internal void RunFixedUpdate() => FixedUpdate();
+    internal void RunTap() => OnTap();
+    internal void RunTriggerEnter(Collider2D other) => OnTriggerEnter2D(other);
+    internal void RunTriggerExit(Collider2D other) => OnTriggerExit2D(other);
+    internal void RunSceneLoaded(Scene scene) => OnSceneLoaded(scene);
+    internal void RunGui(ImmediateGui gui) => OnGui(gui);
+    internal void RunDestroy() => OnDestroy();
 
     // ---- shortcuts to the engine's services ----
     protected GameClock Time => Engine.Time;

@@ -45,7 +45,7 @@ internal sealed class Lifecycle
     public void StartPending()
     {
         foreach (var c in Snapshot())
-            if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
+            if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.RunStart(); }
     }
 
     public void EachActive(Action<Component> step)
@@ -69,7 +69,7 @@ internal sealed class Lifecycle
     private static void Awake(Component c)
     {
         c.Awoken = true;
-        c.Awake();
+        c.RunAwake();
     }
 
     private sealed class Release(Lifecycle owner) : IDisposable

@@ -118,8 +118,8 @@ public sealed class Physics2D
             foreach (var comp in self.GameObject.Components.ToArray())
             {
                 if (!comp.IsActiveAndEnabled) continue;
-                if (enter) comp.OnTriggerEnter2D(other);
-                else comp.OnTriggerExit2D(other);
+                if (enter) comp.RunTriggerEnter(other);
+                else comp.RunTriggerExit(other);
             }
         }
     }

@@ -170,20 +170,20 @@ public sealed class GameEngine
         while (_fixedAccumulator >= GameClock.FixedStep - 1e-6f && steps++ < 8)
         {
             _fixedAccumulator -= GameClock.FixedStep;
-            Lifecycle.EachActive(c => c.FixedUpdate());
+            Lifecycle.EachActive(c => c.RunFixedUpdate());
             Physics.Step(GameClock.FixedStep);
         }
         if (steps >= 8) _fixedAccumulator = 0; // a very long frame does not snowball
 
         Lifecycle.StartPending();
-        Lifecycle.EachActive(c => c.Update());
+        Lifecycle.EachActive(c => c.RunUpdate());
         Scheduler.Step();
         Lifecycle.EachActive(c => { if (c is Animator a) a.Advance(); });
         Tweens.Advance(Time.DeltaTime);
         Lifecycle.EachActive(c => { if (c is AudioSource s) s.Advance(Time.DeltaTime); });
 
         Gui.BeginFrame(Input.PrimaryUp ? Input.PointerPosition : null);
-        Lifecycle.EachActive(c => c.OnGui(Gui));
+        Lifecycle.EachActive(c => c.RunGui(Gui));
 
         ApplyDestroys();
         ApplyPendingLoad();
@@ -237,7 +237,7 @@ public sealed class GameEngine
             else if (target is Collider2D col)
             {
                 foreach (var c in col.GameObject.Components.ToArray())
-                    if (c.IsActiveAndEnabled && c.Started) c.OnTap();
+                    if (c.IsActiveAndEnabled && c.Started) c.RunTap();
             }
         }
         else if (Input.PrimaryHeld && _pressedWidget is { IsDestroyed: false } held)
@@ -281,7 +281,7 @@ public sealed class GameEngine
             {
                 if (c.IsDestroyed) continue;
                 c.IsDestroyed = true;
-                if (c.Awoken) c.OnDestroy();
+                if (c.Awoken) c.RunDestroy();
             }
         });
 
@@ -307,7 +307,7 @@ public sealed class GameEngine
         using (Lifecycle.HoldCreationSteps()) definition.Build(scene);
         Lifecycle.AwakePending();
         foreach (var c in Lifecycle.Live.ToArray())
-            if (!c.IsDestroyed && c.Awoken) c.OnSceneLoaded(scene);
+            if (!c.IsDestroyed && c.Awoken) c.RunSceneLoaded(scene);
         SceneLoaded?.Invoke(scene);
     }
 }

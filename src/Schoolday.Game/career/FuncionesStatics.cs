@@ -1,0 +1,71 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// Shared static helpers: list shuffles, three of six positions, the digits of packed student
+/// values, debug listing, and the process-wide state of hide and seek.
+/// </summary>
+public sealed class FuncionesStatics : Component
+{
+    public static int teacherHiddenPosition;
+    public static bool isTeacherHidden;
+    public static int teacherCaughtHideAndSeek;
+    public static int teacherHiddenHideAndSeek;
+    public static bool isTeacherHiddenInPosition = true;
+
+    /// <summary>
+    /// In-place shuffle: each position i, first to last, swaps with a position drawn from i to the
+    /// last. Every order is equally likely.
+    /// </summary>
+    public static List<T> Shuffle<T>(List<T> alpha)
+    {
+        var random = GameEngine.Current.Random;
+        for (var i = 0; i < alpha.Count; i++)
+        {
+            var j = random.Range(i, alpha.Count);
+            (alpha[i], alpha[j]) = (alpha[j], alpha[i]);
+        }
+        return alpha;
+    }
+
+    public static List<int> ShuffleList(List<int> alpha) => Shuffle(alpha);
+    public static List<string> ShuffleListString(List<string> alpha) => Shuffle(alpha);
+
+    /// <summary>Three distinct numbers of 0..5 in random order.</summary>
+    public static List<int> elije3PositionsOutOF6()
+    {
+        var all = ShuffleList(new List<int> { 0, 1, 2, 3, 4, 5 });
+        return new List<int> { all[0], all[1], all[2] };
+    }
+
+    public static void PrintList(List<int> lista)
+    {
+        foreach (var x in lista) GameEngine.Current.Log.Info(x.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public static void PrintList(List<string> lista)
+    {
+        foreach (var x in lista) GameEngine.Current.Log.Info(x);
+    }
+
+    /// <summary>The decimal digits of num, most significant first; empty for 0 or less.</summary>
+    public static int[] GetIntArray(int num)
+    {
+        var digits = new List<int>();
+        while (num > 0)
+        {
+            digits.Add(num % 10);
+            num /= 10;
+        }
+        digits.Reverse();
+        return digits.ToArray();
+    }
+
+    public static int ArrayToInt(int[] arr)
+    {
+        var value = 0;
+        foreach (var d in arr) value = value * 10 + d;
+        return value;
+    }
+}

@@ -1,0 +1,30 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>The class grade letter of a lesson (on the object named "grade").</summary>
+public sealed class GradeDisplayed : Component
+{
+    public static readonly string[] rangeOfGrades = GradeScale.Letters;
+
+    public UiText? grade;
+    public int i;
+    public AudioClip? musicaTranki;
+    public float notaClase2;
+    public GameObject? clase;
+
+    protected override void Start()
+    {
+        grade ??= GetComponent<UiText>();
+        i = 0;
+        clase = Engine.Find("classroom");
+        DisplayGradeWithSwitch();
+    }
+
+    /// <summary>Shows the letter of the class grade; outside the scale the text stays as it was.</summary>
+    public void DisplayGradeWithSwitch()
+    {
+        if (grade is null) return;
+        if (GradeScale.LetterOrNull(BoardsAns.nuevaNotaClase) is { } letter) grade.Text = letter;
+    }
+}

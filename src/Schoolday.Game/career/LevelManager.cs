@@ -1,0 +1,131 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// Moves the career from scene to scene: saves the career record at every change, sends the
+/// career to an inspection when the calendar asks for one, and turns an inspection's verdict
+/// into going on, winning or losing. Every career scene holds one, created before the scene's
+/// other components so that the class grade is loaded before they start.
+/// </summary>
+public sealed class LevelManager : Component
+{
+    public bool autoLoadNext;
+    public float timer = 5f;
+    public MusicManagerTeach? musicManager;
+    public bool isInspectionScene;
+    public Inspection? inspection;
+    public bool isInspectionDue;
+
+    protected override void Start()
+    {
+        BoardsAns.nuevaNotaClase = PlayerPrefsManager.GetClassGrade();
+        musicManager = FindObjectOfType<MusicManagerTeach>();
+        if (isInspectionScene) inspection = FindObjectOfType<Inspection>();
+        if (autoLoadNext) Invoke(nameof(LoadIntroNextLevels), timer);
+    }
+
+    /// <summary>Ends this scene and goes on, saving the career on the way.</summary>
+    public void LoadNextLevel()
+    {
+        var b = Engine.ActiveSceneIndex;
+        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        PlayerPrefsManager._SaveAllStudentsGradesLight();
+        PlayerPrefsManager.SetClassGrade();
+        // After an inspection the career goes on in the week cycle (or ends), so that is where it resumes.
+        PlayerPrefsManager._SetLevelUnlocked(isInspectionScene ? WeekCycle.First : WeekCycle.After(b));
+        PlayerPrefsManager.SetDayOfTheMonth();
+
+        var days = FindObjectOfType<Days>();
+        if (days is not null)
+        {
+            PlayerPrefsManager.SaveDayGradesList(Days.gradesOnCalendar ?? new List<float>());
+            PlayerPrefsManager.SaveDayGradesListString(Days.dayGrades ?? new List<string>());
+        }
+        // One flush after everything, the calendar lists included, so no part of the day is left unsaved.
+        PlayerPrefsManager.Flush();
+
+        if (days is not null)
+        {
+            if (days.isPositiveInspectionDue)
+            {
+                isInspectionDue = true;
+                Engine.LoadScene("PositiveInspection");
+            }
+            if (days.isNegativeInspectionDue)
+            {
+                Log.Info("loading negative inspeccion");
+                isInspectionDue = true;
+                Engine.LoadScene("NegativeInspection");
+            }
+        }
+
+        if (isInspectionScene)
+        {
+            inspection ??= FindObjectOfType<Inspection>();
+            inspection?.DetermineLessonsResults();
+            if (inspection is null || inspection.doContinueNormal) Engine.LoadScene(WeekCycle.First);
+            else if (inspection.doWinTheGame) Engine.LoadScene("Win");
+            else if (inspection.doLooseTheGame) Engine.LoadScene("Lose");
+            return;
+        }
+
+        if (!isInspectionDue) Engine.LoadScene(WeekCycle.After(b));
+    }
+
+    public void LoadNextLevelIn(float seconds) => Invoke(nameof(LoadNextLevel), seconds);
+
+    public void LoadIntroNextLevels() => Engine.LoadScene(Engine.ActiveSceneIndex + 1);
+
+    public void LoadLevelInt(int level) => Engine.LoadScene(level);
+
+    public void LoadLevel(string level)
+    {
+        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        Engine.LoadScene(level);
+    }
+
+    public void ReloadLevel() => Engine.LoadScene(Engine.ActiveSceneName);
+
+    /// <summary>The confirmed new career: reset, store class grade 0.2 and resume scene 2, go.</summary>
+    public void StartCareer()
+    {
+        PlayerPrefsManager._ResetToDefaultLight();
+        PlayerPrefsManager.SetClassGrade();
+        PlayerPrefsManager._SetLevelUnlocked(WeekCycle.First);
+        PlayerPrefsManager.Flush();
+        Engine.LoadScene(WeekCycle.First);
+    }
+
+    /// <summary>Continues the saved career where it left off (the opening scene when nothing is saved).</summary>
+    public void LoadCarreer()
+    {
+        BoardsAns.nuevaNotaClase = PlayerPrefsManager.GetClassGrade();
+        Calendar.dayOfTheMonth = PlayerPrefsManager.GetDayOfTheMonth();
+        Engine.LoadScene(PlayerPrefsManager._GetLevelUnlocked());
+    }
+
+    public void ResetGradesLight() => PlayerPrefsManager._ResetToDefaultLight();
+    public void ResetGrades() => PlayerPrefsManager._ResetToDefault();
+
+    /// <summary>
+    /// Saves what quitting keeps and ends the application. In an end-of-day scene the day count and
+    /// the calendar already hold today, which the scene change has not recorded yet: storing them
+    /// would count the same day twice when the career continues there, so they are left as stored.
+    /// </summary>
+    public void Quit()
+    {
+        var inEndOfDay = FindObjectOfType<Days>() is not null || FindObjectOfType<Calendar>() is not null;
+        if (!inEndOfDay)
+        {
+            PlayerPrefsManager.SetDayOfTheMonth();
+            if (Days.gradesOnCalendar is not null)
+            {
+                PlayerPrefsManager.SaveDayGradesList(Days.gradesOnCalendar);
+                PlayerPrefsManager.SaveDayGradesListString(Days.dayGrades ?? new List<string>());
+            }
+        }
+        PlayerPrefsManager.Flush();
+        Engine.Quit();
+    }
+}

@@ -1,0 +1,258 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// The career record in the key-value store: the only code that names the keys. Besides the store
+/// it reads and writes the four process-wide career values (class grade, day count, day lists).
+/// </summary>
+public static class PlayerPrefsManager
+{
+    public const int PackedDefault = 1024679;
+    public const int NewCareerGrades = 1555679;
+    public const int NewCareerFriends = 1975321;
+
+    private const string ClassGradeKey = "classGrade";
+    private const string SavedKey = "isGameSaved";
+    private const string LevelKey = "levelUnlocked";
+    private const string DayKey = "dayOfTheMonth";
+    private const string DayGradesKey = "dayGrades";
+    private const string DayLettersKey = "dayGradesString";
+    private const string GradesKey = "studentsGradesIntLight";
+    private const string FriendsKey = "studentsFriendsIntLight";
+    private const string VolumeKey = "master_volume";
+    private const string DifficultyKey = "difficulty";
+
+    private static IKeyValueStore Store => GameEngine.Current.Store;
+    private static GameLog Log => GameEngine.Current.Log;
+
+    private static bool IsSlot(int slot) => slot is >= 1 and <= 6;
+
+    // ---- class grade, resume scene, day count, saved flag ----
+
+    public static float GetClassGrade() => Store.GetFloat(ClassGradeKey);
+
+    public static void SetClassGrade()
+    {
+        Store.SetFloat(ClassGradeKey, BoardsAns.nuevaNotaClase);
+        Store.SetInt(SavedKey, 1);
+    }
+
+    public static void _SetLevelUnlocked(int level)
+    {
+        Store.SetInt(LevelKey, level);
+        Store.SetInt(SavedKey, 1);
+    }
+
+    public static int _GetLevelUnlocked() => Store.GetInt(LevelKey);
+
+    public static void SetDayOfTheMonth() => Store.SetInt(DayKey, Calendar.dayOfTheMonth);
+    public static int GetDayOfTheMonth() => Store.GetInt(DayKey);
+
+    public static bool isGameSaved() => Store.GetInt(SavedKey) == 1;
+
+    public static bool Flush() => Store.Flush();
+
+    // ---- calendar lists ----
+
+    public static bool SaveDayGradesList(List<float> dayGrades)
+    {
+        try
+        {
+            Store.SetString(DayGradesKey, PreferenceArrays.EncodeFloats(dayGrades));
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException)
+        {
+            Log.Error($"Could not store {DayGradesKey}: {e.Message}");
+            return false;
+        }
+    }
+
+    public static List<float> GetDayGradesList() =>
+        Store.HasKey(DayGradesKey) ? PreferenceArrays.DecodeFloats(DayGradesKey, Store.GetString(DayGradesKey), Log) : new List<float>();
+
+    public static bool SaveDayGradesListString(List<string> dayGrades)
+    {
+        var text = PreferenceArrays.EncodeTexts(DayLettersKey, dayGrades!, Log);
+        if (text is null) return false;
+        Store.SetString(DayLettersKey, text);
+        return true;
+    }
+
+    public static List<string> GetDayGradesListString() =>
+        Store.HasKey(DayLettersKey) ? PreferenceArrays.DecodeTexts(DayLettersKey, Store.GetString(DayLettersKey), Log) : new List<string>();
+
+    // ---- names ----
+
+    public static void _SetStudentName(int STUDENTI, string studentName)
+    {
+        if (IsSlot(STUDENTI)) Store.SetString($"student{STUDENTI}name", studentName);
+    }
+
+    public static string _GetStudentName(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetString($"student{STUDENTI}name") : "error";
+
+    public static void _SetStudentNames(Student[] studentsInScene)
+    {
+        for (var i = 0; i < studentsInScene.Length; i++) _SetStudentName(i + 1, studentsInScene[i].nombre);
+    }
+
+    // ---- packed student values ----
+
+    public static float _GetStudentGradeLight(int STUDENTI) => PackedSlot(GradesKey, STUDENTI);
+    public static float _GetStudentFriendLight(int STUDENTI) => PackedSlot(FriendsKey, STUDENTI);
+
+    public static void _SetStudentGradeLight(int STUDENTI, float studentGrade) => SetPackedSlot(GradesKey, STUDENTI, studentGrade);
+    public static void _SetStudentFriendLight(int STUDENTI, float studentFriend) => SetPackedSlot(FriendsKey, STUDENTI, studentFriend);
+
+    /// <summary>Rebuilds both packed values from the classroom students of the scene; writes nothing without students.</summary>
+    public static void _SaveAllStudentsGradesLight()
+    {
+        var students = GameEngine.Current.FindObjectsOfType<Student>();
+        if (students.Count == 0) return;
+        Log.Info("guardando " + students.Count + " estudiantes");
+        var grades = 1000000;
+        var friends = 1000000;
+        foreach (var s in students)
+        {
+            if (!IsSlot(s.studentIndex)) continue;
+            var place = (int)Math.Pow(10, 6 - s.studentIndex);
+            grades += PackedDigit(s.studentGrade) * place;
+            friends += PackedDigit(s.studentFriendship) * place;
+            Log.Info($"{s.studentIndex} {s.nombre} {s.studentGrade} {s.studentFriendship}");
+        }
+        Store.SetInt(GradesKey, grades);
+        Store.SetInt(FriendsKey, friends);
+    }
+
+    /// <summary>
+    /// Ten times the value rounded half to even, kept within one digit: a value of 0.95 or more
+    /// would make 10 and spill into the next student's slot, so it stays 9.
+    /// </summary>
+    public static int PackedDigit(float value)
+    {
+        var n = GradeScale.IndexOf(value);
+        return Math.Clamp(n, 0, 9);
+    }
+
+    public static void _ResetToDefaultLight()
+    {
+        Store.SetInt(GradesKey, NewCareerGrades);
+        Store.SetInt(FriendsKey, NewCareerFriends);
+        ResetCareerValues();
+        Log.Info("las notas son " + Store.GetInt(GradesKey));
+    }
+
+    public static void _SaveEverythingLight()
+    {
+        _SaveAllStudentsGradesLight();
+        _SetLevelUnlocked(GameEngine.Current.ActiveSceneIndex);
+        SetClassGrade();
+        Store.SetInt(SavedKey, 1);
+    }
+
+    // ---- per-student keys ----
+
+    public static void _SetStudentGrade(int STUDENTI, float studentGrade)
+    {
+        if (IsSlot(STUDENTI)) Store.SetFloat($"student{STUDENTI}grade", Math.Clamp(studentGrade, 0f, 0.9f));
+    }
+
+    public static void _SetStudentFriend(int STUDENTI, float studentFriend)
+    {
+        if (IsSlot(STUDENTI)) Store.SetFloat($"student{STUDENTI}friend", Math.Clamp(studentFriend, 0f, 1f));
+    }
+
+    public static float _GetStudentGrade(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetFloat($"student{STUDENTI}grade") : 0f;
+    public static float _GetStudentFriend(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetFloat($"student{STUDENTI}friend") : 0f;
+
+    public static void _SaveAllStudentsGrades()
+    {
+        foreach (var s in GameEngine.Current.FindObjectsOfType<Student>())
+        {
+            _SetStudentGrade(s.studentIndex, s.studentGrade);
+            _SetStudentFriend(s.studentIndex, s.studentFriendship);
+        }
+    }
+
+    public static void _ResetToDefault()
+    {
+        float[] grades = { 0.0f, 0.2f, 0.3f, 0.6f, 0.7f, 0.9f };
+        float[] friends = { 0.9f, 0.7f, 0.5f, 0.3f, 0.2f, 0.1f };
+        for (var slot = 1; slot <= 6; slot++)
+        {
+            _SetStudentGrade(slot, grades[slot - 1]);
+            _SetStudentFriend(slot, friends[slot - 1]);
+        }
+        ResetCareerValues();
+    }
+
+    public static void _SaveEverything()
+    {
+        _SaveAllStudentsGrades();
+        _SetLevelUnlocked(GameEngine.Current.ActiveSceneIndex);
+        SetClassGrade();
+        Store.SetInt(SavedKey, 1);
+    }
+
+    // ---- settings ----
+
+    public static void SetMasterVolume(float volume)
+    {
+        if (volume is >= 0f and <= 1f) Store.SetFloat(VolumeKey, volume);
+        else Log.Error("Master volume out of range");
+    }
+
+    public static float GetMasterVolume() => Store.GetFloat(VolumeKey);
+
+    public static void SetDifficulty(float difficulty)
+    {
+        if (difficulty is >= 1f and <= 3f) Store.SetFloat(DifficultyKey, difficulty);
+        else Log.Error("Difficulty out of range");
+    }
+
+    public static float GetDifficulty() => Store.GetFloat(DifficultyKey);
+
+    // ---- shared steps ----
+
+    /// <summary>The part both resets share: class grade 0.2, day count 0, empty calendar, not saved.</summary>
+    private static void ResetCareerValues()
+    {
+        BoardsAns.nuevaNotaClase = 0.2f;
+        Calendar.dayOfTheMonth = 0;
+        Store.SetInt(SavedKey, 0);
+        Days.dayGrades = new List<string>();
+        Days.gradesOnCalendar = new List<float>();
+        SaveDayGradesList(Days.gradesOnCalendar);
+        SaveDayGradesListString(Days.dayGrades);
+        Store.SetInt(DayKey, Calendar.dayOfTheMonth);
+    }
+
+    /// <summary>
+    /// Slot k's digit of a packed value. An absent key or a value with too few digits (no career
+    /// was ever started, or the record was damaged) reads as 0 with an error line.
+    /// </summary>
+    private static float PackedSlot(string key, int slot)
+    {
+        var digits = FuncionesStatics.GetIntArray(Store.GetInt(key));
+        if (!IsSlot(slot) || digits.Length < 7)
+        {
+            Log.Error($"No packed value for slot {slot} under {key}; reading 0");
+            return 0f;
+        }
+        return digits[slot] / 10f;
+    }
+
+    private static void SetPackedSlot(string key, int slot, float value)
+    {
+        var digits = FuncionesStatics.GetIntArray(Store.GetInt(key, PackedDefault));
+        if (!IsSlot(slot) || digits.Length < 7)
+        {
+            Log.Error($"Cannot change slot {slot} of {key}: the stored value has no such digit");
+            return;
+        }
+        var clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 0.9f);
+        digits[slot] = (int)(clamped * 10f);
+        Store.SetInt(key, FuncionesStatics.ArrayToInt(digits));
+    }
+}

@@ -1,0 +1,31 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>Counts the days of the career in the end-of-day scene.</summary>
+public sealed class Calendar : Component
+{
+    /// <summary>End-of-day scenes passed in this career; during one, the stored count + 1.</summary>
+    public static int dayOfTheMonth;
+
+    /// <summary>True during the end of days 6, 11, 16 and 21, when an inspection may be called.</summary>
+    public static bool isFridayPreInspection;
+
+    public Animator? teacherAnim;
+    public Days? daysOfMonth;
+
+    protected override void Awake()
+    {
+        var c = PlayerPrefsManager.GetDayOfTheMonth();
+        dayOfTheMonth = c + 1;
+        isFridayPreInspection = c is 5 or 10 or 15 or 20;
+    }
+
+    /// <summary>Called from the scene's animations: the teacher walks while the game's time stands still.</summary>
+    public void TeacherStartsWalking()
+    {
+        if (teacherAnim is null) return;
+        teacherAnim.Enabled = true;
+        teacherAnim.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+    }
+}

@@ -1,0 +1,114 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// The calendar of day grades: records today's class grade, shows every day's letter in its
+/// colour and the average, and raises the inspection flags the scene change reads.
+/// </summary>
+public sealed class Days : Component
+{
+    public static readonly string[] rangeOfGrades = GradeScale.Letters;
+    public static List<string>? dayGrades;
+    public static List<float>? gradesOnCalendar;
+
+    public List<UiText> lettersOnCalendar = new();
+    public bool isGradeWritten;
+    public bool readyToHideCalendar;
+    public Color[] colorsForGrades =
+    {
+        Color.Hex("#D64545"), Color.Hex("#E8833A"), Color.Hex("#E8B83A"),
+        Color.Hex("#8DBF45"), Color.Hex("#3FA66B"), Color.Hex("#2E86C1"),
+    };
+    public bool isNegativeInspectionDue;
+    public bool isPositiveInspectionDue;
+    public float averageGradesOfTheMonth;
+    public Animator? animCalendar;
+    public UiText? averageGrade;
+
+    protected override void Start()
+    {
+        DeclareListIfNull();
+        GetLettersOnCalendar();
+        StoreGradeOnDay(Calendar.dayOfTheMonth);
+        if (animCalendar is not null) animCalendar.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+    }
+
+    protected override void Update()
+    {
+        if (Input.PrimaryDown) WriteDaysSoFar();
+        if (Input.PrimaryUp && isGradeWritten)
+        {
+            isGradeWritten = false;
+            readyToHideCalendar = true;
+        }
+        if (Input.PrimaryDown && readyToHideCalendar && animCalendar is not null) animCalendar.Enabled = true;
+    }
+
+    public void DeclareListIfNull()
+    {
+        dayGrades ??= new List<string>();
+        gradesOnCalendar ??= new List<float>();
+    }
+
+    public void GetLettersOnCalendar()
+    {
+        foreach (var child in GameObject.Children)
+            if (child.GetComponent<UiText>() is { } text) lettersOnCalendar.Add(text);
+    }
+
+    /// <summary>Records today: the stored lists plus today's letter and class grade.</summary>
+    public void StoreGradeOnDay(int day)
+    {
+        dayGrades = PlayerPrefsManager.GetDayGradesListString();
+        gradesOnCalendar = PlayerPrefsManager.GetDayGradesList();
+        dayGrades.Add(DisplayGradeWithSwitch(BoardsAns.nuevaNotaClase));
+        gradesOnCalendar.Add(BoardsAns.nuevaNotaClase);
+    }
+
+    /// <summary>
+    /// Fills the cells. A career longer than the calendar shows its most recent days, so today is
+    /// always on the calendar.
+    /// </summary>
+    public void WriteDaysSoFar()
+    {
+        DeclareListIfNull();
+        var first = Math.Max(0, dayGrades!.Count - lettersOnCalendar.Count);
+        for (var i = first; i < dayGrades.Count; i++)
+        {
+            var cell = lettersOnCalendar[i - first];
+            cell.Text = dayGrades[i];
+            cell.Color = DecideLetterColorWithGradeEachDay(dayGrades[i]);
+        }
+        averageGradesOfTheMonth = gradesOnCalendar!.Count == 0 ? 0 : gradesOnCalendar.Sum() / gradesOnCalendar.Count;
+        if (averageGrade is not null)
+        {
+            averageGrade.Text = DisplayGradeWithSwitch(averageGradesOfTheMonth);
+            averageGrade.Color = DecideLetterColorWithGradeAverage(averageGradesOfTheMonth);
+        }
+        isGradeWritten = true;
+        CheckIfInspectionIsDue();
+    }
+
+    public void CheckIfInspectionIsDue()
+    {
+        if (averageGradesOfTheMonth < 0.3f && Calendar.isFridayPreInspection) isNegativeInspectionDue = true;
+        if (averageGradesOfTheMonth >= 0.9f && Calendar.isFridayPreInspection) isPositiveInspectionDue = true;
+    }
+
+    public string DisplayGradeWithSwitch(float grade) => GradeScale.LetterOrNull(grade) ?? "hola";
+
+    public Color DecideLetterColorWithGradeEachDay(string grade) => Colour(grade switch
+    {
+        "G" => 0, "F" or "E" => 1, "D" => 2, "C" => 3, "B" => 4, "A" => 5, _ => 0,
+    });
+
+    public Color DecideLetterColorWithGradeAverage(float grade) => Colour(grade switch
+    {
+        < 0.4f => 0, < 0.5f => 1, < 0.7f => 2, < 0.8f => 3, < 0.9f => 4, <= 1.1f => 5, _ => 0,
+    });
+
+    public void ActivateIsGradeWritten() => isGradeWritten = true;
+
+    private Color Colour(int index) => index < colorsForGrades.Length ? colorsForGrades[index] : Color.Black;
+}

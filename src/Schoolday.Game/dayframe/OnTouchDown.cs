@@ -1,0 +1,19 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>On touch screens, passes each new touch to the object under it as a click would.</summary>
+public sealed class OnTouchDown : Component
+{
+    protected override void Update()
+    {
+        var camera = Camera.Main(Engine);
+        if (camera is null) return;
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase != TouchPhase.Began) continue;
+            if (Engine.Physics.Raycast(camera.ScreenPointToRay(touch.Position)) is { } hit)
+                hit.GameObject.SendMessage("OnTap");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>The pause state and the pause menu: the back key stops the game's time and shows the menu.</summary>
+public sealed class Pause : Component
+{
+    /// <summary>While true the game's time stands still.</summary>
+    public static bool paused;
+
+    public GameObject? pauseMenu;
+    public GameObject? classRoom;
+    public LevelManager? levelManager;
+
+    protected override void Start()
+    {
+        levelManager = FindObjectOfType<LevelManager>();
+        pauseMenu?.SetActive(false);
+        classRoom = Engine.Find("classroom");
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            paused = !paused;
+            pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
+        }
+        if (paused) Time.TimeScale = 0f;
+        else
+        {
+            pauseMenu?.SetActive(false);
+            Time.TimeScale = 1f;
+        }
+    }
+
+    public void Resume() => paused = false;
+
+    /// <summary>
+    /// Saves the career at this scene and goes to the main menu. The pause is lifted on the way:
+    /// the menu has no pause of its own, and it should not open with the game's time stopped.
+    /// </summary>
+    public void MainMenu()
+    {
+        PlayerPrefsManager._SaveEverything();
+        PlayerPrefsManager.Flush();
+        paused = false;
+        Time.TimeScale = 1f;
+        Engine.LoadScene(WeekCycle.MainMenu);
+    }
+
+    public void Quit() => (levelManager ?? FindObjectOfType<LevelManager>())?.Quit();
+
+    /// <summary>Flips the time scale directly; true when the game was running before (now stopped).</summary>
+    public bool togglePause()
+    {
+        var wasRunning = Time.TimeScale != 0f;
+        Time.TimeScale = wasRunning ? 0f : 1f;
+        return wasRunning;
+    }
+}
