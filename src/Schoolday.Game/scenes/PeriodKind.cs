@@ -1,0 +1,3 @@
+namespace Schoolday.Game;
+
+public enum PeriodKind { Opening, MainMenu, Lesson, Homework, Playground, HideAndSeek, EndOfDay, Inspection, Outcome }

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Schoolday.Platform;
+using static Schoolday.Game.SceneParts;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// The parts every career scene shares, created first and in this order: the level manager (so
+/// the class grade is loaded before anything else starts), the camera, the music and the pause
+/// menu.
+/// </summary>
+public static class SceneFrame
+{
+    public static LevelManager LevelManager(Scene scene)
+    {
+        var o = Object(scene, "LevelManager");
+        return o.AddComponent<LevelManager>();
+    }
+
+    public static Camera Camera(Scene scene, Color background)
+    {
+        var o = Object(scene, "Main Camera");
+        o.Tag = "MainCamera";
+        o.Transform.LocalPosition = new Vector3(0, 0, -10);
+        var camera = o.AddComponent<Camera>();
+        camera.Background = background;
+        o.AddComponent<ScreenRatio>();
+        o.AddComponent<OnTouchDown>();
+        return camera;
+    }
+
+    /// <summary>The music manager; in every scene, so the tune plays wherever the game starts (a copy removes itself).</summary>
+    public static MusicManagerTeach Music(Scene scene)
+    {
+        var o = Object(scene, "MusicManager");
+        var source = o.AddComponent<AudioSource>();
+        source.Volume = 0.5f;
+        var music = o.AddComponent<MusicManagerTeach>();
+        music.movida = Sounds.Movida;
+        music.lenta = Sounds.Lenta;
+        return music;
+    }
+
+    /// <summary>The back key's pause menu: resume, main menu (saving), quit.</summary>
+    public static Pause PauseMenu(Scene scene)
+    {
+        var o = Object(scene, "Pause");
+        var pause = o.AddComponent<Pause>();
+        var canvas = Canvas(scene, "PauseCanvas", CanvasMode.ScreenOverlay, 50);
+        var menu = Object(scene, "PauseMenu", canvas.GameObject);
+        var shade = Image(scene, "Shade", menu, 0, 0, 17.8f, 10f, new Color(0, 0, 0, 0.55f));
+        shade.BlocksTaps = true;
+        var panel = Image(scene, "Panel", menu, 0, 0, 6.4f, 6.2f, Palette.Panel, 0.3f);
+        panel.BlocksTaps = true;
+        Text(scene, "Title", menu, 0, 2.3f, 6f, 0.9f, "Paused", 0.75f);
+        Button(scene, "ResumeButton", menu, 0, 0.9f, 4.4f, 0.9f, "Resume", pause.Resume, Palette.Good);
+        Button(scene, "MainMenuButton", menu, 0, -0.3f, 4.4f, 0.9f, "Main menu", pause.MainMenu);
+        var quit = Button(scene, "QuitButton", menu, 0, -1.5f, 4.4f, 0.9f, "Quit", pause.Quit, Palette.Bad);
+        quit.QuitsApplication = true;
+        Text(scene, "Hint", menu, 0, -2.5f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
+        pause.pauseMenu = menu;
+        return pause;
+    }
+
+    public static GuiTextDebug DebugOverlay(Scene scene)
+    {
+        var o = Object(scene, "DebugOverlay");
+        return o.AddComponent<GuiTextDebug>();
+    }
+
+    /// <summary>Level manager, camera, music, pause menu and debug overlay, in that order.</summary>
+    public static LevelManager Standard(Scene scene, Color background)
+    {
+        var level = LevelManager(scene);
+        Camera(scene, background);
+        Music(scene);
+        PauseMenu(scene);
+        DebugOverlay(scene);
+        return level;
+    }
+}
