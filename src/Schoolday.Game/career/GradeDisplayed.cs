@@ -9,6 +9,7 @@ public sealed class GradeDisplayed : Component
 
     public UiText? grade;
     public int i;
+    public pizarra? pizarra_;
     public AudioClip? musicaTranki;
     public float notaClase2;
     public GameObject? clase;

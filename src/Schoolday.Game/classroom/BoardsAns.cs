@@ -1,10 +1,60 @@
+using System.Globalization;
 using Schoolday.Platform;
 
 namespace Schoolday.Game;
 
-/// <summary>A maths answer board; its static <see cref="nuevaNotaClase"/> is the running grade of the whole class.</summary>
-public sealed class BoardsAns : Component
+/// <summary>
+/// A maths answer board, showing one candidate number; its static <see cref="nuevaNotaClase"/>
+/// is the running grade of the whole class.
+/// </summary>
+public sealed class BoardsAns : AnswerBoard
 {
     /// <summary>The class grade, nominally 0..1; clamped at every scene change.</summary>
     public static float nuevaNotaClase;
+
+    public string ansString = "";
+    public whiteboard? whiteboard;
+
+    protected override Component? Board => whiteboard;
+
+    protected override void Start()
+    {
+        whiteboard = FindObjectOfType<whiteboard>();
+        TakeBoardAnimation();
+        musicaClase = clase?.GetComponent<AudioSource>();
+    }
+
+    /// <summary>The number written on the board; 0 when the text is not a whole number.</summary>
+    public int getAnswerInt()
+    {
+        ansString = FirstChildText();
+        return int.TryParse(ansString, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : 0;
+    }
+
+    protected override void NextQuestion() => whiteboard?.ImprimirTexto();
+
+    public void principioAnimacionCorrecta() => DisableSumas();
+
+    public void finalAnimacionCorrecta() => EnableSumas();
+
+    public void EnableTick() { }
+
+    public void DisableTick() { }
+
+    public void CheckMusicGrade()
+    {
+        if (!ChooseClassroomClip(out var calm)) return;
+        if (calm)
+        {
+            MusicManagerTeach.stopPlayingLevelMusic();
+            musicaClase!.Play();
+            musicaClase.Volume = 1f;
+        }
+        else
+        {
+            musicaClase!.Play();
+            MusicManagerTeach.startPlayingLevelMusic();
+            musicaClase.Volume = 0.01f;
+        }
+    }
 }

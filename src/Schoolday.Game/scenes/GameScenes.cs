@@ -19,6 +19,7 @@ public static class GameScenes
         resources.Add("Flotadores/SadMINE", ArtKit.Face(false));
         resources.Add("Flotadores/bookGREEN", ArtKit.Book(true));
         resources.Add("Flotadores/bookRED", ArtKit.Book(false));
+        LessonArt.RegisterResources(resources);
     }
 
     private static void Build(Scene scene, PlannedScene plan)
@@ -30,6 +31,7 @@ public static class GameScenes
             case PeriodKind.EndOfDay: EndOfDayScene.Build(scene, plan); break;
             case PeriodKind.Inspection: InspectionScene.Build(scene, plan); break;
             case PeriodKind.Outcome: OutcomeScene.Build(scene, plan); break;
+            case PeriodKind.Lesson: LessonScene.Build(scene, plan); break;
             default: PeriodStandInScene.Build(scene, plan); break;
         }
     }

@@ -1,0 +1,26 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// Six student cards, one per slot in slot order (the first six children), of which one is shown
+/// at a time. The homework browser says which students were chosen and turns the cards.
+/// </summary>
+public sealed class FichaGramps : Component
+{
+    public List<GameObject> fichasInScene = new();
+    public List<int> studentsElegidosF = new();
+
+    protected override void Start()
+    {
+        fichasInScene.Clear();
+        for (var i = 0; i < GameObject.ChildCount && i < 6; i++) fichasInScene.Add(GameObject.GetChild(i));
+        if (studentsElegidosF.Count > 0) ShowFicha(studentsElegidosF[0]);
+    }
+
+    /// <summary>Shows the card of slot nFActive (1..6) and hides the others.</summary>
+    public void ShowFicha(int nFActive)
+    {
+        for (var i = 0; i < fichasInScene.Count; i++) fichasInScene[i].SetActive(i == nFActive - 1);
+    }
+}

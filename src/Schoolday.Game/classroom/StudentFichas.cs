@@ -1,0 +1,52 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// One field of a student card, filled from the career record: its object's name says which
+/// ("Name", "Type", "Grade" or "Attitude"); an object with another name shows nothing.
+/// </summary>
+public sealed class StudentFichas : Component
+{
+    public UiText? text;
+    public int studentIndex;
+    public List<string> studentType = new(StudentTypes.Names);
+
+    protected override void Start() => Fill(studentIndex);
+
+    /// <summary>Fills the field for another student; the argument counts from 0.</summary>
+    public void CambiaContenido(int studentIndex) => Fill(studentIndex + 1);
+
+    private void Fill(int slot)
+    {
+        text ??= GetComponent<UiText>();
+        if (text is null) return;
+        switch (GameObject.Name)
+        {
+            case "Attitude": text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentFriendLight(slot)); break;
+            case "Grade": text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case "Name": text.Text = PlayerPrefsManager._GetStudentName(slot); break;
+            case "Type": text.Text = GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+        }
+    }
+
+    /// <summary>The card's letter of a value: clamped to 0..0.9 first, so 1 shows as 0.9 does.</summary>
+    public static string DisplayGradeWithSwitch(float grade)
+    {
+        if (float.IsNaN(grade)) return "F*";
+        var n = GradeScale.IndexOf(Math.Clamp(grade, 0f, 0.9f));
+        return GradeScale.Letters[Math.Clamp(n, 0, GradeScale.Letters.Length - 1)];
+    }
+
+    /// <summary>
+    /// The card's type of a grade: the bands of the classroom, but compared in double precision,
+    /// so a grade stored as 0.3 or 0.6 (just above those bounds in single precision) shows the
+    /// next type up from the one the classroom gives it.
+    /// </summary>
+    public string GradeToType(float grade)
+    {
+        double g = grade;
+        var band = g <= 0.15 ? 0 : g <= 0.3 ? 1 : g <= 0.45 ? 2 : g <= 0.6 ? 3 : g <= 0.9 ? 4 : double.IsNaN(g) ? 0 : 5;
+        return band < studentType.Count ? studentType[band] : StudentTypes.Names[band];
+    }
+}

@@ -1,0 +1,4 @@
+namespace Schoolday.Game;
+
+/// <summary>Where a tutorial arrow points.</summary>
+public enum ArrowPointing { Down, Right, Up, Left }

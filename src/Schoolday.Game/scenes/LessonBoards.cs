@@ -1,0 +1,178 @@
+using System.Numerics;
+using Schoolday.Platform;
+using static Schoolday.Game.SceneParts;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// The whiteboard of each kind of lesson with its answer boards: sums with four answers, sums with
+/// a typed answer, word pairs with two answers, countries with four cities. The whiteboard
+/// carries the animation that reacts to answers and the receiver of its events.
+/// </summary>
+public static class LessonBoards
+{
+    public static readonly IReadOnlyDictionary<string, Vector2> FourBoards = new Dictionary<string, Vector2>
+    {
+        ["RightBoard"] = LessonLayout.RightBoard,
+        ["LeftBoard"] = LessonLayout.LeftBoard,
+        ["TopBoard"] = LessonLayout.TopBoard,
+        ["BottomBoard"] = LessonLayout.BottomBoard,
+    };
+
+    public static readonly IReadOnlyDictionary<string, Vector2> TwoBoards = new Dictionary<string, Vector2>
+    {
+        ["TopBoard"] = LessonLayout.TopBoard,
+        ["BottomBoard"] = LessonLayout.BottomBoard,
+    };
+
+    private static readonly Dictionary<string, Color> Bands = new()
+    {
+        ["RightBoard"] = Palette.Jumpers[1],
+        ["LeftBoard"] = Palette.Jumpers[3],
+        ["TopBoard"] = Palette.Jumpers[0],
+        ["BottomBoard"] = Palette.Jumpers[4],
+    };
+
+    public static whiteboard Maths(Scene scene)
+    {
+        var board = Whiteboard(scene);
+        var question = Question(scene, board, 0, 0.1f, 1.1f);
+        board.AddComponent<Animator>().Controller =
+            LessonAnimations.Whiteboard("principioAnimacionCorrecta", "finalAnimacionCorrecta", "Question", FourBoards);
+        var texts = new Dictionary<string, UiText>();
+        foreach (var (name, at) in FourBoards)
+        {
+            var size = name is "RightBoard" or "LeftBoard" ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
+            var answer = AnswerBoard<BoardsAns>(scene, board, name, at, size, 0.6f);
+            answer.sumasPizarra = question;
+            answer.musicaTranki = Sounds.CalmMusic;
+            answer.ruido = Sounds.ClassroomNoise;
+            texts[name] = FirstText(answer);
+        }
+        var maths = board.AddComponent<whiteboard>();
+        maths.textoEnPizarra = question;
+        maths.ansRight = texts["RightBoard"];
+        maths.ansLeft = texts["LeftBoard"];
+        maths.ansTop = texts["TopBoard"];
+        maths.ansBottom = texts["BottomBoard"];
+        return maths;
+    }
+
+    /// <summary>Word pairs (English, or the foreign language): the right word of a pair on the top or the bottom board.</summary>
+    public static WhiteboardEnglish Words(Scene scene, string prompt, IEnumerable<string> pairs)
+    {
+        var board = Whiteboard(scene);
+        var question = Question(scene, board, 0, 0.1f, 0.5f);
+        question.Text = prompt;
+        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", TwoBoards);
+        var texts = new Dictionary<string, UiText>();
+        foreach (var (name, at) in TwoBoards)
+        {
+            var answer = AnswerBoard<BoardAnsEnglish>(scene, board, name, at, LessonLayout.WordBoardSize, 0.46f);
+            answer.sumasPizarra = question;
+            answer.musicaTranki = Sounds.CalmMusic;
+            answer.ruido = Sounds.ClassroomNoise;
+            texts[name] = FirstText(answer);
+        }
+        var words = board.AddComponent<WhiteboardEnglish>();
+        words.textoEnPizarra = question;
+        words.ansTop = texts["TopBoard"];
+        words.ansBottom = texts["BottomBoard"];
+        words.Palabras = pairs.ToList();
+        return words;
+    }
+
+    /// <summary>A country on the board and four cities to choose from.</summary>
+    public static WhiteboardGeography Geography(Scene scene, IEnumerable<string> countries, IEnumerable<string> cities)
+    {
+        var board = Whiteboard(scene);
+        Text(scene, "Prompt", board, 0, 0.8f, 6f, 0.5f, "Which city is the capital of", 0.36f, Palette.Ink);
+        var question = Question(scene, board, 0, -0.15f, 0.85f);
+        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", FourBoards);
+        var texts = new Dictionary<string, UiText>();
+        foreach (var (name, at) in FourBoards)
+        {
+            var size = name is "RightBoard" or "LeftBoard" ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
+            var answer = AnswerBoard<BoardAnsGeo>(scene, board, name, at, size, 0.32f);
+            answer.sumasPizarra = question;
+            answer.musicaTranki = Sounds.CalmMusic;
+            answer.ruido = Sounds.ClassroomNoise;
+            texts[name] = FirstText(answer);
+        }
+        var geography = board.AddComponent<WhiteboardGeography>();
+        geography.textoEnPizarra = question;
+        geography.ansTop = texts["TopBoard"];
+        geography.ansBottom = texts["BottomBoard"];
+        geography.ansLeft = texts["LeftBoard"];
+        geography.ansRight = texts["RightBoard"];
+        geography.Countries = countries.ToList();
+        geography.Cities = cities.ToList();
+        return geography;
+    }
+
+    /// <summary>Sums answered by typing: the sum, the answer field beside it, and the keyboard controls.</summary>
+    public static pizarra TypedMaths(Scene scene)
+    {
+        var board = Whiteboard(scene);
+        var question = Question(scene, board, -1.05f, 0.15f, 1.0f);
+        question.Size = new Vector2(3.6f, 1.3f);
+        question.Alignment = TextAlignment.MiddleRight;
+        var fieldObject = Object(scene, "AnswerField", board, 1.75f, 0.15f);
+        var field = fieldObject.AddComponent<UiInputField>();
+        field.Size = new Vector2(2.0f, 1.15f);
+        field.DigitsOnly = true;
+        field.CharacterLimit = 4;
+        field.Color = Palette.Sky.WithAlpha(0.35f);
+        field.TextColor = Color.Clear;
+        field.FontSize = 1.0f;
+        var typed = Text(scene, "Typed", fieldObject, 0, 0, 2.0f, 1.15f, "", 1.0f, Palette.Button);
+        typed.Bold = true;
+        Text(scene, "Hint", board, 0, -1.05f, 6f, 0.45f, "Type the answer and press Enter", 0.3f, Palette.Ink.WithAlpha(0.7f));
+
+        var typedBoard = board.AddComponent<pizarra>();
+        typedBoard.textoEnPizarra = question;
+        typedBoard.intentoText = typed;
+        typedBoard.intento = field;
+        typedBoard.musicaTranki = Sounds.CalmMusic;
+        typedBoard.ruido = Sounds.ClassroomNoise;
+        var controls = board.AddComponent<TypedAnswerControls>();
+        controls.tick = board.FindChild("Tick");
+        controls.cross = board.FindChild("Cross");
+        foreach (var mark in new[] { controls.tick, controls.cross })
+            if (mark is not null) mark.Transform.LocalPosition = new Vector3(3.0f, 0.75f, 0);
+        return typedBoard;
+    }
+
+    private static GameObject Whiteboard(Scene scene)
+    {
+        var size = LessonLayout.WhiteboardSize;
+        var board = Picture(scene, "Whiteboard", null, LessonLayout.Whiteboard.X, LessonLayout.Whiteboard.Y, LessonArt.Whiteboard(size.X, size.Y), 0).GameObject;
+        var canvas = board.AddComponent<Canvas>();
+        canvas.Mode = CanvasMode.World;
+        canvas.SortingOrder = 1;
+        board.AddComponent<AudioSource>();
+        var events = board.AddComponent<WhiteboardEvents>();
+        events.rightClip = Sounds.Cling;
+        events.wrongClip = Sounds.Wrong;
+        Picture(scene, "Tick", board, 0, 0, ArtKit.Tick(), 15, "Foreground").GameObject.SetActive(false);
+        Picture(scene, "Cross", board, 0, 0, ArtKit.Cross(), 15, "Foreground").GameObject.SetActive(false);
+        return board;
+    }
+
+    private static UiText Question(Scene scene, GameObject board, float x, float y, float fontSize)
+    {
+        var question = Text(scene, "Question", board, x, y, LessonLayout.WhiteboardSize.X - 0.5f, 1.4f, "", fontSize, Palette.Ink);
+        question.Bold = true;
+        return question;
+    }
+
+    private static T AnswerBoard<T>(Scene scene, GameObject board, string name, Vector2 at, Vector2 size, float fontSize) where T : AnswerBoard, new()
+    {
+        var card = Picture(scene, name, board, at.X, at.Y, LessonArt.AnswerCard(size.X, size.Y, Bands[name]), 1).GameObject;
+        Tappable(card, size);
+        Text(scene, "Answer", card, 0.08f, -0.02f, size.X - 0.35f, size.Y - 0.15f, "", fontSize, Palette.Ink).Bold = true;
+        return card.AddComponent<T>();
+    }
+
+    private static UiText FirstText(Component answer) => answer.GameObject.GetChild(0).GetComponent<UiText>()!;
+}

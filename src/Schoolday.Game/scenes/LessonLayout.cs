@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// Where things stand in a lesson, in world units (the view is 17.78 by 10, origin at its
+/// centre): the whiteboard and its answer boards in the middle, the clock and the class grade on
+/// the left, the teacher and her reply bubbles on the right, the six students along the front.
+/// </summary>
+public static class LessonLayout
+{
+    public static readonly Vector2 Whiteboard = new(0, 2.35f);
+    public static readonly Vector2 WhiteboardSize = new(6.4f, 2.9f);
+
+    /// <summary>The answer boards' places on the whiteboard (relative to it) and their sizes.</summary>
+    public static readonly Vector2 TopBoard = new(0, 1.95f);
+    public static readonly Vector2 BottomBoard = new(0, -1.95f);
+    public static readonly Vector2 LeftBoard = new(-4.55f, 0);
+    public static readonly Vector2 RightBoard = new(4.55f, 0);
+    public static readonly Vector2 SideBoardSize = new(2.45f, 1.0f);
+    public static readonly Vector2 MathsBoardSize = new(2.6f, 0.95f);
+    public static readonly Vector2 WordBoardSize = new(3.6f, 0.95f);
+
+    public static readonly Vector2 Clock = new(-7.6f, 3.95f);
+    public static readonly Vector2 GradeLetter = new(-7.6f, 2.35f);
+    public static readonly Vector2 ReplyList = new(-7.35f, 0.75f);
+
+    public static readonly float StudentsY = -2.35f;
+    public static readonly float[] StudentsX = { -7.3f, -4.85f, -2.4f, 0.05f, 2.5f, 4.95f };
+    public static readonly Vector2 Bubble = new(0.7f, 1.45f);
+    public const float BarsY = -4.25f;
+
+    public static readonly Vector2 Teacher = new(7.55f, -1.7f);
+    public static readonly float ReplyBubblesX = 7.3f;
+    public static readonly float[] ReplyBubblesY = { 4.1f, 2.65f, 1.2f };
+    public static readonly Vector2 ReplyBubbleSize = new(2.9f, 1.3f);
+    public const float ReplyBubbleRadius = 0.7f;
+}

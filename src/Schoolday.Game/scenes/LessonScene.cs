@@ -1,0 +1,51 @@
+using Schoolday.Platform;
+using static Schoolday.Game.SceneParts;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// A lesson of the week plan: the class at their desks, the teacher, the whiteboard of the
+/// subject, the clock that ends the lesson, the class grade, the day panel that opens it and the
+/// class register in the pause menu. The foreign-language lessons use the word-pair board with
+/// Spanish words; one maths lesson a week takes typed answers.
+/// </summary>
+public static class LessonScene
+{
+    /// <summary>The maths lesson in which the answers are typed rather than tapped.</summary>
+    public const string TypedMathsLesson = "clase maths Tuesday";
+
+    public static void Build(Scene scene, PlannedScene plan)
+    {
+        // The level manager comes first, so the class grade is loaded before the students clamp it.
+        SceneFrame.Standard(scene, Palette.Sky);
+        LessonPauseCards.AddTo(scene);
+        // The classroom's sound is the scene's first own sound source.
+        LessonClass.Build(scene);
+        Room(scene);
+
+        var hud = LessonHud.Canvas(scene);
+        LessonTeacher.Build(scene, hud);
+        switch (plan.Subject)
+        {
+            case "maths" when plan.Name == TypedMathsLesson: LessonBoards.TypedMaths(scene); break;
+            case "maths": LessonBoards.Maths(scene); break;
+            case "english": LessonBoards.Words(scene, "Which word is spelt right?", WordPairs.English); break;
+            case "foreign": LessonBoards.Words(scene, "Which Spanish word is spelt right?", WordPairs.Foreign); break;
+            case "geography": LessonBoards.Geography(scene, CapitalCities.Countries, CapitalCities.Cities); break;
+            default:
+                scene.Engine.Log.Error($"No board for the subject '{plan.Subject}' of {plan.Name}; it gets the maths board");
+                LessonBoards.Maths(scene);
+                break;
+        }
+        LessonHud.Grade(scene, hud);
+        LessonHud.Clock(scene);
+        LessonHud.FadeOut(scene);
+        DayPanelPart.Build(scene, lesson: true);
+    }
+
+    private static void Room(Scene scene)
+    {
+        Picture(scene, "Room", null, 0, 0, ArtKit.Room(Palette.Wall, Palette.Floor), -10, "Background");
+        Picture(scene, "Window", null, -7.45f, -0.15f, LessonArt.Window(), -8, "Background");
+    }
+}
