@@ -178,7 +178,7 @@ public static class LessonArt
         new RectShape(Vector2.Zero, V(width, height), Wood, 0.25f) { Outline = Palette.Ink, OutlineWidth = 0.05f },
         new RectShape(Vector2.Zero, V(width - 0.5f, height - 0.5f), Cork, 0.12f),
         new RectShape(V(0, -0.05f), V(width - 1.1f, height - 1.0f), Palette.Paper, 0.06f) { Outline = Palette.Ink, OutlineWidth = 0.03f },
-        new RectShape(V(0, height / 2 - 1.15f), V(width - 1.1f, 0.08f), Palette.Sky),
+        new RectShape(V(0, height / 2 - 1.7f), V(width - 1.1f, 0.08f), Palette.Sky),
         new EllipseShape(V(-width / 2 + 0.9f, height / 2 - 0.55f), V(0.13f, 0.13f), Palette.Bad) { Outline = Palette.Ink, OutlineWidth = 0.02f },
         new EllipseShape(V(width / 2 - 0.9f, height / 2 - 0.55f), V(0.13f, 0.13f), Palette.Good) { Outline = Palette.Ink, OutlineWidth = 0.02f },
     });

@@ -33,8 +33,8 @@ public static class DayPanelPart
         image.Size = new Vector2(11.4f, 7.4f);
         image.Sprite = LessonArt.NoticeBoard(11.4f, 7.4f);
 
-        Text(scene, "Day", board, -3.1f, 2.35f, 4.2f, 0.8f, "", 0.62f, Palette.Ink, TextAlignment.MiddleLeft).Bold = true;
-        Text(scene, "Time", board, 3.1f, 2.35f, 4.2f, 0.8f, "", 0.62f, Palette.Ink, TextAlignment.MiddleRight).Bold = true;
+        Text(scene, "Day", board, -2.75f, 2.5f, 4.2f, 0.8f, "", 0.62f, Palette.Ink, TextAlignment.MiddleLeft).Bold = true;
+        Text(scene, "Time", board, 2.75f, 2.5f, 4.2f, 0.8f, "", 0.62f, Palette.Ink, TextAlignment.MiddleRight).Bold = true;
         Text(scene, "Subject", board, 0, 1.2f, 9.5f, 1.1f, "", 0.95f, Palette.Button).Bold = true;
         Text(scene, "Tutorial", board, 0, -0.85f, 9.6f, 2.9f, "", 0.34f, Palette.Ink);
         if (lesson)

@@ -87,7 +87,8 @@ public static class LessonAnimations
     /// <param name="hide">The operation that hides the question ("principioAnimacionCorrecta" in maths).</param>
     /// <param name="next">The operation that puts up the next question ("finalAnimacionCorrecta" in maths).</param>
     /// <param name="boards">The answer boards by name, with their places on the whiteboard.</param>
-    public static AnimatorController Whiteboard(string hide, string next, string question, IReadOnlyDictionary<string, Vector2> boards)
+    /// <param name="sizeOf">The size of an answer board: the tick or the cross goes on its top right corner.</param>
+    public static AnimatorController Whiteboard(string hide, string next, string question, IReadOnlyDictionary<string, Vector2> boards, Func<string, Vector2> sizeOf)
     {
         var c = new AnimatorController("whiteboard");
         var idle = c.State("Idle");
@@ -96,15 +97,16 @@ public static class LessonAnimations
             var trigger = AnswerBoard.TriggerFor(board) ?? board;
             var right = trigger + "Right";
             var wrong = trigger + "Wrong";
-            c.State(right, RightAnswer(right, board, at, hide, next, question)).ThenAtEnd("Idle");
-            c.State(wrong, WrongAnswer(wrong, board, at)).ThenAtEnd("Idle");
+            var corner = at + sizeOf(board) / 2;
+            c.State(right, RightAnswer(right, board, corner, hide, next, question)).ThenAtEnd("Idle");
+            c.State(wrong, WrongAnswer(wrong, board, at, corner)).ThenAtEnd("Idle");
             idle.When(right, AnimatorCondition.Trigger(trigger), AnimatorCondition.IsTrue("respuestaCorrecta"));
             idle.When(wrong, AnimatorCondition.Trigger(trigger), AnimatorCondition.IsFalse("respuestaCorrecta"));
         }
         return c;
     }
 
-    private static AnimationClip RightAnswer(string name, string board, Vector2 at, string hide, string next, string question)
+    private static AnimationClip RightAnswer(string name, string board, Vector2 corner, string hide, string next, string question)
     {
         var L = BoardClipLength;
         return new AnimationClip(name, L)
@@ -114,12 +116,12 @@ public static class LessonAnimations
             .Track(question, AnimatedProperty.Active, HiddenUntil(NextQuestionAt + 0.02f, L))
             .Track(board, AnimatedProperty.Scale, K(0, 1), K(0.5f, 1.18f), K(1.5f, 1.18f), K(2.0f, 1))
             .Track("Tick", AnimatedProperty.Active, ShownUntil(2.0f))
-            .Track("Tick", AnimatedProperty.PositionX, K(0, at.X + 0.9f))
-            .Track("Tick", AnimatedProperty.PositionY, K(0, at.Y + 0.1f), K(0.6f, at.Y + 0.45f))
+            .Track("Tick", AnimatedProperty.PositionX, K(0, corner.X - 0.1f))
+            .Track("Tick", AnimatedProperty.PositionY, K(0, corner.Y - 0.25f), K(0.6f, corner.Y))
             .Track("Tick", AnimatedProperty.Scale, K(0, 0.4f), K(0.4f, 1.3f), K(0.7f, 1.1f));
     }
 
-    private static AnimationClip WrongAnswer(string name, string board, Vector2 at)
+    private static AnimationClip WrongAnswer(string name, string board, Vector2 at, Vector2 corner)
     {
         var shake = new[] { 0f, -0.2f, 0.2f, -0.16f, 0.16f, -0.08f, 0.08f, 0f };
         var track = shake.Select((dx, i) => K(i * 0.2f, at.X + dx)).ToArray();
@@ -127,8 +129,8 @@ public static class LessonAnimations
             .Event(0, "PlayWrongSound")
             .Track(board, AnimatedProperty.PositionX, track)
             .Track("Cross", AnimatedProperty.Active, ShownUntil(2.0f))
-            .Track("Cross", AnimatedProperty.PositionX, K(0, at.X + 0.9f))
-            .Track("Cross", AnimatedProperty.PositionY, K(0, at.Y + 0.15f))
+            .Track("Cross", AnimatedProperty.PositionX, K(0, corner.X - 0.1f))
+            .Track("Cross", AnimatedProperty.PositionY, K(0, corner.Y - 0.05f))
             .Track("Cross", AnimatedProperty.Scale, K(0, 0.4f), K(0.3f, 1.3f), K(0.6f, 1.0f));
     }
 

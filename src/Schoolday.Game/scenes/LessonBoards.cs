@@ -38,12 +38,11 @@ public static class LessonBoards
         var board = Whiteboard(scene);
         var question = Question(scene, board, 0, 0.1f, 1.1f);
         board.AddComponent<Animator>().Controller =
-            LessonAnimations.Whiteboard("principioAnimacionCorrecta", "finalAnimacionCorrecta", "Question", FourBoards);
+            LessonAnimations.Whiteboard("principioAnimacionCorrecta", "finalAnimacionCorrecta", "Question", FourBoards, NumberBoardSize);
         var texts = new Dictionary<string, UiText>();
         foreach (var (name, at) in FourBoards)
         {
-            var size = name is "RightBoard" or "LeftBoard" ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
-            var answer = AnswerBoard<BoardsAns>(scene, board, name, at, size, 0.6f);
+            var answer = AnswerBoard<BoardsAns>(scene, board, name, at, NumberBoardSize(name), 0.6f);
             answer.sumasPizarra = question;
             answer.musicaTranki = Sounds.CalmMusic;
             answer.ruido = Sounds.ClassroomNoise;
@@ -64,7 +63,7 @@ public static class LessonBoards
         var board = Whiteboard(scene);
         var question = Question(scene, board, 0, 0.1f, 0.5f);
         question.Text = prompt;
-        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", TwoBoards);
+        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", TwoBoards, _ => LessonLayout.WordBoardSize);
         var texts = new Dictionary<string, UiText>();
         foreach (var (name, at) in TwoBoards)
         {
@@ -88,12 +87,11 @@ public static class LessonBoards
         var board = Whiteboard(scene);
         Text(scene, "Prompt", board, 0, 0.8f, 6f, 0.5f, "Which city is the capital of", 0.36f, Palette.Ink);
         var question = Question(scene, board, 0, -0.15f, 0.85f);
-        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", FourBoards);
+        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", FourBoards, NumberBoardSize);
         var texts = new Dictionary<string, UiText>();
         foreach (var (name, at) in FourBoards)
         {
-            var size = name is "RightBoard" or "LeftBoard" ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
-            var answer = AnswerBoard<BoardAnsGeo>(scene, board, name, at, size, 0.32f);
+            var answer = AnswerBoard<BoardAnsGeo>(scene, board, name, at, NumberBoardSize(name), 0.32f);
             answer.sumasPizarra = question;
             answer.musicaTranki = Sounds.CalmMusic;
             answer.ruido = Sounds.ClassroomNoise;
@@ -142,6 +140,10 @@ public static class LessonBoards
             if (mark is not null) mark.Transform.LocalPosition = new Vector3(3.0f, 0.75f, 0);
         return typedBoard;
     }
+
+    /// <summary>The boards beside the whiteboard are a little narrower than those above and below it.</summary>
+    private static Vector2 NumberBoardSize(string name) =>
+        name is "RightBoard" or "LeftBoard" ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
 
     private static GameObject Whiteboard(Scene scene)
     {

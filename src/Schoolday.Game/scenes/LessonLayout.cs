@@ -23,7 +23,7 @@ public static class LessonLayout
 
     public static readonly Vector2 Clock = new(-7.6f, 3.95f);
     public static readonly Vector2 GradeLetter = new(-7.6f, 2.35f);
-    public static readonly Vector2 ReplyList = new(-7.35f, 0.75f);
+    public static readonly Vector2 ReplyList = new(-7.35f, 1.0f);
 
     public static readonly float StudentsY = -2.35f;
     public static readonly float[] StudentsX = { -7.3f, -4.85f, -2.4f, 0.05f, 2.5f, 4.95f };

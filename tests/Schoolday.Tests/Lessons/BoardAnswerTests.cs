@@ -82,6 +82,30 @@ public class BoardAnswerTests
         Assert.Equal(0.55f, BoardsAns.nuevaNotaClase, 4);
     }
 
+    /// <summary>
+    /// The word and geography boards take "the scene's first sound source" for the classroom's
+    /// sound. The tune that follows the player is not the scene's: were it taken, a board would
+    /// put classroom noise in place of the music.
+    /// </summary>
+    [Theory]
+    [InlineData("clase english Friday")]
+    [InlineData("clase geography Monday")]
+    public void The_boards_sound_is_the_classrooms_not_the_music(string lesson)
+    {
+        var host = LessonHost.Create();
+        host.Load(WeekCycle.MainMenu).Frames(1);
+        var music = host.Get<MusicManagerTeach>().musica!;
+        var tune = music.Clip;
+        host.Lesson(lesson).Begin();
+        var board = host.Engine.FindObjectOfType<AnswerBoard>()!;
+
+        Assert.Same(host.Object("classroom").GetComponent<AudioSource>(), board.musicaClase);
+        Assert.Same(board.musicaClase, host.Student(1).audioStudent);
+        board.GameObject.SendMessage("CheckMusicGrade");
+        Assert.Equal(tune, music.Clip);
+        Assert.Equal(Sounds.ClassroomNoise, board.musicaClase!.Clip);
+    }
+
     /// <summary>What tells one question from the next: the maths board draws a new list of candidates for each, the others count them.</summary>
     private static int QuestionsAsked(TestHost host) =>
         host.Engine.FindObjectOfType<whiteboard>() is { } maths ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(maths.resultados)

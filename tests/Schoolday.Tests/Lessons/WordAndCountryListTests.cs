@@ -68,4 +68,23 @@ public class WordAndCountryListTests
         Assert.All(asked.Zip(asked.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Empty(host.Log.Errors);
     }
+
+    /// <summary>A board with too short or uneven lists says so and asks what it can, without failing.</summary>
+    [Theory]
+    [InlineData(10, 8, 8)]
+    [InlineData(5, 5, 5)]
+    public void A_malformed_country_list_is_reported(int countries, int cities, int inOrder)
+    {
+        WhiteboardGeography? board = null;
+        var host = BoardScene(scene =>
+        {
+            board = scene.CreateObject("Whiteboard").AddComponent<WhiteboardGeography>();
+            board.Countries = Enumerable.Range(0, countries).Select(i => $"Country{i}").ToList();
+            board.Cities = Enumerable.Range(0, cities).Select(i => $"City{i}").ToList();
+        });
+        for (var i = 0; i < 12; i++) board!.ImprimirTexto();
+
+        Assert.NotEmpty(host.Log.Errors);
+        Assert.Equal(inOrder, board!.OrdenacionRandom.Count);
+    }
 }
