@@ -40,7 +40,7 @@ public static class LessonScene
         LessonHud.Grade(scene, hud);
         LessonHud.Clock(scene);
         LessonHud.FadeOut(scene);
-        DayPanelPart.Build(scene, lesson: true);
+        DayPanelObject.Build(scene, lesson: true);
     }
 
     private static void Room(Scene scene)

@@ -35,7 +35,7 @@ public class DayPanelTests
         scenes.Add(sceneName, scene =>
         {
             SceneFrame.Camera(scene, Palette.Sky);
-            DayPanelPart.Build(scene, lesson: false);
+            DayPanelObject.Build(scene, lesson: false);
             scene.Engine.FindIncludingInactive("Subject")!.GetComponent<UiText>()!.Text = "as built";
             scene.Engine.FindIncludingInactive("Tutorial")!.GetComponent<UiText>()!.Text = "as built";
         });

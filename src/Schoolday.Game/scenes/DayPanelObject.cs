@@ -9,7 +9,7 @@ namespace Schoolday.Game;
 /// naming the weekday, the time, the subject and the instruction. A lesson's panel also tells
 /// the class grade and how well the board answers went since the last lesson.
 /// </summary>
-public static class DayPanelPart
+public static class DayPanelObject
 {
     public const int CanvasOrder = 40;
 
