@@ -18,6 +18,17 @@ public sealed class TestHost
         Engine = new GameEngine(scenes, Store, seed, Log);
     }
 
+    private TestHost(Func<IKeyValueStore, GameLog, GameEngine> create, IKeyValueStore? store)
+    {
+        Log = new GameLog { Echo = false };
+        Store = store ?? new MemoryKeyValueStore();
+        Engine = create(Store, Log);
+    }
+
+    /// <summary>The whole game (its scenes, resources and fresh process-wide career values).</summary>
+    public static TestHost ForGame(IKeyValueStore? store = null, int seed = 1) =>
+        new((s, log) => Schoolday.Game.SchooldayGame.CreateEngine(s, seed, log), store);
+
     public GameEngine Engine { get; }
     public GameLog Log { get; }
     public IKeyValueStore Store { get; }
