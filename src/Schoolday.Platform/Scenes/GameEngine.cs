@@ -326,5 +326,7 @@ public sealed class GameEngine
         foreach (var c in Lifecycle.Live.ToArray())
             if (!c.IsDestroyed && c.Awoken) c.OnSceneLoaded(scene);
         SceneLoaded?.Invoke(scene);
+        // What the load's creation steps destroyed (a second copy of a kept object) goes before anything starts.
+        ApplyDestroys();
     }
 }

@@ -63,6 +63,21 @@ public sealed class LifecycleTests
         protected internal override void Update() => Seen.Add(Engine.ActiveSceneName);
     }
 
+    /// <summary>The one music player: kept across scenes; a copy that comes with a later load removes itself.</summary>
+    private sealed class MusicBox : Component
+    {
+        public List<string> Calls { get; set; } = new();
+
+        protected internal override void Awake()
+        {
+            if (FindObjectsOfType<MusicBox>().Count > 1) Destroy(GameObject);
+            else Engine.KeepAcrossScenes(GameObject);
+        }
+
+        protected internal override void Start() => Calls.Add("Start");
+        protected internal override void Update() => Calls.Add("Update");
+    }
+
     private static Probe AddProbe(Scene s, string name, List<string> calls, GameObject? parent = null)
     {
         var p = s.CreateObject(name, parent).AddComponent<Probe>();
@@ -221,6 +236,25 @@ public sealed class LifecycleTests
         Assert.Equal(["Desk Destroy", "Board Awake", "Music Loaded Second", "Board Loaded Second", "Board Start"], calls);
         Assert.Same(music.GameObject, host.Engine.Find("Music"));
         Assert.Equal(2, music.Updates);
+    }
+
+    [Fact]
+    public void A_copy_that_removes_itself_while_its_scene_loads_never_starts()
+    {
+        var calls = new List<string>();
+        var scenes = new SceneRegistry()
+            .Add("Menu", s => s.CreateObject("Music").AddComponent<MusicBox>().Calls = calls)
+            .Add("Lesson", _ => { });
+        var host = new TestHost(scenes).Load(0).Frames(1);
+        var first = host.Get<MusicBox>();
+
+        host.Load("Lesson").Frames(1);
+        host.Engine.LoadScene("Menu");
+        host.Frames(2);
+
+        var boxes = host.Engine.AllObjects().SelectMany(o => o.GetComponents<MusicBox>()).ToArray();
+        Assert.Same(first, Assert.Single(boxes));
+        Assert.Equal(["Start", "Update", "Update", "Update", "Update"], calls);
     }
 
     [Fact]
