@@ -38,7 +38,7 @@ public sealed class FrameLoopTests
         public string Kind { get; set; } = "null";
         public long BeganFrame, ResumedFrame;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (BeganFrame == 0) StartRoutine(Run());
         }

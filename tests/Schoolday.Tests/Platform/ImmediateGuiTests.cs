@@ -12,7 +12,7 @@ public sealed class ImmediateGuiTests
         private Vector2 _scroll = new(0, 50);
         public List<string> Clicked { get; } = new();
 
-        protected internal override void OnGui(ImmediateGui gui)
+        protected override void OnGui(ImmediateGui gui)
         {
             gui.BeginGroup(new RectF(100, 100, 300, 300));
             Button(gui, new RectF(10, 10, 80, 30), "Group");

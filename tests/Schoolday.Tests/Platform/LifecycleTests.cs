@@ -14,22 +14,22 @@ public sealed class LifecycleTests
 
         private void Note(string step) => Calls.Add($"{GameObject.Name} {step}");
 
-        protected internal override void Awake()
+        protected override void Awake()
         {
             Note("Awake");
             if (KeepMe) Engine.KeepAcrossScenes(GameObject);
         }
 
-        protected internal override void Start() => Note("Start");
-        protected internal override void Update() => Updates++;
-        protected internal override void OnSceneLoaded(Scene scene) => Note($"Loaded {scene.Name}");
-        protected internal override void OnDestroy() => Note("Destroy");
+        protected override void Start() => Note("Start");
+        protected override void Update() => Updates++;
+        protected override void OnSceneLoaded(Scene scene) => Note($"Loaded {scene.Name}");
+        protected override void OnDestroy() => Note("Destroy");
     }
 
     /// <summary>Adds a helper of its own in its creation step, as components that fetch-or-add do.</summary>
     private sealed class AddsHelper : Component
     {
-        protected internal override void Awake() => GameObject.AddComponent<Probe>();
+        protected override void Awake() => GameObject.AddComponent<Probe>();
     }
 
     private sealed class Spawner : Component
@@ -37,7 +37,7 @@ public sealed class LifecycleTests
         public Template? Copy { get; set; }
         public GameObject? Made { get; private set; }
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (Made is null && Copy is not null) Made = Instantiate(Copy);
         }
@@ -49,7 +49,7 @@ public sealed class LifecycleTests
         public GameObject? Victim { get; set; }
         public string? LoadScene { get; set; }
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (Victim is not null) { Destroy(Victim); Victim = null; }
             if (LoadScene is not null) { Engine.LoadScene(LoadScene); LoadScene = null; }
@@ -60,7 +60,7 @@ public sealed class LifecycleTests
     private sealed class SceneWitness : Component
     {
         public List<string> Seen { get; } = new();
-        protected internal override void Update() => Seen.Add(Engine.ActiveSceneName);
+        protected override void Update() => Seen.Add(Engine.ActiveSceneName);
     }
 
     /// <summary>The one music player: kept across scenes; a copy that comes with a later load removes itself.</summary>
@@ -68,14 +68,14 @@ public sealed class LifecycleTests
     {
         public List<string> Calls { get; set; } = new();
 
-        protected internal override void Awake()
+        protected override void Awake()
         {
             if (FindObjectsOfType<MusicBox>().Count > 1) Destroy(GameObject);
             else Engine.KeepAcrossScenes(GameObject);
         }
 
-        protected internal override void Start() => Calls.Add("Start");
-        protected internal override void Update() => Calls.Add("Update");
+        protected override void Start() => Calls.Add("Start");
+        protected override void Update() => Calls.Add("Update");
     }
 
     private static Probe AddProbe(Scene s, string name, List<string> calls, GameObject? parent = null)

@@ -9,8 +9,8 @@ public sealed class PhysicsTests
     private sealed class ContactLog : Component
     {
         public List<string> Heard { get; } = new();
-        protected internal override void OnTriggerEnter2D(Collider2D other) => Heard.Add($"enter {other.GameObject.Name}");
-        protected internal override void OnTriggerExit2D(Collider2D other) => Heard.Add($"exit {other.GameObject.Name}");
+        protected override void OnTriggerEnter2D(Collider2D other) => Heard.Add($"enter {other.GameObject.Name}");
+        protected override void OnTriggerExit2D(Collider2D other) => Heard.Add($"exit {other.GameObject.Name}");
     }
 
     [Theory]

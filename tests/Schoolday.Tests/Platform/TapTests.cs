@@ -9,7 +9,7 @@ public sealed class TapTests
     private sealed class TapCounter : Component
     {
         public int Taps { get; private set; }
-        protected internal override void OnTap() => Taps++;
+        protected override void OnTap() => Taps++;
     }
 
     private static TapCounter AddTappable(Scene s, string name, float x, float y, string layer = "Default", int order = 0)
