@@ -306,13 +306,13 @@ public sealed class GameEngine
     {
         if (_pendingLoad is not { } index) return;
         _pendingLoad = null;
+        ApplyDestroys(); // destroys queued before the load (a kept object's among them) are not lost
         if (ActiveScene is { } old)
         {
             foreach (var root in old.Roots.ToArray()) DestroyHierarchy(root);
             Lifecycle.RemoveDestroyed();
             Physics.Forget(c => c.IsDestroyed);
         }
-        _toDestroy.Clear();
         _pressedWidget = null;
         Tweens.StopAll();
         Tweens.ForgetPaths();
