@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Schoolday;
 
 /// <summary>
 /// Plays the game with no window: fixed frames of 1/60 s, one after another as fast as the
-/// machine allows, until the game quits, the asked-for seconds have been played, or Ctrl+C
-/// (which also ends the run through the game's own quit, so the career is saved).
+/// machine allows, until the game quits, the asked-for seconds have been played, or Ctrl+C or a
+/// termination request (which also end the run through the game's own quit, so the career is saved).
 /// </summary>
 public sealed class HeadlessRunner : IRunMode
 {
@@ -13,22 +15,18 @@ public sealed class HeadlessRunner : IRunMode
     {
         var lastFrame = session.Options.Seconds is { } seconds ? FramesFor(seconds) : long.MaxValue;
         using var interrupted = new CancellationTokenSource();
-        ConsoleCancelEventHandler onCancel = (_, e) =>
+        Action<PosixSignalContext> onSignal = context =>
         {
-            // The first Ctrl+C ends the run gracefully; a second one is left to stop the process.
+            // The first Ctrl+C (or termination request) ends the run gracefully; a second one stops the process.
             if (interrupted.IsCancellationRequested) return;
-            e.Cancel = true;
+            context.Cancel = true;
             interrupted.Cancel();
         };
-        Console.CancelKeyPress += onCancel;
-        try
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, onSignal))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, onSignal))
         {
             while (!session.Engine.QuitRequested && session.Frames < lastFrame && !interrupted.IsCancellationRequested)
                 session.Step(FrameSeconds);
-        }
-        finally
-        {
-            Console.CancelKeyPress -= onCancel;
         }
         session.QuitThroughGame();
         session.PrintSummary();
