@@ -9,6 +9,9 @@ public sealed record FrameCost(long Frames, double WallSeconds, long AllocatedBy
     /// <summary>Seconds of game frames played per second of wall-clock time.</summary>
     public double SimulatedPerWallSecond(float frameSeconds) => Frames * frameSeconds / WallSeconds;
 
+    public FrameCost Plus(FrameCost other) =>
+        new(Frames + other.Frames, WallSeconds + other.WallSeconds, AllocatedBytes + other.AllocatedBytes);
+
     public static FrameCost Measure(long frames, Action step)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();

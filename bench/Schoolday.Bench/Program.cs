@@ -19,20 +19,34 @@ for (var i = 0; i < args.Length; i++)
 var frames = HeadlessRunner.FramesFor(seconds);
 var frame = HeadlessRunner.FrameSeconds;
 
-// A short round of each first, so neither measure pays for compiling the code it runs.
-using (var warmGame = new MonkeyGame(seed)) FrameCost.Measure(Math.Min(frames, 3600), warmGame.Step);
-var warmEmpty = EmptyEngine.Create(seed);
-FrameCost.Measure(Math.Min(frames, 3600), () => warmEmpty.Step(frame));
+// A second of both first, long enough for the runtime to finish optimising the code they
+// run, so neither measure pays for compiling it.
+using (var warmGame = new MonkeyGame(seed))
+{
+    var warmEmpty = EmptyEngine.Create(seed);
+    var warming = System.Diagnostics.Stopwatch.StartNew();
+    while (warming.Elapsed < TimeSpan.FromSeconds(1))
+    {
+        FrameCost.Measure(600, () => warmEmpty.Step(frame));
+        FrameCost.Measure(600, warmGame.Step);
+    }
+}
 GC.Collect();
 
+// The two take turns in short rounds, so a busy moment of the machine weighs on both alike.
+const long Round = 600;
 var empty = EmptyEngine.Create(seed);
-var emptyCost = FrameCost.Measure(frames, () => empty.Step(frame));
-GC.Collect();
-FrameCost gameCost;
+var emptyCost = new FrameCost(0, 0, 0);
+var gameCost = new FrameCost(0, 0, 0);
 int scenes;
 using (var game = new MonkeyGame(seed))
 {
-    gameCost = FrameCost.Measure(frames, game.Step);
+    for (long done = 0; done < frames; done += Round)
+    {
+        var count = Math.Min(Round, frames - done);
+        emptyCost = emptyCost.Plus(FrameCost.Measure(count, () => empty.Step(frame)));
+        gameCost = gameCost.Plus(FrameCost.Measure(count, game.Step));
+    }
     scenes = game.Session.ScenesLoaded.Count;
 }
 
