@@ -73,7 +73,7 @@ public sealed class GameSession
 
     public void PrintSummary()
     {
-        var errors = Log.Errors.Count;
+        var errors = Log.ErrorCount;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; save file {Store.FilePath}"));
     }
