@@ -1,1 +1,4 @@
-return 0;
+using Schoolday;
+
+// The window mode plugs in here once this build has one; until then only --headless plays.
+return new GameLauncher(Console.Out, Console.Error, windowMode: null).Run(args);

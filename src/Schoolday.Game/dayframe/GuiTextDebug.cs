@@ -19,9 +19,13 @@ public sealed class GuiTextDebug : Component
     public float debugWidth = 420;
     public bool debugIsOn;
 
+    /// <summary>The overlay shows the latest lines; older text beyond this length is let go.</summary>
+    public const int KeptCharacters = 20_000;
+
     public static void debug(string newString)
     {
         windowText = newString + "\n" + windowText;
+        if (windowText.Length > KeptCharacters) windowText = windowText[..KeptCharacters];
         if (GameEngine.HasCurrent) GameEngine.Current.Log.Info(newString);
     }
 

@@ -28,7 +28,8 @@ internal sealed class Lifecycle
         root.ForEachInHierarchy(o =>
         {
             if (!o.ActiveInHierarchy) return;
-            foreach (var c in o.Components) if (!c.Awoken) Awake(c);
+            // A creation step may add components to its own object.
+            foreach (var c in o.Components.ToArray()) if (!c.Awoken) Awake(c);
         });
     }
 

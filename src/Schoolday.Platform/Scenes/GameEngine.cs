@@ -199,6 +199,7 @@ public sealed class GameEngine
         Component? best = null;
         DrawKey bestKey = default;
         var sequence = 0;
+        var overlay = OverlayPoint(world);
         foreach (var o in AllObjects())
         {
             sequence++;
@@ -206,10 +207,11 @@ public sealed class GameEngine
             foreach (var c in o.Components)
             {
                 if (!c.Enabled || c.IsDestroyed) continue;
+                if (c is UiElement { Canvas.Enabled: false }) continue; // not drawn, so not tapped
                 var hit = c switch
                 {
-                    UiDropdown d when d.HitsOpenList(world) => true,
-                    UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(world),
+                    UiDropdown d when d.HitsOpenList(PointFor(d, world, overlay)) => true,
+                    UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(PointFor(ui, world, overlay)),
                     Collider2D col => col.Contains(world),
                     _ => false,
                 };
@@ -224,6 +226,7 @@ public sealed class GameEngine
     private void RoutePointer()
     {
         var world = ScreenToWorld(Input.PointerPosition);
+        var overlay = OverlayPoint(world);
         if (Input.PrimaryDown)
         {
             var target = TapTargetAt(world);
@@ -232,7 +235,7 @@ public sealed class GameEngine
             if (target is UiElement widget)
             {
                 _pressedWidget = widget;
-                widget.PointerDown(world);
+                widget.PointerDown(PointFor(widget, world, overlay));
             }
             else if (target is Collider2D col)
             {
@@ -242,13 +245,14 @@ public sealed class GameEngine
         }
         else if (Input.PrimaryHeld && _pressedWidget is { IsDestroyed: false } held)
         {
-            held.PointerDrag(world);
+            held.PointerDrag(PointFor(held, world, overlay));
         }
         if (Input.PrimaryUp && _pressedWidget is { } pressed)
         {
             _pressedWidget = null;
+            var at = PointFor(pressed, world, overlay);
             if (!pressed.IsDestroyed)
-                pressed.PointerUp(world, pressed.WorldRect.Contains(world) || (pressed is UiDropdown d && d.HitsOpenList(world)));
+                pressed.PointerUp(at, pressed.WorldRect.Contains(at) || (pressed is UiDropdown d && d.HitsOpenList(at)));
         }
         if (Input.TypedText.Length > 0)
             foreach (var field in FindObjectsOfType<UiInputField>())
@@ -256,6 +260,19 @@ public sealed class GameEngine
         var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
         foreach (var b in FindObjectsOfType<UiButton>()) b.Hovered = b == hover || (b == _pressedWidget);
     }
+
+    /// <summary>
+    /// A world point as a screen overlay sees it: overlays ignore the camera's position, so their
+    /// widgets stand where they would if the camera looked at the origin.
+    /// </summary>
+    private Vector2 OverlayPoint(Vector2 world)
+    {
+        var camera = Camera.Main(this)?.Transform.Position ?? Vector3.Zero;
+        return new Vector2(world.X - camera.X, world.Y - camera.Y);
+    }
+
+    private static Vector2 PointFor(UiElement widget, Vector2 world, Vector2 overlay) =>
+        widget.Canvas is { Mode: CanvasMode.ScreenOverlay } ? overlay : world;
 
     private void ApplyDestroys()
     {
@@ -289,13 +306,13 @@ public sealed class GameEngine
     {
         if (_pendingLoad is not { } index) return;
         _pendingLoad = null;
+        ApplyDestroys(); // destroys queued before the load (a kept object's among them) are not lost
         if (ActiveScene is { } old)
         {
             foreach (var root in old.Roots.ToArray()) DestroyHierarchy(root);
             Lifecycle.RemoveDestroyed();
             Physics.Forget(c => c.IsDestroyed);
         }
-        _toDestroy.Clear();
         _pressedWidget = null;
         Tweens.StopAll();
         Tweens.ForgetPaths();
@@ -309,5 +326,7 @@ public sealed class GameEngine
         foreach (var c in Lifecycle.Live.ToArray())
             if (!c.IsDestroyed && c.Awoken) c.RunSceneLoaded(scene);
         SceneLoaded?.Invoke(scene);
+        // What the load's creation steps destroyed (a second copy of a kept object) goes before anything starts.
+        ApplyDestroys();
     }
 }

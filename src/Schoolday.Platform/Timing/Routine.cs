@@ -9,6 +9,7 @@ public sealed class Routine
     private double _remaining;
     private bool _unscaledWait;
     private bool _waiting;
+    private long _steppedFrame = -1;
 
     internal Routine(Component owner, IEnumerator steps, string? name)
     {
@@ -27,6 +28,9 @@ public sealed class Routine
     internal bool Step(GameClock clock, bool firstStep)
     {
         if (!IsRunning) return false;
+        // At most one step a frame: a routine started in a frame's Update waits from the next frame.
+        if (!firstStep && clock.FrameCount == _steppedFrame) return true;
+        _steppedFrame = clock.FrameCount;
         if (_waiting && !firstStep)
         {
             _remaining -= _unscaledWait ? clock.UnscaledDeltaTime : clock.DeltaTime;

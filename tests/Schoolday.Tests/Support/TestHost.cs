@@ -18,6 +18,17 @@ public sealed class TestHost
         Engine = new GameEngine(scenes, Store, seed, Log);
     }
 
+    private TestHost(Func<IKeyValueStore, GameLog, GameEngine> create, IKeyValueStore? store)
+    {
+        Log = new GameLog { Echo = false };
+        Store = store ?? new MemoryKeyValueStore();
+        Engine = create(Store, Log);
+    }
+
+    /// <summary>The whole game (its scenes, resources and fresh process-wide career values).</summary>
+    public static TestHost ForGame(IKeyValueStore? store = null, int seed = 1) =>
+        new((s, log) => Schoolday.Game.SchooldayGame.CreateEngine(s, seed, log), store);
+
     public GameEngine Engine { get; }
     public GameLog Log { get; }
     public IKeyValueStore Store { get; }
@@ -76,9 +87,16 @@ public sealed class TestHost
     public TestHost Tap(GameObject o)
     {
         var point = o.GetComponent<Collider2D>() is { } col ? col.WorldCenter
-            : o.GetComponent<UiElement>() is { } ui ? ui.WorldRect.Center
+            : o.GetComponent<UiElement>() is { } ui ? ui.WorldRect.Center + OverlayShift(ui)
             : new Vector2(o.Transform.Position.X, o.Transform.Position.Y);
         return TapWorld(point);
+    }
+
+    /// <summary>Screen overlays stand relative to the camera, so their widgets move with it in world terms.</summary>
+    private Vector2 OverlayShift(UiElement ui)
+    {
+        if (ui.Canvas is not { Mode: CanvasMode.ScreenOverlay } || Camera.Main(Engine) is not { } camera) return Vector2.Zero;
+        return new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y);
     }
 
     public TestHost Press(Key key)

@@ -1,0 +1,88 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+
+namespace Schoolday;
+
+/// <summary>
+/// The executable's front door: reads the options, picks the run mode and plays a session.
+/// Exit codes: 0 done, 1 the game failed or a checked save is not right, 2 the command line
+/// cannot be used (the usage is printed).
+/// </summary>
+public sealed class GameLauncher
+{
+    public const string WindowUnavailable = "The window is not available in this build; use --headless";
+
+    private readonly TextWriter _output;
+    private readonly TextWriter _errors;
+    private readonly IRunMode? _windowMode;
+
+    /// <param name="windowMode">How to play in a window; null when this build has no window.</param>
+    public GameLauncher(TextWriter output, TextWriter errors, IRunMode? windowMode = null)
+    {
+        _output = output;
+        _errors = errors;
+        _windowMode = windowMode;
+    }
+
+    /// <summary>Whether the game's own log lines reach the console (tests turn this off and read the log).</summary>
+    public bool EchoGameLog { get; init; } = true;
+
+    /// <summary>The session of the last run, for tools and tests that look at how it went.</summary>
+    public GameSession? LastSession { get; private set; }
+
+    public int Run(IReadOnlyList<string> args)
+    {
+        var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
+        if (parsed.Options is not { } options) return Refuse(parsed.Error!);
+        if (options.Help)
+        {
+            _output.WriteLine(RunOptionsParser.Usage);
+            return 0;
+        }
+        if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
+
+        var mode = ChooseMode(options, out var refusal);
+        if (mode is null)
+        {
+            _errors.WriteLine(refusal);
+            return 2;
+        }
+
+        var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
+        var session = new GameSession(options, log, _output);
+        LastSession = session;
+        try
+        {
+            session.Begin();
+            return mode.Run(session);
+        }
+        catch (Exception e)
+        {
+            // The last flushed save is whole; flushing now could store a half-made change, so nothing more is saved.
+            _errors.WriteLine($"error: the game failed in scene {session.Engine.ActiveSceneIndex} \"{session.Engine.ActiveSceneName}\" after {session.Seconds:0.00} s (frame {session.Frames}):");
+            _errors.WriteLine(e);
+            return 1;
+        }
+    }
+
+    /// <summary>The one place that decides how the game is shown.</summary>
+    private IRunMode? ChooseMode(RunOptions options, out string? refusal)
+    {
+        refusal = null;
+        if (options.Headless)
+        {
+            if (options.Screenshots.Count == 0) return new HeadlessRunner();
+            refusal = "--screenshot needs the window, so it cannot be used with --headless";
+            return null;
+        }
+        if (_windowMode is null) refusal = WindowUnavailable;
+        return _windowMode;
+    }
+
+    private int Refuse(string error)
+    {
+        _errors.WriteLine($"schoolday: {error}");
+        _errors.WriteLine(RunOptionsParser.Usage);
+        return 2;
+    }
+}

@@ -1,0 +1,111 @@
+using CultureInfo = System.Globalization.CultureInfo;
+using Schoolday.Game;
+using Schoolday.Platform;
+
+namespace Schoolday;
+
+/// <summary>
+/// One run of the game, whatever shows it: the save, the engine, the optional random player, the
+/// count of frames, the line printed at each scene change and the summary at the end. A run mode
+/// drives it frame by frame with <see cref="Step"/> and ends it with <see cref="QuitThroughGame"/>.
+/// </summary>
+public sealed class GameSession
+{
+    private readonly TextWriter _output;
+    private readonly List<int> _scenesLoaded = new();
+
+    public GameSession(RunOptions options, GameLog log, TextWriter output)
+    {
+        Options = options;
+        Log = log;
+        _output = output;
+        Store = new FileKeyValueStore(SaveLocation.Resolve(options.SaveDir), log);
+        Engine = SchooldayGame.CreateEngine(Store, options.SeedOrDefault, log);
+        Engine.SceneLoaded += OnSceneLoaded;
+        if (options.Monkey) Monkey = new MonkeyPlayer(Engine, options.SeedOrDefault);
+    }
+
+    public RunOptions Options { get; }
+    public GameLog Log { get; }
+    public FileKeyValueStore Store { get; }
+    public GameEngine Engine { get; }
+    public MonkeyPlayer? Monkey { get; }
+
+    public long Frames { get; private set; }
+
+    /// <summary>Seconds of frames played: the sum of the frame durations, whether or not the game's time was paused.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>The build index of every scene loaded, in order, the first one included.</summary>
+    public IReadOnlyList<int> ScenesLoaded => _scenesLoaded;
+
+    /// <summary>Loads the first scene. A start past the main menu without a saved career first makes a new one, as the main menu would.</summary>
+    public void Begin()
+    {
+        var start = Options.StartScene ?? WeekCycle.Opening;
+        if (start > WeekCycle.MainMenu) PrepareCareer();
+        Engine.LoadSceneNow(start);
+    }
+
+    /// <summary>Plays one frame: the random player's move first, so the frame sees it.</summary>
+    public void Step(float frameSeconds)
+    {
+        Monkey?.BeforeFrame(frameSeconds);
+        Frames++;
+        Seconds += frameSeconds;
+        Engine.Step(frameSeconds);
+    }
+
+    /// <summary>
+    /// Ends the run the way the player would: the level manager's quit, which saves what quitting
+    /// keeps; a scene without one just has its store flushed.
+    /// </summary>
+    public void QuitThroughGame()
+    {
+        if (Engine.QuitRequested) return;
+        if (Engine.FindObjectOfType<LevelManager>() is { } level) level.Quit();
+        else
+        {
+            Store.Flush();
+            Engine.Quit();
+        }
+    }
+
+    public void PrintSummary()
+    {
+        var errors = Log.ErrorCount;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; save file {Store.FilePath}"));
+    }
+
+    private void PrepareCareer()
+    {
+        if (PlayerPrefsManager.isGameSaved())
+        {
+            // Continuing, as the main menu's Continue does, so the day count goes on from the saved one.
+            BoardsAns.nuevaNotaClase = PlayerPrefsManager.GetClassGrade();
+            Calendar.dayOfTheMonth = PlayerPrefsManager.GetDayOfTheMonth();
+            return;
+        }
+        PlayerPrefsManager._ResetToDefaultLight();
+        PlayerPrefsManager.SetClassGrade();
+        PlayerPrefsManager._SetLevelUnlocked(WeekCycle.First);
+        PlayerPrefsManager.Flush();
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        _scenesLoaded.Add(scene.BuildIndex);
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"[{Seconds,8:0.00}s] scene {scene.BuildIndex} \"{scene.Name}\" {ClassGradeText()}"));
+    }
+
+    private static string ClassGradeText()
+    {
+        if (!PlayerPrefsManager.isGameSaved()) return "no career saved";
+        // The stored grade is the one the scene's level manager starts from.
+        var grade = PlayerPrefsManager.GetClassGrade();
+        var letter = GradeScale.LetterOrNull(grade) ?? "?";
+        return string.Create(CultureInfo.InvariantCulture, $"class grade {letter} ({grade:0.00})");
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Schoolday.Platform;
+
+namespace Schoolday;
+
+/// <summary>
+/// A random player for long unattended runs. Every 0.3 to 2 seconds of frames it taps something
+/// that can be tapped and is in view (a collider, a button, a dropdown or one of its open options,
+/// an input field, a slider), now and then presses Escape or types a few digits. It never taps a
+/// button that quits the application. Its own random numbers come from the game's seed, so a run
+/// repeats exactly.
+///
+/// What can be tapped is gathered afresh at every move, because scenes and menus change under
+/// it, and a move is only made where the engine would route the press to the chosen thing; so a
+/// menu's shade keeps it to that menu's buttons, and it always finds its way out again.
+/// </summary>
+public sealed class MonkeyPlayer
+{
+    public const double EscapeChance = 0.02;
+    public const double TypingChance = 0.04;
+    public const float ShortestPause = 0.3f;
+    public const float LongestPause = 2f;
+    private const int TriesPerMove = 8;
+
+    private readonly GameEngine _engine;
+    private readonly Random _random;
+    private readonly List<Candidate> _candidates = new();
+    private float _untilNextMove;
+    private Vector2? _releaseAt;
+    private Key? _keyToRelease;
+
+    public MonkeyPlayer(GameEngine engine, int seed)
+    {
+        _engine = engine;
+        _random = new Random(seed);
+        _untilNextMove = NextPause();
+    }
+
+    public int Taps { get; private set; }
+    public int KeyPresses { get; private set; }
+    public int Typings { get; private set; }
+
+    /// <summary>Feeds the coming frame's input. Presses last one frame: the release follows in the next.</summary>
+    public void BeforeFrame(float frameSeconds)
+    {
+        if (_releaseAt is { } at)
+        {
+            _engine.Input.ReleasePrimary(at);
+            _releaseAt = null;
+        }
+        if (_keyToRelease is { } key)
+        {
+            _engine.Input.ReleaseKey(key);
+            _keyToRelease = null;
+        }
+
+        // Counted in frame time, not game time, so a paused game still gets its taps.
+        _untilNextMove -= frameSeconds;
+        if (_untilNextMove > 0) return;
+        _untilNextMove = NextPause();
+
+        var roll = _random.NextDouble();
+        if (roll < EscapeChance) PressKey(Key.Escape);
+        else if (roll < EscapeChance + TypingChance) TypeDigits();
+        else TapSomething();
+    }
+
+    private float NextPause() => ShortestPause + (float)_random.NextDouble() * (LongestPause - ShortestPause);
+
+    private void PressKey(Key key)
+    {
+        _engine.Input.PressKey(key);
+        _keyToRelease = key;
+        KeyPresses++;
+    }
+
+    /// <summary>A few digits for whichever field has the focus, sometimes ended with Enter.</summary>
+    private void TypeDigits()
+    {
+        var count = _random.Next(1, 4);
+        var text = new char[count];
+        for (var i = 0; i < count; i++) text[i] = (char)('0' + _random.Next(10));
+        _engine.Input.TypeText(new string(text) + (_random.Next(3) == 0 ? "\n" : ""));
+        Typings++;
+    }
+
+    private void TapSomething()
+    {
+        if (Camera.Main(_engine) is not { } camera) return;
+        var view = RectF.FromCenter(new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y), camera.HalfExtents * 2);
+        CollectCandidates(view);
+        for (var attempt = 0; attempt < TriesPerMove && _candidates.Count > 0; attempt++)
+        {
+            var candidate = _candidates[_random.Next(_candidates.Count)];
+            var world = candidate.Target is Collider2D col && _random.Next(2) == 0 && view.Contains(col.WorldCenter)
+                ? col.WorldCenter
+                : PointIn(candidate.Area);
+            var screen = camera.WorldToScreenPoint(world);
+            // Checked where the engine will look: the screen point turned back into the world.
+            if (!Reaches(candidate.Target, camera, screen)) continue;
+            _engine.Input.PressPrimary(screen);
+            _releaseAt = screen;
+            Taps++;
+            return;
+        }
+    }
+
+    private bool Reaches(Component target, Camera camera, Vector2 screen) => target switch
+    {
+        BoxCollider3D box => _engine.Physics.Raycast(camera.ScreenPointToRay(screen)) == box,
+        _ => _engine.TapTargetAt(camera.ScreenToWorldPoint(screen)) == target,
+    };
+
+    private void CollectCandidates(RectF view)
+    {
+        _candidates.Clear();
+        foreach (var o in _engine.AllObjects())
+        {
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+            {
+                if (!c.Enabled || c.IsDestroyed) continue;
+                switch (c)
+                {
+                    case UiButton { QuitsApplication: true } or UiButton { Interactable: false }:
+                        break;
+                    case UiImage:
+                        break; // a shade or a panel: it only stops presses, tapping it does nothing
+                    case UiDropdown dropdown:
+                        Add(dropdown, dropdown.WorldRect, view);
+                        if (dropdown.IsOpen)
+                            for (var i = 0; i < dropdown.Options.Count; i++) Add(dropdown, dropdown.OptionRect(i), view);
+                        break;
+                    case UiElement { ReceivesTaps: true } widget:
+                        Add(widget, widget.WorldRect, view);
+                        break;
+                    case Collider2D collider:
+                        Add(collider, collider.Bounds, view);
+                        break;
+                    case BoxCollider3D box:
+                        var s = box.Transform.LossyScale;
+                        var centre = box.Transform.Position + box.Center * s;
+                        Add(box, RectF.FromCenter(new Vector2(centre.X, centre.Y), new Vector2(MathF.Abs(box.Size.X * s.X), MathF.Abs(box.Size.Y * s.Y))), view);
+                        break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Keeps the part of the area that is in view; things wholly out of view are left out.</summary>
+    private void Add(Component target, RectF area, RectF view)
+    {
+        var left = Math.Max(area.X, view.X);
+        var bottom = Math.Max(area.Y, view.Y);
+        var right = Math.Min(area.Right, view.Right);
+        var top = Math.Min(area.Top, view.Top);
+        if (right <= left || top <= bottom) return;
+        _candidates.Add(new Candidate(target, new RectF(left, bottom, right - left, top - bottom)));
+    }
+
+    // Kept off the very edges, where rounding between world and screen could miss the box.
+    private Vector2 PointIn(RectF area) => new(
+        area.X + area.Width * (0.05f + 0.9f * (float)_random.NextDouble()),
+        area.Y + area.Height * (0.05f + 0.9f * (float)_random.NextDouble()));
+
+    private readonly record struct Candidate(Component Target, RectF Area);
+}

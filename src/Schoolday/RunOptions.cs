@@ -1,0 +1,28 @@
+namespace Schoolday;
+
+/// <summary>What the command line asked for; null means the option was not given.</summary>
+public sealed record RunOptions
+{
+    /// <summary>The game's random seed when none is given, so that two runs of the same command play alike.</summary>
+    public const int DefaultSeed = 1;
+
+    public bool Help { get; init; }
+    public bool Headless { get; init; }
+    public bool Monkey { get; init; }
+    public bool Verbose { get; init; }
+    public string? SaveDir { get; init; }
+    public int? Seed { get; init; }
+
+    /// <summary>The build index to start at (a scene name is turned into its index while parsing).</summary>
+    public int? StartScene { get; init; }
+
+    /// <summary>Seconds of game frames to play before quitting; null plays until the game quits.</summary>
+    public double? Seconds { get; init; }
+
+    public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = Array.Empty<ScreenshotRequest>();
+
+    /// <summary>When set, no game is played: the save in this folder is checked instead.</summary>
+    public string? CheckSaveDir { get; init; }
+
+    public int SeedOrDefault => Seed ?? DefaultSeed;
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Schoolday.Game;
+using Schoolday.Platform;
+
+namespace Schoolday;
+
+/// <summary>
+/// Checks a save folder as the game would load it: the save file is there, loads with no error
+/// line, and holds a career (saved flag 1, a class grade 0..1 and a resume scene of the game).
+/// The files are read from a copy, so a damaged save is reported without being moved aside.
+/// </summary>
+public static class SaveCheck
+{
+    // The keys are the career record's; PlayerPrefsManager names them for the game itself.
+    private static readonly string[] CareerKeys = { "isGameSaved", "levelUnlocked", "classGrade" };
+
+    public static int Run(string folder, TextWriter output, TextWriter errors)
+    {
+        var problems = Check(folder, out var summary);
+        if (problems.Count == 0)
+        {
+            output.WriteLine($"save ok: {summary}");
+            return 0;
+        }
+        foreach (var problem in problems) errors.WriteLine($"save check: {problem}");
+        return 1;
+    }
+
+    /// <summary>What is wrong with the save in <paramref name="folder"/>; empty when it is good.</summary>
+    public static IReadOnlyList<string> Check(string folder, out string summary)
+    {
+        summary = "";
+        var file = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
+        if (!File.Exists(file)) return new[] { $"there is no save file {file}" };
+
+        var copy = Path.Combine(Path.GetTempPath(), "schoolday-save-check-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(copy);
+            File.Copy(file, Path.Combine(copy, FileKeyValueStore.FileName));
+            var log = new GameLog { Echo = false };
+            var store = new FileKeyValueStore(copy, log);
+
+            var problems = log.Errors.Select(e => $"{file}: {e}").ToList();
+            foreach (var key in CareerKeys.Where(k => !store.HasKey(k))) problems.Add($"{file} has no \"{key}\"");
+            if (problems.Count > 0) return problems;
+
+            var saved = store.GetInt("isGameSaved");
+            var level = store.GetInt("levelUnlocked");
+            var grade = store.GetFloat("classGrade");
+            var scenes = GameScenes.CreateRegistry();
+            if (saved != 1) problems.Add($"{file}: \"isGameSaved\" is {saved}, not 1");
+            if (level < 0 || level >= scenes.Count) problems.Add($"{file}: \"levelUnlocked\" is {level}, not a scene of the game");
+            if (!(grade is >= 0f and <= 1f)) problems.Add($"{file}: \"classGrade\" is {grade.ToString(CultureInfo.InvariantCulture)}, outside 0..1");
+            if (problems.Count > 0) return problems;
+
+            summary = string.Create(CultureInfo.InvariantCulture,
+                $"{file}: a career that resumes at scene {level} \"{scenes[level].Name}\", class grade {GradeScale.LetterOrNull(grade)} ({grade:0.00})");
+            return problems;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new[] { $"{file} cannot be read: {e.Message}" };
+        }
+        finally
+        {
+            try { Directory.Delete(copy, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* left to the temp cleanup */ }
+        }
+    }
+}

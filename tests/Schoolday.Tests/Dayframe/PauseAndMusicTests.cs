@@ -1,0 +1,113 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+using Xunit;
+
+namespace Schoolday.Tests.Dayframe;
+
+public class PauseAndMusicTests
+{
+    private readonly TestHost _host = TestHost.ForGame();
+
+    private TestHost Period(int buildIndex = 9, float classGrade = 0.2f)
+    {
+        PlayerPrefsManager._ResetToDefaultLight();
+        BoardsAns.nuevaNotaClase = classGrade;
+        PlayerPrefsManager.SetClassGrade();
+        return _host.Load(buildIndex).Frames(2);
+    }
+
+    [Fact]
+    public void The_back_key_stops_time_with_the_menu_and_starts_it_again()
+    {
+        Period();
+        var menu = _host.Object("PauseMenu");
+        _host.Press(Key.Escape);
+        Assert.True(Pause.paused);
+        Assert.Equal(0f, _host.Engine.Time.TimeScale);
+        Assert.True(menu.ActiveSelf);
+        _host.Press(Key.Escape);
+        Assert.False(menu.ActiveSelf);
+        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+
+        _host.Press(Key.Escape).Tap("ResumeButton");
+        Assert.False(Pause.paused);
+        Assert.False(menu.ActiveSelf);
+        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void While_time_stands_still_the_period_does_not_end()
+    {
+        Period();
+        _host.Press(Key.Escape).Seconds(60);
+        Assert.Equal(9, _host.Engine.ActiveSceneIndex);
+        _host.Press(Key.Escape).Seconds(21);
+        Assert.Equal(10, _host.Engine.ActiveSceneIndex);
+    }
+
+    [Fact]
+    public void The_back_key_releases_a_pause_set_by_a_day_panel_and_keeps_the_menu_hidden()
+    {
+        Period();
+        Pause.paused = true;
+        _host.Frames(1);
+        _host.Press(Key.Escape);
+        Assert.False(Pause.paused);
+        Assert.False(_host.Object("PauseMenu").ActiveSelf);
+        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_menu_button_saves_this_scene_as_the_resume_scene()
+    {
+        Period(9, 0.45f);
+        _host.Press(Key.Escape).Tap("MainMenuButton").Frames(1);
+        Assert.Equal(1, _host.Engine.ActiveSceneIndex);
+        Assert.Equal(9, _host.Store.GetInt("levelUnlocked"));
+        Assert.Equal(0.45f, _host.Store.GetFloat("classGrade"));
+        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Toggling_the_pause_flips_time_directly()
+    {
+        Period();
+        var pause = _host.Get<Pause>();
+        Assert.True(pause.togglePause());
+        Assert.Equal(0f, _host.Engine.Time.TimeScale);
+        Assert.False(pause.togglePause());
+        Assert.False(Pause.paused);
+    }
+
+    [Theory]
+    [InlineData(0.6f, "lenta")]
+    [InlineData(0.5f, "movida")]
+    public void The_main_menu_plays_the_tune_of_the_class_grade(float grade, string tune)
+    {
+        Period(9, grade);
+        _host.Get<Pause>().MainMenu();
+        _host.Frames(2);
+        var music = _host.Get<MusicManagerTeach>();
+        Assert.Equal(tune, music.musica!.Clip!.Name);
+        Assert.True(music.musica.IsPlaying);
+    }
+
+    [Fact]
+    public void One_music_manager_plays_however_often_its_scenes_load_and_the_tune_does_not_restart()
+    {
+        _host.Engine.Audio.Keep = true;
+        _host.Load(1).Frames(2);
+        for (var i = 0; i < 3; i++) _host.Load(9).Frames(2).Load(1).Frames(2);
+        Assert.Single(_host.Engine.FindObjectsOfType<MusicManagerTeach>());
+        var plays = _host.Engine.Audio.Drain().Count(c => c.Kind == AudioCommandKind.Play);
+        Assert.Equal(1, plays);
+    }
+
+    [Fact]
+    public void Quit_from_the_pause_menu_ends_the_game_through_the_level_manager()
+    {
+        Period();
+        _host.Press(Key.Escape).Tap("QuitButton");
+        Assert.True(_host.Engine.QuitRequested);
+    }
+}

@@ -1,0 +1,82 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+using Schoolday.Tests.Storage;
+using Xunit;
+
+namespace Schoolday.Tests.Runner;
+
+/// <summary>Ten minutes of the headless game under the random player, through the executable's own launcher.</summary>
+public sealed class MonkeyRunTests : IDisposable
+{
+    private const string Minutes10 = "600";
+    private readonly TempFolder _saves = new();
+
+    public void Dispose() => _saves.Dispose();
+
+    private LauncherRun Play(string folder, string seed = "11") =>
+        LauncherRun.Of("--headless", "--monkey", "--seed", seed, "--seconds", Minutes10, "--save-dir", folder);
+
+    [Fact]
+    public void ATenMinuteRunEndsCleanlyGoingThroughTheWeekInOrder()
+    {
+        var run = Play(_saves.Path);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal("", run.Errors);
+        var session = run.Session!;
+        Assert.Empty(session.Log.Errors);
+        Assert.Equal(36000, session.Frames); // it never found a way to quit early
+        Assert.Contains($"played 600.00 s in 36000 frames, {session.ScenesLoaded.Count} scenes loaded, 0 error lines; save file {session.Store.FilePath}", run.Output);
+
+        var scenes = session.ScenesLoaded;
+        for (var i = 1; i < scenes.Count; i++)
+        {
+            if (IsWeekCycle(scenes[i - 1]) && IsWeekCycle(scenes[i]))
+                Assert.True(scenes[i] == WeekCycle.After(scenes[i - 1]), $"scene {scenes[i]} came straight after {scenes[i - 1]}");
+        }
+        Assert.True(ContainsRun(scenes, [2, 3, 4, 5, 6]), "no whole school day was played: " + string.Join(",", scenes));
+        Assert.Contains(WeekCycle.MainMenu, scenes.Skip(2)); // it went back to the main menu and found its way out again
+    }
+
+    [Fact]
+    public void TheRunLeavesASaveThatLoadsCleanlyAndHoldsTheCareer()
+    {
+        var run = Play(_saves.Path);
+        Assert.Equal(0, run.ExitCode);
+
+        var log = new GameLog { Echo = false };
+        var saved = new FileKeyValueStore(_saves.Path, log);
+
+        Assert.Empty(log.Errors);
+        Assert.Empty(log.Lines);
+        Assert.Equal(1, saved.GetInt("isGameSaved"));
+        Assert.InRange(saved.GetInt("levelUnlocked"), WeekCycle.First, GameScenes.CreateRegistry().Count - 1);
+        Assert.InRange(saved.GetFloat("classGrade"), 0f, 1f);
+        Assert.Equal(0, SaveCheck.Run(_saves.Path, TextWriter.Null, TextWriter.Null));
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameGame()
+    {
+        using var second = new TempFolder();
+        using var third = new TempFolder();
+
+        var runs = new[] { Play(_saves.Path, seed: "5"), Play(second.Path, seed: "5"), Play(third.Path, seed: "6") };
+
+        Assert.Equal(Scenes(runs[0]), Scenes(runs[1]));
+        Assert.NotEqual(Scenes(runs[0]), Scenes(runs[2]));
+
+    }
+
+    private static string Scenes(LauncherRun run) =>
+        string.Join("\n", run.Output.Split('\n').Where(line => line.StartsWith('[')));
+
+    private static bool IsWeekCycle(int buildIndex) => buildIndex is >= WeekCycle.First and <= WeekCycle.Last;
+
+    private static bool ContainsRun(IReadOnlyList<int> scenes, int[] run)
+    {
+        for (var i = 0; i + run.Length <= scenes.Count; i++)
+            if (scenes.Skip(i).Take(run.Length).SequenceEqual(run)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+using Schoolday.Game;
+using Xunit;
+
+namespace Schoolday.Tests.Runner;
+
+public sealed class OptionParsingTests
+{
+    public static TheoryData<string[], string> GoodCommandLines => new()
+    {
+        { [], "window seed=1" },
+        { ["--headless"], "headless seed=1" },
+        { ["--seconds", "60", "--monkey", "--headless", "--seed", "7"], "headless monkey seed=7 seconds=60" },
+        { ["--seed=-3", "--seconds=0.5", "--verbose", "--headless"], "headless verbose seed=-3 seconds=0.5" },
+        { ["--headless", "--scene", "5"], "headless seed=1 scene=5" },
+        { ["--headless", "--scene", "Homework maths Friday"], "headless seed=1 scene=5" },
+        { ["--headless", "--scene", "negativeinspection"], "headless seed=1 scene=28" },
+        { ["--headless", "--scene", "30", "--save-dir", "saves dir"], "headless seed=1 scene=30 save=saves dir" },
+        { ["--at", "2", "--screenshot", "a.png", "--screenshot", "b.png", "--at", "4.5", "--seconds", "5"], "window seed=1 seconds=5 shot=a.png@2 shot=b.png@4.5" },
+        { ["--check-save", "somewhere"], "window seed=1 check=somewhere" },
+        { ["--seed", "banana", "--help"], "help" },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodCommandLines))]
+    public void GoodCommandLinesGiveTheirOptions(string[] args, string expected)
+    {
+        var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
+
+        Assert.Null(parsed.Error);
+        Assert.Equal(expected, Describe(parsed.Options!));
+    }
+
+    public static TheoryData<string[], string> BadCommandLines => new()
+    {
+        { ["--headles"], "unknown option \"--headles\"" },
+        { ["headless"], "unexpected argument \"headless\"" },
+        { ["--headless", "--seed"], "--seed needs a value" },
+        { ["--save-dir", "--headless"], "--save-dir needs a value" },
+        { ["--headless", "--seed", "1.5"], "--seed needs a whole number, not \"1.5\"" },
+        { ["--headless", "--seed", "99999999999"], "--seed needs a whole number" },
+        { ["--headless", "--seconds", "-1"], "--seconds needs a number of seconds, 0 or more, not \"-1\"" },
+        { ["--headless", "--seconds", "NaN"], "--seconds needs a number of seconds" },
+        { ["--headless", "--seconds", "ten"], "--seconds needs a number of seconds" },
+        { ["--headless", "--seconds", "1", "--seconds", "2"], "--seconds is given twice" },
+        { ["--headless=yes"], "--headless takes no value" },
+        { ["--headless", "--scene", "31"], "no scene at build index 31 (the game has scenes 0 to 30)" },
+        { ["--headless", "--scene", "-1"], "no scene at build index -1" },
+        { ["--headless", "--scene", "Recess"], "--scene \"Recess\": no scene has that name; the scenes are \"Opening\", \"MainMenu\"" },
+        { ["--screenshot", "a.png"], "each --screenshot needs its own --at SECONDS (1 --screenshot, 0 --at)" },
+        { ["--screenshot", "a.png", "--at", "-2"], "--at needs a number of seconds, 0 or more" },
+        { ["--screenshot", "a.png", "--at", "9", "--seconds", "5"], "the screenshot a.png at 9 s comes after the run ends at 5 s" },
+        { ["--save-dir", ""], "--save-dir needs a folder" },
+        { ["--check-save", "x", "--headless"], "--check-save is used on its own" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCommandLines))]
+    public void BadCommandLinesAreRefusedWithTheReasonAndTheUsage(string[] args, string reason)
+    {
+        var run = LauncherRun.Of(args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(reason, run.Errors);
+        Assert.Contains("usage: schoolday [options]", run.Errors);
+        Assert.Equal("", run.Output);
+        Assert.Null(run.Session);
+    }
+
+    [Fact]
+    public void HelpPrintsTheUsageAndPlaysNothing()
+    {
+        var run = LauncherRun.Of("--headless", "--help");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("usage: schoolday [options]", run.Output);
+        Assert.Null(run.Session);
+    }
+
+    private static string Describe(RunOptions o)
+    {
+        if (o.Help) return "help";
+        var parts = new List<string> { o.Headless ? "headless" : "window" };
+        if (o.Monkey) parts.Add("monkey");
+        if (o.Verbose) parts.Add("verbose");
+        parts.Add($"seed={o.SeedOrDefault}");
+        if (o.StartScene is { } scene) parts.Add($"scene={scene}");
+        if (o.Seconds is { } seconds) parts.Add(string.Create(CultureInfo.InvariantCulture, $"seconds={seconds}"));
+        if (o.SaveDir is { } dir) parts.Add($"save={dir}");
+        foreach (var shot in o.Screenshots) parts.Add(string.Create(CultureInfo.InvariantCulture, $"shot={shot.File}@{shot.AtSeconds}"));
+        if (o.CheckSaveDir is { } check) parts.Add($"check={check}");
+        return string.Join(" ", parts);
+    }
+}
