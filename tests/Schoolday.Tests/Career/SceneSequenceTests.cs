@@ -191,7 +191,12 @@ public class SceneSequenceTests
         At(2);
         var seen = new List<int>();
         _host.Engine.SceneLoaded += s => seen.Add(s.BuildIndex);
-        _host.Until(() => seen.Count == 25, maxSeconds: 2000);
+        // A lesson stands still on its day panel until the panel is tapped.
+        _host.Until(() =>
+        {
+            if (Pause.paused && _host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel");
+            return seen.Count == 25;
+        }, maxSeconds: 2000);
         Assert.Equal(Enumerable.Range(3, 24).Append(2), seen);
         Assert.Equal(5, _host.Store.GetInt("dayOfTheMonth"));
         Assert.Equal(5, PlayerPrefsManager.GetDayGradesList().Count);
