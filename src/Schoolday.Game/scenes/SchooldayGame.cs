@@ -32,5 +32,6 @@ public static class SchooldayGame
         FuncionesStatics.teacherCaughtHideAndSeek = 0;
         FuncionesStatics.teacherHiddenHideAndSeek = 0;
         FuncionesStatics.isTeacherHiddenInPosition = true;
+        LessonStatics.Reset();
     }
 }

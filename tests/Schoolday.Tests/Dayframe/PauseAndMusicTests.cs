@@ -69,6 +69,15 @@ public class PauseAndMusicTests
     }
 
     [Fact]
+    public void The_menu_button_stores_the_class_grade_clamped()
+    {
+        Period(9, 0.45f);
+        BoardsAns.nuevaNotaClase = 1.3f;
+        _host.Get<Pause>().MainMenu();
+        Assert.Equal(1f, _host.Store.GetFloat("classGrade"));
+    }
+
+    [Fact]
     public void Toggling_the_pause_flips_time_directly()
     {
         Period();
