@@ -1,1 +1,1 @@
-return 0;
+return Schoolday.Window.WindowCommandLine.Run(args);
