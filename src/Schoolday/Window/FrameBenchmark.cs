@@ -19,8 +19,8 @@ public static class FrameBenchmark
     {
         if (!WindowRunner.OpenWindow(log, options)) return WindowRunner.NoDisplay;
         Raylib.SetTargetFPS(0);
-        using var fonts = new FontSet(log);
-        using var renderer = new FrameRenderer(fonts, options.Supersample);
+        var fonts = new FontSet(log);
+        var renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
 
         var empty = new GameEngine(new SceneRegistry().Add("Empty", _ => { }), new MemoryKeyValueStore(), 1, log);
         empty.LoadSceneNow(0);
@@ -42,6 +42,9 @@ public static class FrameBenchmark
             if (ms > worst.Item2) worst = (name, ms);
         }
         Console.WriteLine($"bench: busiest screen ({worst.Item1}) / empty frame = {worst.Item2 / Math.Max(emptyMs, 1e-6):F2}x ({worst.Item2:F3} ms / {emptyMs:F3} ms; 16.7 ms is one frame at 60 Hz)");
+        // Textures go before the window that owns them.
+        renderer.Dispose();
+        fonts.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
@@ -84,7 +87,6 @@ public static class FrameBenchmark
 
     private static void Frame(GameEngine engine, FrameRenderer renderer)
     {
-        Raylib.PollInputEvents();
         engine.Step(1 / 60f);
         renderer.Render(engine, 0);
         renderer.Present();

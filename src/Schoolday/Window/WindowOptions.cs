@@ -16,8 +16,11 @@ public sealed record WindowOptions
 
     public bool Fullscreen { get; init; }
 
-    /// <summary>The picture is drawn this many times larger and averaged down for smooth edges (1 turns it off).</summary>
-    public int Supersample { get; init; } = 2;
+    /// <summary>
+    /// The picture is drawn this many times larger and averaged down for smooth edges (1 turns it
+    /// off). Null picks 2 and falls back to 1 when the machine draws too slowly for it.
+    /// </summary>
+    public int? Supersample { get; init; }
 
     /// <summary>The longest frame the game is stepped by; a stall does not make it jump ahead.</summary>
     public float MaxFrameSeconds { get; init; } = 0.1f;

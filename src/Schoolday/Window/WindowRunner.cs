@@ -23,7 +23,8 @@ public sealed class WindowRunner
         var log = engine.Log;
         if (!OpenWindow(log, options)) return NoDisplay;
         var fonts = new FontSet(log);
-        var renderer = new FrameRenderer(fonts, options.Supersample);
+        var renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
+        var pace = new FramePace();
         var sound = new SoundPlayer(log, Sounds.All);
         engine.Audio.Keep = sound.Ready;
         engine.Screen.Width = Letterbox.VirtualWidth;
@@ -50,6 +51,12 @@ public sealed class WindowRunner
                 renderer.Render(engine, now);
                 foreach (var shot in shots.Due(engine.Time.UnscaledTime)) renderer.SaveScreenshot(shot.Path, log);
                 renderer.Present();
+                if (options.Supersample is null && renderer.Supersample > 1 && pace.TooSlow(clock.Elapsed.TotalSeconds - now))
+                {
+                    log.Info($"window: frames take {pace.MeanMilliseconds:F0} ms here; edges are no longer smoothed by drawing larger");
+                    renderer.Dispose();
+                    renderer = new FrameRenderer(fonts, 1);
+                }
                 sound.Apply(engine.Audio.Drain());
                 sound.Update();
 

@@ -23,6 +23,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly WidgetPainter _widgets;
     private readonly GuiPainter _gui;
 
+    public int Supersample => _supersample;
+
     public FrameRenderer(FontSet fonts, int supersample)
     {
         _supersample = Math.Clamp(supersample, 1, 3);
@@ -48,18 +50,17 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Rlgl.PushMatrix();
-        Rlgl.Scalef(_supersample, _supersample, 1);
-
         var camera = Camera.Main(engine);
         var world = camera is null ? ScreenView.Default : ScreenView.World(camera);
         var overlay = camera is null ? ScreenView.Default : ScreenView.Overlay(camera);
-        if (camera is not null)
-        {
-            var r = camera.PixelRect;
-            _painter.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 0, Colors.ToRaylib(camera.Background));
-        }
+        var viewport = camera?.PixelRect ?? new RectF(0, 0, 0, 0);
+        var fullView = viewport.Width >= Letterbox.VirtualWidth && viewport.Height >= Letterbox.VirtualHeight;
+        // Clearing is far cheaper than painting a rectangle, which counts on software renderers.
+        Raylib.ClearBackground(camera is not null && fullView ? Colors.ToRaylib(camera.Background with { A = 1 }) : Raylib_cs.Color.Black);
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(_supersample, _supersample, 1);
+        if (camera is not null && !fullView)
+            _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, Colors.ToRaylib(camera.Background));
         _widgets.Pointer = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
         foreach (var item in DrawList.Collect(engine))
