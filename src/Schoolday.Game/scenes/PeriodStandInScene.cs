@@ -3,17 +3,25 @@ using static Schoolday.Game.SceneParts;
 
 namespace Schoolday.Game;
 
-/// <summary>A period whose activity is still to come: a notice board names it, and the period ends after a while.</summary>
+/// <summary>A period whose activity is still to come: the board names it, the class sits at their desks, and the period ends after a while.</summary>
 public static class PeriodStandInScene
 {
     public static void Build(Scene scene, PlannedScene plan)
     {
-        SceneFrame.Standard(scene, Palette.Sky);
-        Picture(scene, "Room", null, 0, 0, ArtKit.Room(Palette.Wall, Palette.Floor), -10, "Background");
-        Picture(scene, "Board", null, 0, 0.8f, ArtKit.Chalkboard(10f, 5.5f), -5);
+        SceneFrame.Standard(scene, Palette.Wall);
+        var playground = plan.Kind is PeriodKind.Playground or PeriodKind.HideAndSeek;
+        Picture(scene, "Room", null, 0, 0, playground ? ArtKit.Playground() : ArtKit.Classroom(), -10, "Background");
+        Picture(scene, "Board", null, 0, 1.35f, ArtKit.Chalkboard(9.4f, 4.6f), -5);
+        if (playground) ClassroomDecor.Teacher(scene, -6.9f, -2.6f, 1.2f);
+        else
+        {
+            ClassroomDecor.PupilsAtDesks(scene, -3.6f, 2.1f, 0.92f);
+            ClassroomDecor.Teacher(scene, -7.3f, -1.7f, 1.2f);
+        }
         var canvas = Canvas(scene, "BoardCanvas", CanvasMode.World, 0);
-        Text(scene, "Period", canvas.GameObject, 0, 1.6f, 9f, 1f, $"{plan.Day}  {TitleOf(plan)}", 0.7f, Palette.Chalk);
-        Text(scene, "Notice", canvas.GameObject, 0, 0.2f, 9f, 1.2f, "This period passes quietly today.", 0.45f, Palette.Chalk);
+        var period = Text(scene, "Period", canvas.GameObject, 0, 2.35f, 9f, 1f, $"{plan.Day}  {TitleOf(plan)}", 0.7f, Palette.Chalk);
+        period.Bold = true;
+        Text(scene, "Notice", canvas.GameObject, 0, 1.0f, 9f, 1.2f, "This period passes quietly today.", 0.45f, Palette.Chalk.WithAlpha(0.85f));
         Object(scene, "Period").AddComponent<PeriodStandIn>();
     }
 

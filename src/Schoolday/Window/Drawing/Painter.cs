@@ -13,6 +13,7 @@ public sealed class Painter
 {
     private readonly List<Vector2> _scratch = new();
     private readonly List<Vector2> _ring = new();
+    private readonly List<Vector2> _unique = new();
 
     public void FillConvex(IReadOnlyList<Vector2> points, RlColor color)
     {
@@ -32,8 +33,14 @@ public sealed class Painter
     }
 
     /// <summary>A ring of <paramref name="width"/> pixels centred on the outline of a convex polygon.</summary>
-    public void StrokeClosed(IReadOnlyList<Vector2> points, float width, RlColor color)
+    public void StrokeClosed(IReadOnlyList<Vector2> outline, float width, RlColor color)
     {
+        // Corners that meet with no straight edge between them repeat a point; a repeated point has no direction.
+        _unique.Clear();
+        foreach (var p in outline)
+            if (_unique.Count == 0 || Vector2.DistanceSquared(_unique[^1], p) > 1e-4f) _unique.Add(p);
+        while (_unique.Count > 1 && Vector2.DistanceSquared(_unique[0], _unique[^1]) <= 1e-4f) _unique.RemoveAt(_unique.Count - 1);
+        var points = _unique;
         var n = points.Count;
         if (n < 2 || width <= 0 || color.A == 0) return;
         var area = 0f;
