@@ -20,33 +20,46 @@ public static class FrameBenchmark
         if (!WindowRunner.OpenWindow(log, options)) return WindowRunner.NoDisplay;
         Raylib.SetTargetFPS(0);
         var fonts = new FontSet(log);
-        var renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
+        var levels = options.Supersample is { } fixedLevel ? new[] { fixedLevel } : new[] { 2, 1 };
+        var renderers = levels.Select(l => new FrameRenderer(fonts, l)).ToArray();
 
         var empty = new GameEngine(new SceneRegistry().Add("Empty", _ => { }), new MemoryKeyValueStore(), 1, log);
         empty.LoadSceneNow(0);
-        Frame(empty, renderer);
+        Frame(empty, renderers[0], new Timings());
         var startToFirst = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.WriteLine($"bench: process start to first drawn frame: {startToFirst.TotalMilliseconds:F0} ms");
 
-        var emptyMs = Measure(empty, renderer);
-        Console.WriteLine($"bench: empty frame: {emptyMs:F3} ms mean over {MeasuredFrames} frames");
-
         var quiet = new GameLog { Echo = false };
-        var worst = ("", 0.0);
-        foreach (var (name, prepare) in Screens())
+        foreach (var renderer in renderers)
         {
-            var engine = SchooldayGame.CreateEngine(new MemoryKeyValueStore(), 1, quiet);
-            prepare(engine);
-            var ms = Measure(engine, renderer);
-            Console.WriteLine($"bench: {name}: {ms:F3} ms mean over {MeasuredFrames} frames");
-            if (ms > worst.Item2) worst = (name, ms);
+            Console.WriteLine($"bench: drawing at {renderer.Supersample}x the picture's size, {MeasuredFrames} frames each, mean ms (step / draw / show):");
+            var emptyTime = Measure(empty, renderer);
+            Console.WriteLine($"bench:   empty frame: {emptyTime}");
+            var worst = ("", new Timings());
+            foreach (var (name, prepare) in Screens())
+            {
+                var engine = SchooldayGame.CreateEngine(new MemoryKeyValueStore(), 1, quiet);
+                prepare(engine);
+                var t = Measure(engine, renderer);
+                Console.WriteLine($"bench:   {name}: {t}");
+                if (t.Total > worst.Item2.Total) worst = (name, t);
+            }
+            Console.WriteLine($"bench:   busiest screen ({worst.Item1}) / empty frame = {worst.Item2.Total / Math.Max(emptyTime.Total, 1e-6):F2}x; 16.7 ms is a frame at 60 Hz");
         }
-        Console.WriteLine($"bench: busiest screen ({worst.Item1}) / empty frame = {worst.Item2 / Math.Max(emptyMs, 1e-6):F2}x ({worst.Item2:F3} ms / {emptyMs:F3} ms; 16.7 ms is one frame at 60 Hz)");
         // Textures go before the window that owns them.
-        renderer.Dispose();
+        foreach (var r in renderers) r.Dispose();
         fonts.Dispose();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>Mean milliseconds a frame spends stepping the game, drawing the picture and showing it.</summary>
+    private sealed class Timings
+    {
+        public double Step, Draw, Show;
+        public int Frames;
+        public double Total => Frames == 0 ? 0 : (Step + Draw + Show) / Frames;
+        public override string ToString() => $"{Total:F2} ms ({Step / Frames:F2} / {Draw / Frames:F2} / {Show / Frames:F2})";
     }
 
     private static IEnumerable<(string Name, Action<GameEngine> Prepare)> Screens()
@@ -77,18 +90,26 @@ public static class FrameBenchmark
         for (var i = 0; i < frames; i++) engine.Step(1 / 60f);
     }
 
-    private static double Measure(GameEngine engine, FrameRenderer renderer)
+    private static Timings Measure(GameEngine engine, FrameRenderer renderer)
     {
-        for (var i = 0; i < WarmUpFrames; i++) Frame(engine, renderer);
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < MeasuredFrames; i++) Frame(engine, renderer);
-        return watch.Elapsed.TotalMilliseconds / MeasuredFrames;
+        for (var i = 0; i < WarmUpFrames; i++) Frame(engine, renderer, new Timings());
+        var t = new Timings();
+        for (var i = 0; i < MeasuredFrames; i++) Frame(engine, renderer, t);
+        return t;
     }
 
-    private static void Frame(GameEngine engine, FrameRenderer renderer)
+    private static void Frame(GameEngine engine, FrameRenderer renderer, Timings t)
     {
+        var a = Stopwatch.GetTimestamp();
         engine.Step(1 / 60f);
+        var b = Stopwatch.GetTimestamp();
         renderer.Render(engine, 0);
+        var c = Stopwatch.GetTimestamp();
         renderer.Present();
+        var d = Stopwatch.GetTimestamp();
+        t.Step += Stopwatch.GetElapsedTime(a, b).TotalMilliseconds;
+        t.Draw += Stopwatch.GetElapsedTime(b, c).TotalMilliseconds;
+        t.Show += Stopwatch.GetElapsedTime(c, d).TotalMilliseconds;
+        t.Frames++;
     }
 }
