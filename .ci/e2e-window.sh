@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # End-to-end check of the game in a real window: starts Schoolday under a virtual X display,
-# clicks "New career" on the main menu with real X mouse events, and checks that the save
+# clicks "New career" on the main menu with real X mouse events, pauses the first period with
+# the Escape key and leaves through the pause menu's Quit button, and checks that the save
 # holds a fresh career and that the first period was drawn.
 #
 # Installs nothing. Needs these Debian packages:
@@ -49,9 +50,9 @@ fi
 
 # A sound card is not needed: the game runs silent without one.
 # The run: the opening (5 s), the main menu, a click on "New career", then the first period,
-# pictured at 12 s of run time; the game ends itself at 15 s.
+# pictured at 12 s of run time, paused and quit. Should Quit not work, the game ends itself at 40 s.
 # shellcheck disable=SC2086
-setsid $GAME_CMD --save-dir "$SAVE" --seed 7 --screenshot "$SHOT" --at 12 --seconds 15 >"$LOG" 2>&1 &
+setsid $GAME_CMD --save-dir "$SAVE" --seed 7 --screenshot "$SHOT" --at 12 --seconds 40 >"$LOG" 2>&1 &
 GAME_PID=$!
 
 WID=$(timeout 30 xdotool search --sync --onlyvisible --name '^Schoolday$' | head -1) || fail "no window titled Schoolday appeared"
@@ -61,10 +62,23 @@ echo "e2e-window: window $WID is up"
 # Where the main menu's "New career" button is in the window: the button's centre is at
 # (640, 252) of the game's 1280x720 picture, which the window shows letterboxed.
 read -r WIN_W WIN_H < <(xdotool getwindowgeometry --shell "$WID" | awk -F= '/^WIDTH/{w=$2} /^HEIGHT/{h=$2} END{print w, h}')
-read -r BTN_X BTN_Y < <(python3 -c "
+# A point of the picture in window pixels.
+to_window() {
+  python3 -c "
 w, h = $WIN_W, $WIN_H
 s = min(w / 1280, h / 720)
-print(round((w - 1280 * s) / 2 + 640 * s), round((h - 720 * s) / 2 + 252 * s))")
+print(round((w - 1280 * s) / 2 + $1 * s), round((h - 720 * s) / 2 + $2 * s))"
+}
+read -r BTN_X BTN_Y < <(to_window 640 252)
+# The pause menu's Quit button: world (0, -1.4), 72 pixels a unit below the picture's middle.
+read -r QUIT_X QUIT_Y < <(to_window 640 461)
+
+click() {
+  xdotool mousemove --window "$WID" "$1" "$2"
+  sleep 0.1
+  # Held for a while: a press and a release within one frame would be one event too few.
+  xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
+}
 
 saved_career() {
   python3 - "$SAVE/schoolday-save.json" <<'PY'
@@ -80,21 +94,25 @@ PY
 sleep 6.5   # past the opening
 clicked=""
 for _ in 1 2 3 4 5 6; do
-  xdotool mousemove --window "$WID" "$BTN_X" "$BTN_Y"
-  sleep 0.1
-  # Held for a while: a press and a release within one frame would be one event too few.
-  xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
+  click "$BTN_X" "$BTN_Y"
   sleep 1
   if saved_career; then clicked=yes; break; fi
 done
 [[ -n "$clicked" ]] || fail "clicking New career at ($BTN_X, $BTN_Y) did not start a career"
 echo "e2e-window: New career clicked at ($BTN_X, $BTN_Y)"
 
-# The game stops by itself; give a slow machine some room.
-for _ in $(seq 1 60); do kill -0 "$GAME_PID" 2>/dev/null || break; sleep 1; done
-kill -0 "$GAME_PID" 2>/dev/null && fail "the game did not end after its --seconds"
+# Wait for the picture of the first period, then pause with Escape and quit from the pause menu.
+for _ in $(seq 1 40); do [[ -s "$SHOT" ]] && break; sleep 0.5; done
+[[ -s "$SHOT" ]] || fail "no screenshot of the first period was written"
+xdotool windowfocus --sync "$WID" 2>/dev/null || true
+xdotool keydown Escape; sleep 0.1; xdotool keyup Escape
+sleep 1
+click "$QUIT_X" "$QUIT_Y"
+for _ in $(seq 1 15); do kill -0 "$GAME_PID" 2>/dev/null || break; sleep 1; done
+kill -0 "$GAME_PID" 2>/dev/null && fail "Escape and Quit at ($QUIT_X, $QUIT_Y) did not end the game"
 wait "$GAME_PID" || fail "the game exited with status $?"
 GAME_PID=""
+echo "e2e-window: paused with Escape and quit from the pause menu"
 
 python3 - "$SAVE/schoolday-save.json" <<'PY'
 import json, math, sys
@@ -111,7 +129,6 @@ if not isinstance(grade, (int, float)) or not math.isclose(grade, 0.2, abs_tol=1
 print("e2e-window: the save holds the new career")
 PY
 
-[[ -s "$SHOT" ]] || fail "no screenshot of the first period was written"
 python3 - "$SHOT" <<'PY'
 import struct, sys, zlib
 # Reads the PNG by hand (8-bit RGB or RGBA, no interlace), undoing each row's filter.

@@ -92,8 +92,8 @@ public sealed class WidgetPainter
     {
         var face = button.Color;
         if (!button.Interactable) face = Platform.Color.Lerp(face, new Platform.Color(0.7f, 0.7f, 0.7f, face.A), 0.6f);
-        else if (button.Pressed) face = Colors.Darker(face, 0.18f);
-        else if (button.Hovered) face = Colors.Lighter(face, 0.14f);
+        else if (button.Pressed) face = Colors.Darker(face, 0.2f);
+        else if (button.Hovered) face = Colors.Darker(face, 0.1f);
         var radius = Math.Min(rect.Height * 0.32f, 22f);
         var lip = Math.Max(2f, rect.Height * 0.09f);
         var sink = button.Pressed ? lip * 0.75f : 0f;
