@@ -28,7 +28,11 @@ public sealed class SoundPlayer : IDisposable
     public SoundPlayer(GameLog log, IEnumerable<AudioClip> clips)
     {
         _log = log;
+        AlsaErrors.Silence();
+        // raylib's own warnings about a missing device would repeat what the line below says.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
