@@ -22,17 +22,15 @@ public sealed class TextPainter
     public FontSet Fonts => _fonts;
 
     /// <summary>Draws text in a box (pixels, y down): lines <paramref name="size"/> pixels high, wrapped to the box.</summary>
-    public void Draw(string text, RectF box, float size, TextAlignment alignment, Platform.Color color, bool bold = false, bool rich = true, bool wrap = true)
+    public void Draw(string text, RectF box, float size, TextAlignment alignment, Platform.Color color, bool bold = false, bool rich = true)
     {
         if (string.IsNullOrEmpty(text) || size < 1 || color.A <= 0) return;
-        var key = new LayoutKey(text, rich, bold, Quantize(size), wrap ? MathF.Round(box.Width) : float.MaxValue, MathF.Round(box.Height), alignment);
+        var key = new LayoutKey(text, rich, bold, Quantize(size), MathF.Round(box.Width), MathF.Round(box.Height), alignment);
         if (!_layouts.TryGetValue(key, out var pieces))
         {
             if (_layouts.Count > CacheLimit) _layouts.Clear();
             var runs = rich ? RichTextParser.Parse(text) : new[] { new RichTextRun(text, null) };
-            var layoutBox = new RectF(0, 0, wrap ? box.Width : float.MaxValue / 4, box.Height);
-            pieces = TextLayout.Arrange(runs, s => _fonts.Measure(bold, s, key.Size), layoutBox, key.Size, alignment);
-            if (!wrap) pieces = Realign(pieces, box.Width, alignment);
+            pieces = TextLayout.Arrange(runs, s => _fonts.Measure(bold, s, key.Size), new RectF(0, 0, key.Width, key.Height), key.Size, alignment);
             _layouts[key] = pieces;
         }
         var font = _fonts.For(bold);
@@ -58,23 +56,4 @@ public sealed class TextPainter
 
     /// <summary>Sizes are kept to a quarter pixel so a slowly growing text does not fill the cache.</summary>
     private static float Quantize(float size) => MathF.Round(size * 4) / 4;
-
-    /// <summary>Unwrapped text was laid out in an endless box; this moves its lines into the real width.</summary>
-    private static List<TextPiece> Realign(List<TextPiece> pieces, float width, TextAlignment alignment)
-    {
-        var h = TextLayout.Horizontal(alignment);
-        if (h == 0) return pieces;
-        var result = new List<TextPiece>(pieces.Count);
-        foreach (var line in pieces.GroupBy(p => p.Y))
-        {
-            var lineWidth = line.Sum(p => p.Width);
-            var x = h == 1 ? (width - lineWidth) / 2 : width - lineWidth;
-            foreach (var p in line)
-            {
-                result.Add(p with { X = x });
-                x += p.Width;
-            }
-        }
-        return result;
-    }
 }
