@@ -7,7 +7,8 @@ namespace Schoolday.Window;
 /// <summary>
 /// Draws a frame of the game into a 1280x720 picture and shows it letterboxed in the window.
 /// The picture is drawn at <c>supersample</c> times its size and averaged down, which smooths
-/// every edge (raylib's render textures have no multisampling of their own).
+/// every edge (raylib's render textures have no multisampling of their own); drawn at its own
+/// size, shapes get soft edges instead.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -28,6 +29,8 @@ public sealed class FrameRenderer : IDisposable
     public FrameRenderer(FontSet fonts, int supersample)
     {
         _supersample = Math.Clamp(supersample, 1, 3);
+        // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.
+        _painter.Feather = _supersample == 1 ? 1f : 0f;
         var text = new TextPainter(fonts);
         var clipper = new Clipper(_supersample);
         _sprites = new SpritePainter(_painter, text);
@@ -57,8 +60,12 @@ public sealed class FrameRenderer : IDisposable
         var fullView = viewport.Width >= Letterbox.VirtualWidth && viewport.Height >= Letterbox.VirtualHeight;
         // Clearing is far cheaper than painting a rectangle, which counts on software renderers.
         Raylib.ClearBackground(camera is not null && fullView ? Colors.ToRaylib(camera.Background with { A = 1 }) : Raylib_cs.Color.Black);
-        Rlgl.PushMatrix();
-        Rlgl.Scalef(_supersample, _supersample, 1);
+        // Drawn larger, every point is scaled up on the way (at its own size, no matrix is needed).
+        if (_supersample > 1)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(_supersample, _supersample, 1);
+        }
         if (camera is not null && !fullView)
             _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, Colors.ToRaylib(camera.Background));
         _widgets.Pointer = engine.Input.PointerPosition;
@@ -71,7 +78,7 @@ public sealed class FrameRenderer : IDisposable
         _widgets.DrawOverlays();
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
 
-        Rlgl.PopMatrix();
+        if (_supersample > 1) Rlgl.PopMatrix();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 

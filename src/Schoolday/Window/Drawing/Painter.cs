@@ -14,35 +14,115 @@ public sealed class Painter
     private readonly List<Vector2> _scratch = new();
     private readonly List<Vector2> _ring = new();
     private readonly List<Vector2> _unique = new();
+    private readonly List<Vector2> _miters = new();
+    private Vector2[] _buffer = new Vector2[256];
 
-    public void FillConvex(IReadOnlyList<Vector2> points, RlColor color)
+    /// <summary>
+    /// Width in pixels of a soft edge that fades from each shape's colour to nothing, smoothing
+    /// edges when the picture is not drawn larger (0: hard edges).
+    /// </summary>
+    public float Feather { get; set; }
+
+    /// <summary>Fills a convex polygon; <paramref name="soft"/> feathers its edge (off when an outline will cover it).</summary>
+    public void FillConvex(IReadOnlyList<Vector2> outline, RlColor color, bool soft = true)
     {
+        if (color.A == 0) return;
+        var points = Unique(outline);
         var n = points.Count;
-        if (n < 3 || color.A == 0) return;
-        Rlgl.CheckRenderBatchLimit(3 * (n - 2));
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        var p0 = points[0];
-        for (var i = 1; i < n - 1; i++)
-        {
-            Rlgl.Vertex2f(p0.X, p0.Y);
-            Rlgl.Vertex2f(points[i].X, points[i].Y);
-            Rlgl.Vertex2f(points[i + 1].X, points[i + 1].Y);
-        }
-        Rlgl.End();
+        if (n < 3) return;
+        // A convex polygon as one triangle strip zigzagging between its two sides: all shapes
+        // then share one kind of primitive, which raylib batches into few draw calls.
+        var buffer = Buffer(n);
+        int lo = 0, hi = n - 1;
+        for (var k = 0; k < n; k++) buffer[k] = k % 2 == 0 ? points[lo++] : points[hi--];
+        Rlgl.CheckRenderBatchLimit(3 * n);
+        Raylib.DrawTriangleStrip(buffer, n, color);
+        if (Feather <= 0 || !soft) return;
+        Miters(points);
+        FeatherStrip(points, 1, 0, Feather, color);
     }
 
     /// <summary>A ring of <paramref name="width"/> pixels centred on the outline of a convex polygon.</summary>
     public void StrokeClosed(IReadOnlyList<Vector2> outline, float width, RlColor color)
     {
-        // Corners that meet with no straight edge between them repeat a point; a repeated point has no direction.
+        if (width <= 0 || color.A == 0) return;
+        var points = Unique(outline);
+        var n = points.Count;
+        if (n < 2) return;
+        Miters(points);
+        var half = width / 2;
+        _ring.Clear();
+        for (var i = 0; i < n; i++)
+        {
+            _ring.Add(points[i] + _miters[i] * half);
+            _ring.Add(points[i] - _miters[i] * half);
+        }
+        // One strip round the ring, closed by repeating its first pair.
+        var buffer = Buffer(2 * n + 2);
+        _ring.CopyTo(buffer);
+        buffer[2 * n] = _ring[0];
+        buffer[2 * n + 1] = _ring[1];
+        Rlgl.CheckRenderBatchLimit(6 * n + 6);
+        Raylib.DrawTriangleStrip(buffer, 2 * n + 2, color);
+        if (Feather > 0) FeatherStrip(_ring, 2, 0, Feather, color);
+    }
+
+    private Vector2[] Buffer(int count)
+    {
+        if (_buffer.Length < count) _buffer = new Vector2[Math.Max(count, _buffer.Length * 2)];
+        return _buffer;
+    }
+
+    /// <summary>
+    /// Fades outward (or inward for a negative <paramref name="width"/>) from an edge: every
+    /// <paramref name="stride"/>-th point of <paramref name="edge"/> from <paramref name="first"/>,
+    /// moved along the outline's miters, which <see cref="Miters"/> has just worked out.
+    /// </summary>
+    private void FeatherStrip(List<Vector2> edge, int stride, int first, float width, RlColor color)
+    {
+        var n = _miters.Count;
+        Rlgl.CheckRenderBatchLimit(6 * n);
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < n; i++)
+        {
+            var j = (i + 1) % n;
+            var a = edge[first + stride * i];
+            var b = edge[first + stride * j];
+            var a2 = a + _miters[i] * width;
+            var b2 = b + _miters[j] * width;
+            Vertex(a, color, color.A);
+            Vertex(b, color, color.A);
+            Vertex(a2, color, 0);
+            Vertex(a2, color, 0);
+            Vertex(b, color, color.A);
+            Vertex(b2, color, 0);
+        }
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 p, RlColor c, byte alpha)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, alpha);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    /// <summary>The outline without repeated points: corners that meet with no straight edge between them repeat one, and a repeated point has no direction.</summary>
+    private List<Vector2> Unique(IReadOnlyList<Vector2> outline)
+    {
         _unique.Clear();
         foreach (var p in outline)
             if (_unique.Count == 0 || Vector2.DistanceSquared(_unique[^1], p) > 1e-4f) _unique.Add(p);
         while (_unique.Count > 1 && Vector2.DistanceSquared(_unique[0], _unique[^1]) <= 1e-4f) _unique.RemoveAt(_unique.Count - 1);
-        var points = _unique;
+        return _unique;
+    }
+
+    /// <summary>
+    /// For each point, the outward direction that moves both its edges out by one pixel (a miter),
+    /// cut short at sharp corners so they do not grow spikes.
+    /// </summary>
+    private void Miters(List<Vector2> points)
+    {
         var n = points.Count;
-        if (n < 2 || width <= 0 || color.A == 0) return;
         var area = 0f;
         for (var i = 0; i < n; i++)
         {
@@ -51,36 +131,16 @@ public sealed class Painter
             area += a.X * b.Y - b.X * a.Y;
         }
         var outward = area >= 0 ? -1f : 1f;
-        var half = width / 2;
-        _ring.Clear();
+        _miters.Clear();
         for (var i = 0; i < n; i++)
         {
-            var prev = points[(i + n - 1) % n];
-            var p = points[i];
-            var next = points[(i + 1) % n];
-            var n1 = Normal(prev, p) * outward;
-            var n2 = Normal(p, next) * outward;
+            var n1 = Normal(points[(i + n - 1) % n], points[i]) * outward;
+            var n2 = Normal(points[i], points[(i + 1) % n]) * outward;
             var m = n1 + n2;
             var len = m.Length();
             m = len < 1e-4f ? n1 : m / len;
-            var cos = Vector2.Dot(m, n1);
-            var miter = half / Math.Max(cos, 0.34f); // long spikes on sharp corners are cut short
-            _ring.Add(p + m * miter);
-            _ring.Add(p - m * miter);
+            _miters.Add(m / Math.Max(Vector2.Dot(m, n1), 0.34f));
         }
-        Rlgl.CheckRenderBatchLimit(6 * n);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (var i = 0; i < n; i++)
-        {
-            var o1 = _ring[2 * i];
-            var i1 = _ring[2 * i + 1];
-            var o2 = _ring[(2 * i + 2) % (2 * n)];
-            var i2 = _ring[(2 * i + 3) % (2 * n)];
-            Tri(o1, i1, o2);
-            Tri(o2, i1, i2);
-        }
-        Rlgl.End();
     }
 
     /// <summary>A thick line with round ends (one convex capsule, so see-through lines do not darken at the joins).</summary>
@@ -171,7 +231,7 @@ public sealed class Painter
     /// <summary>Enough segments that a curve of this radius in pixels looks round, and no more.</summary>
     public static int ArcSegments(float pixelRadius, float angle)
     {
-        var full = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(Math.Max(pixelRadius, 0)) * 6), 12, 96);
+        var full = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(Math.Max(pixelRadius, 0)) * 5), 12, 80);
         return Math.Max(2, (int)MathF.Ceiling(full * angle / (2 * MathF.PI)));
     }
 

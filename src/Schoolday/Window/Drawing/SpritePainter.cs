@@ -69,8 +69,8 @@ public sealed class SpritePainter
 
     private void Fill(Shape shape, Raylib_cs.Color fill, Platform.Color tint, float scale)
     {
-        _painter.FillConvex(_points, fill);
-        if (shape.Outline is { } outline && shape.OutlineWidth > 0)
-            _painter.StrokeClosed(_points, shape.OutlineWidth * scale, Colors.ToRaylib(outline.Times(tint)));
+        var outlined = shape.Outline is { A: > 0 } && shape.OutlineWidth > 0;
+        _painter.FillConvex(_points, fill, soft: !outlined);
+        if (outlined) _painter.StrokeClosed(_points, shape.OutlineWidth * scale, Colors.ToRaylib(shape.Outline!.Value.Times(tint)));
     }
 }
