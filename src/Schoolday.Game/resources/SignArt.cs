@@ -124,10 +124,20 @@ public static class SignArt
         return new Sprite("notebook", V(width, height), shapes);
     }
 
-    /// <summary>A five-pointed star made of a pentagon and five points (each convex).</summary>
+    /// <summary>
+    /// A five-pointed star. It is not convex, so it is made of a pentagon and five points, drawn
+    /// once a little larger in ink for the outline, then in its colour on top.
+    /// </summary>
     public static Sprite Star(float radius, Color fill)
     {
         var shapes = new List<Shape>();
+        StarPieces(shapes, radius + Stroke * 3f, Palette.Ink);
+        StarPieces(shapes, radius, fill);
+        return new Sprite("star", V(radius * 2, radius * 2), shapes);
+    }
+
+    private static void StarPieces(List<Shape> shapes, float radius, Color fill)
+    {
         var inner = radius * 0.42f;
         var core = new System.Numerics.Vector2[5];
         for (var k = 0; k < 5; k++)
@@ -138,11 +148,9 @@ public static class SignArt
         for (var k = 0; k < 5; k++)
         {
             var a = (90 + 72 * k) * MathF.PI / 180;
-            var tip = V(MathF.Cos(a) * radius, MathF.Sin(a) * radius);
-            shapes.Add(Poly(fill, true, core[(k + 4) % 5], tip, core[k]));
+            shapes.Add(Poly(fill, false, core[(k + 4) % 5], V(MathF.Cos(a) * radius, MathF.Sin(a) * radius), core[k]));
         }
         shapes.Add(Poly(fill, false, core));
-        return new Sprite("star", V(radius * 2, radius * 2), shapes);
     }
 
     /// <summary>A gold cup.</summary>

@@ -23,6 +23,7 @@ public sealed class WindowRunner
         var log = engine.Log;
         if (!OpenWindow(log, options)) return NoDisplay;
         var fonts = new FontSet(log);
+        WindowIcon.Apply(fonts);
         var renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
         var pace = new FramePace();
         var sound = new SoundPlayer(log, Sounds.All);
