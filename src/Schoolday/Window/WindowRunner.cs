@@ -22,22 +22,25 @@ public sealed class WindowRunner
     {
         var log = engine.Log;
         if (!OpenWindow(log, options)) return NoDisplay;
-        var fonts = new FontSet(log);
-        WindowIcon.Apply(fonts);
-        var renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
-        var pace = new FramePace();
-        var sound = new SoundPlayer(log, Sounds.All);
-        engine.Audio.Keep = sound.Ready;
-        engine.Screen.Width = Letterbox.VirtualWidth;
-        engine.Screen.Height = Letterbox.VirtualHeight;
-        if (engine.ActiveScene is null) engine.LoadSceneNow(0);
-
-        var input = new InputFeeder();
+        FontSet? fonts = null;
+        FrameRenderer? renderer = null;
+        SoundPlayer? sound = null;
         var shots = new ScreenshotSchedule(options.Screenshots);
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
         try
         {
+            fonts = new FontSet(log);
+            WindowIcon.Apply(fonts);
+            renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
+            sound = new SoundPlayer(log, Sounds.All);
+            engine.Audio.Keep = sound.Ready;
+            engine.Screen.Width = Letterbox.VirtualWidth;
+            engine.Screen.Height = Letterbox.VirtualHeight;
+            if (engine.ActiveScene is null) engine.LoadSceneNow(0);
+
+            var input = new InputFeeder();
+            var pace = new FramePace();
+            var clock = Stopwatch.StartNew();
+            var last = clock.Elapsed.TotalSeconds;
             while (!Raylib.WindowShouldClose())
             {
                 input.Feed(engine.Input);
@@ -69,9 +72,10 @@ public sealed class WindowRunner
             foreach (var missed in shots.Missed) log.Error($"window: the run ended before {missed.AtSeconds} s; no screenshot {missed.Path}");
             // A closed window keeps what the game set, as a quit through the game does.
             engine.Store.Flush();
-            sound.Dispose();
-            renderer.Dispose();
-            fonts.Dispose();
+            // Sounds and textures go before the window and the audio device that own them.
+            sound?.Dispose();
+            renderer?.Dispose();
+            fonts?.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
