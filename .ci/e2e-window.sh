@@ -104,7 +104,7 @@ echo "e2e-window: New career clicked at ($BTN_X, $BTN_Y)"
 # Wait for the picture of the first period, then pause with Escape and quit from the pause menu.
 for _ in $(seq 1 40); do [[ -s "$SHOT" ]] && break; sleep 0.5; done
 [[ -s "$SHOT" ]] || fail "no screenshot of the first period was written"
-xdotool windowfocus --sync "$WID" 2>/dev/null || true
+timeout 5 xdotool windowfocus --sync "$WID" 2>/dev/null || true
 xdotool keydown Escape; sleep 0.1; xdotool keyup Escape
 sleep 1
 click "$QUIT_X" "$QUIT_Y"
