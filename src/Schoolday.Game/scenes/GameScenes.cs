@@ -12,15 +12,33 @@ public static class GameScenes
         return registry;
     }
 
-    /// <summary>Registers the pictures and templates that scenes load by path.</summary>
+    /// <summary>
+    /// Registers the pictures and templates that scenes load by path. The tutorial arrow and the
+    /// homework cross come both as a picture and as a template (a small object showing it).
+    /// </summary>
     public static void RegisterResources(ResourceLibrary resources)
     {
         resources.Add("Flotadores/SmileMINE", ArtKit.Face(true));
         resources.Add("Flotadores/SadMINE", ArtKit.Face(false));
         resources.Add("Flotadores/bookGREEN", ArtKit.Book(true));
         resources.Add("Flotadores/bookRED", ArtKit.Book(false));
+        resources.Add("HideAndSeek/StudentHidden", ArtKit.PeStudent());
+        resources.Add("HideAndSeek/Teacher", ArtKit.PeTeacher());
+        resources.Add("newcrossHW", ArtKit.CrossMark());
+        resources.Add("newcrossHW", PictureTemplate("newcrossHW", ArtKit.CrossMark(), 5));
+        // The lesson's own arrow template (it points at the board) is registered with the lesson art.
         LessonArt.RegisterResources(resources);
     }
+
+    /// <summary>A template that makes one object showing a picture in front of its neighbours.</summary>
+    private static Template PictureTemplate(string name, Sprite sprite, int order) => new(name, (scene, parent) =>
+    {
+        var o = scene.CreateObject(name, parent);
+        var renderer = o.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+        return o;
+    });
 
     private static void Build(Scene scene, PlannedScene plan)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Schoolday.Platform;
 using static Schoolday.Game.SceneParts;
 
@@ -9,27 +10,35 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         var level = SceneFrame.LevelManager(scene);
-        SceneFrame.Camera(scene, Palette.Sky);
+        SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
-        Picture(scene, "Room", null, 0, 0, ArtKit.Room(Palette.Wall, Palette.Floor), -10, "Background");
-        Picture(scene, "Board", null, 0, 1.0f, ArtKit.Chalkboard(9f, 7f), -5);
+        Picture(scene, "Room", null, 0, 0, ArtKit.Classroom(), -10, "Background");
+        Picture(scene, "Board", null, 0, 1.15f, ArtKit.Chalkboard(8.6f, 6.5f), -5);
+        ClassroomDecor.PupilsAtDesks(scene, -3.6f, 2.1f, 0.9f, new[] { 2, 5 }, -7.4f);
+        ClassroomDecor.Teacher(scene, 6.5f, -1.75f, 1.25f);
 
         var canvas = Canvas(scene, "MenuCanvas", CanvasMode.ScreenOverlay, 0);
         var menu = canvas.GameObject;
-        Text(scene, "Title", menu, 0, 3.3f, 9f, 1.2f, "Schoolday", 1.0f, Palette.Chalk);
+        var title = Text(scene, "Title", menu, 0, 3.35f, 8f, 1.2f, "Schoolday", 1.0f, Palette.Chalk);
+        title.Bold = true;
         var newCareer = Object(scene, "NewCareer", menu).AddComponent<NewCareer>();
         Button(scene, "NewCareerButton", menu, 0, 1.5f, 5f, 1f, "New career", newCareer.LoadNewCarreer, Palette.Good);
         Button(scene, "ContinueButton", menu, 0, 0.2f, 5f, 1f, "Continue", level.LoadCarreer);
         var quit = Button(scene, "QuitButton", menu, 0, -1.1f, 5f, 1f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;
+        Text(scene, "Keys", menu, 0, -4.62f, 12f, 0.5f, "Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
 
         var sure = Object(scene, "SureMenu", menu);
-        var shade = Image(scene, "Shade", sure, 0, 0, 17.8f, 10f, new Color(0, 0, 0, 0.5f));
+        var shade = Image(scene, "Shade", sure, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
         shade.BlocksTaps = true;
-        Image(scene, "Panel", sure, 0, 0, 8.5f, 4.6f, Palette.Panel, 0.3f).BlocksTaps = true;
-        Text(scene, "Question", sure, 0, 1.1f, 8f, 1.4f, "Start a new career?\nThe saved career will be lost.", 0.45f);
-        Button(scene, "ConfirmButton", sure, -2f, -1f, 3.4f, 1f, "Start over", level.StartCareer, Palette.Bad);
-        Button(scene, "CancelButton", sure, 2f, -1f, 3.4f, 1f, "Keep it", newCareer.HideSureMenu, Palette.Good);
+        var panel = Image(scene, "Panel", sure, 0, 0, 8.5f, 4.6f, Color.White, 0.3f);
+        panel.Sprite = ArtKit.NotebookPage(8.5f, 4.6f);
+        panel.BlocksTaps = true;
+        Image(scene, "Icon", sure, 0, 2.3f, 1.1f, 1.1f, Color.White).Sprite = ArtKit.Warning();
+        var question = Text(scene, "Question", sure, 0, 0.75f, 8f, 1.4f, "Start a new career?\nThe saved career will be lost.", 0.45f);
+        question.Bold = true;
+        Button(scene, "ConfirmButton", sure, -2f, -1.1f, 3.4f, 1f, "Start over", level.StartCareer, Palette.Bad);
+        Button(scene, "CancelButton", sure, 2f, -1.1f, 3.4f, 1f, "Keep it", newCareer.HideSureMenu, Palette.Good);
         sure.SetActive(false);
         newCareer.sureMenu = sure;
     }

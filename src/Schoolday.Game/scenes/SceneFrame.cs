@@ -48,16 +48,18 @@ public static class SceneFrame
         var pause = o.AddComponent<Pause>();
         var canvas = Canvas(scene, "PauseCanvas", CanvasMode.ScreenOverlay, 50);
         var menu = Object(scene, "PauseMenu", canvas.GameObject);
-        var shade = Image(scene, "Shade", menu, 0, 0, 17.8f, 10f, new Color(0, 0, 0, 0.55f));
+        var shade = Image(scene, "Shade", menu, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
         shade.BlocksTaps = true;
-        var panel = Image(scene, "Panel", menu, 0, 0, 6.4f, 6.2f, Palette.Panel, 0.3f);
+        var panel = Image(scene, "Panel", menu, 0, -0.1f, 6.4f, 6.6f, Color.White, 0.3f);
+        panel.Sprite = ArtKit.NotebookPage(6.4f, 6.6f);
         panel.BlocksTaps = true;
-        Text(scene, "Title", menu, 0, 2.3f, 6f, 0.9f, "Paused", 0.75f);
-        Button(scene, "ResumeButton", menu, 0, 0.9f, 4.4f, 0.9f, "Resume", pause.Resume, Palette.Good);
-        Button(scene, "MainMenuButton", menu, 0, -0.3f, 4.4f, 0.9f, "Main menu", pause.MainMenu);
-        var quit = Button(scene, "QuitButton", menu, 0, -1.5f, 4.4f, 0.9f, "Quit", pause.Quit, Palette.Bad);
+        var title = Text(scene, "Title", menu, 0, 2.4f, 6f, 0.9f, "Paused", 0.75f);
+        title.Bold = true;
+        Button(scene, "ResumeButton", menu, 0, 1.0f, 4.4f, 0.9f, "Resume", pause.Resume, Palette.Good);
+        Button(scene, "MainMenuButton", menu, 0, -0.2f, 4.4f, 0.9f, "Main menu", pause.MainMenu);
+        var quit = Button(scene, "QuitButton", menu, 0, -1.4f, 4.4f, 0.9f, "Quit", pause.Quit, Palette.Bad);
         quit.QuitsApplication = true;
-        Text(scene, "Hint", menu, 0, -2.5f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
+        Text(scene, "Hint", menu, 0, -2.6f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
         pause.pauseMenu = menu;
         return pause;
     }

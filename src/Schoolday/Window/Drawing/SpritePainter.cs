@@ -1,0 +1,76 @@
+using System.Numerics;
+using Schoolday.Platform;
+
+namespace Schoolday.Window;
+
+/// <summary>
+/// Draws a sprite's shapes through a map from sprite units to picture pixels, every colour
+/// multiplied by the tint. Used for world sprites and for pictures inside widgets alike.
+/// </summary>
+public sealed class SpritePainter
+{
+    private readonly Painter _painter;
+    private readonly TextPainter _text;
+    private readonly List<Vector2> _points = new();
+
+    public SpritePainter(Painter painter, TextPainter text)
+    {
+        _painter = painter;
+        _text = text;
+    }
+
+    /// <summary>A sprite renderer at its object's place, size, turn and mirroring, through the view.</summary>
+    public void Draw(SpriteRenderer renderer, ScreenView view)
+    {
+        if (renderer.Sprite is not { } sprite) return;
+        var t = renderer.Transform;
+        var p = t.Position;
+        var s = t.LossyScale;
+        var scale = new Vector2(s.X * (renderer.FlipX ? -1 : 1), s.Y * (renderer.FlipY ? -1 : 1));
+        var map = Affine.ForSprite(view.ToScreen(new Vector2(p.X, p.Y)), scale, t.LocalEulerAngles.Z, view.PixelsPerUnit);
+        Draw(sprite, map, renderer.Color.Times(renderer.MaterialColor), t.LocalEulerAngles.Z);
+    }
+
+    public void Draw(Sprite sprite, Affine map, Platform.Color tint, float degrees = 0)
+    {
+        if (tint.A <= 0) return;
+        var scale = map.Scale;
+        foreach (var shape in sprite.Shapes)
+        {
+            var fill = Colors.ToRaylib(shape.Fill.Times(tint));
+            switch (shape)
+            {
+                case RectShape r:
+                    Painter.RoundedRect(_points, r.Center.X - r.Size.X / 2, r.Center.Y - r.Size.Y / 2, r.Size.X, r.Size.Y, r.Radius, map);
+                    Fill(shape, fill, tint, scale);
+                    break;
+                case EllipseShape e:
+                    Painter.Ellipse(_points, e.Center, e.Radii.X, e.Radii.Y, map);
+                    Fill(shape, fill, tint, scale);
+                    break;
+                case PolygonShape poly:
+                    _points.Clear();
+                    foreach (var q in poly.Points) _points.Add(map.Apply(q));
+                    Fill(shape, fill, tint, scale);
+                    break;
+                case LineShape line:
+                    var a = map.Apply(line.A);
+                    var b = map.Apply(line.B);
+                    if (shape.Outline is { } lineOutline)
+                        _painter.Line(a, b, (line.Width + 2 * shape.OutlineWidth) * scale, Colors.ToRaylib(lineOutline.Times(tint)));
+                    _painter.Line(a, b, line.Width * scale, fill);
+                    break;
+                case TextShape text:
+                    _text.DrawCentered(text.Text, map.Apply(text.Center), text.Size * scale, degrees, shape.Fill.Times(tint));
+                    break;
+            }
+        }
+    }
+
+    private void Fill(Shape shape, Raylib_cs.Color fill, Platform.Color tint, float scale)
+    {
+        var outlined = shape.Outline is { A: > 0 } && shape.OutlineWidth > 0;
+        _painter.FillConvex(_points, fill, soft: !outlined);
+        if (outlined) _painter.StrokeClosed(_points, shape.OutlineWidth * scale, Colors.ToRaylib(shape.Outline!.Value.Times(tint)));
+    }
+}
