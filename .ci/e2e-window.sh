@@ -105,6 +105,11 @@ echo "e2e-window: New career clicked at ($BTN_X, $BTN_Y)"
 for _ in $(seq 1 40); do [[ -s "$SHOT" ]] && break; sleep 0.5; done
 [[ -s "$SHOT" ]] || fail "no screenshot of the first period was written"
 timeout 5 xdotool windowfocus --sync "$WID" 2>/dev/null || true
+# The period opens with its day panel holding the game still; a click on it starts the lesson
+# (Escape during the panel would only release it, without the pause menu).
+read -r PANEL_X PANEL_Y < <(to_window 640 360)
+click "$PANEL_X" "$PANEL_Y"
+sleep 1.5
 xdotool keydown Escape; sleep 0.1; xdotool keyup Escape
 sleep 1
 click "$QUIT_X" "$QUIT_Y"

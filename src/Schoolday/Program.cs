@@ -1,4 +1,4 @@
 using Schoolday;
+using Schoolday.Window;
 
-// The window mode plugs in here once this build has one; until then only --headless plays.
-return new GameLauncher(Console.Out, Console.Error, windowMode: null).Run(args);
+return new GameLauncher(Console.Out, Console.Error, new WindowRunMode()).Run(args);

@@ -21,6 +21,15 @@ public sealed record RunOptions
 
     public IReadOnlyList<ScreenshotRequest> Screenshots { get; init; } = Array.Empty<ScreenshotRequest>();
 
+    /// <summary>The window starts full screen (F11 or Alt+Enter switch back).</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>The window draws this many times larger and averages down (1 or 2); null lets it choose.</summary>
+    public int? Supersample { get; init; }
+
+    /// <summary>Measures the window's frame times instead of playing.</summary>
+    public bool BenchFrames { get; init; }
+
     /// <summary>When set, no game is played: the save in this folder is checked instead.</summary>
     public string? CheckSaveDir { get; init; }
 

@@ -21,13 +21,17 @@ public static class RunOptionsParser
           --monkey              let a random player tap, type and press Escape
           --screenshot FILE     write a picture of the window to FILE (needs the window), at the time
           --at SECONDS            given by the matching --at; both may be repeated, paired in order
+          --fullscreen          start the window full screen (F11 or Alt+Enter switch)
+          --supersample 1|2     draw the window's picture at 1x or 2x for smooth edges (default: 2x,
+                                1x by itself on a slow machine)
+          --bench-frames        measure the window's frame times (empty frame, busiest screens) and exit
           --verbose             show the game's debug log lines
           --check-save DIR      check that the save in DIR loads cleanly and holds a career, then exit
           --help                show this text
         """;
 
-    private static readonly string[] Flags = { "--headless", "--monkey", "--verbose", "--help" };
-    private static readonly string[] Valued = { "--save-dir", "--seed", "--scene", "--seconds", "--screenshot", "--at", "--check-save" };
+    private static readonly string[] Flags = { "--headless", "--monkey", "--verbose", "--help", "--fullscreen", "--bench-frames" };
+    private static readonly string[] Valued = { "--save-dir", "--seed", "--scene", "--seconds", "--screenshot", "--at", "--check-save", "--supersample" };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args, SceneRegistry scenes)
     {
@@ -79,7 +83,16 @@ public static class RunOptionsParser
             Headless = given.Contains("--headless"),
             Monkey = given.Contains("--monkey"),
             Verbose = given.Contains("--verbose"),
+            Fullscreen = given.Contains("--fullscreen"),
+            BenchFrames = given.Contains("--bench-frames"),
         };
+        if (values.TryGetValue("--supersample", out var supersampleText))
+        {
+            if (supersampleText is not ("1" or "2")) return OptionsParseResult.Bad($"--supersample is 1 or 2, not \"{supersampleText}\"");
+            options = options with { Supersample = supersampleText == "1" ? 1 : 2 };
+        }
+        if (options.Headless && (options.Fullscreen || options.BenchFrames || options.Supersample is not null))
+            return OptionsParseResult.Bad("--fullscreen, --supersample and --bench-frames need the window, so they cannot be used with --headless");
 
         if (values.TryGetValue("--save-dir", out var saveDir))
         {

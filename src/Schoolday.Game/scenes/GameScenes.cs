@@ -24,6 +24,7 @@ public static class GameScenes
         resources.Add("Flotadores/bookRED", ArtKit.Book(false));
         resources.Add("HideAndSeek/StudentHidden", ArtKit.PeStudent());
         resources.Add("HideAndSeek/Teacher", ArtKit.PeTeacher());
+        resources.Add("ArrowTapBoard", ArtKit.Arrow());
         resources.Add("newcrossHW", ArtKit.CrossMark());
         resources.Add("newcrossHW", PictureTemplate("newcrossHW", ArtKit.CrossMark(), 5));
         // The lesson's own arrow template (it points at the board) is registered with the lesson art.

@@ -1,8 +1,5 @@
 namespace Schoolday.Window;
 
-/// <summary>A picture of the game to write at a moment of the run.</summary>
-public readonly record struct ScreenshotRequest(double AtSeconds, string Path);
-
 /// <summary>
 /// How the window runs the game. Times are seconds of run time: frame time added up from the
 /// start, which keeps running while the game's own time stands still (pause, day panel).

@@ -18,8 +18,11 @@ public sealed class WindowRunner
     public const int NoDisplay = 2;
 
     /// <summary>Runs the engine (loading its first scene if none is loaded) until the player quits or the run time is up.</summary>
-    public int Run(GameEngine engine, WindowOptions options)
+    /// <param name="step">Plays one frame (the session's step, so the random player and the counts go with it); the engine's own by default.</param>
+    /// <param name="end">Ends the run as the game would (saving); a plain flush of the store by default.</param>
+    public int Run(GameEngine engine, WindowOptions options, Action<float>? step = null, Action? end = null)
     {
+        step ??= engine.Step;
         var log = engine.Log;
         if (!OpenWindow(log, options)) return NoDisplay;
         FontSet? fonts = null;
@@ -49,11 +52,11 @@ public sealed class WindowRunner
                 var now = clock.Elapsed.TotalSeconds;
                 var dt = (float)Math.Min(now - last, options.MaxFrameSeconds);
                 last = now;
-                engine.Step(dt);
+                step(dt);
                 if (engine.QuitRequested) break;
 
                 renderer.Render(engine, now);
-                foreach (var shot in shots.Due(engine.Time.UnscaledTime)) renderer.SaveScreenshot(shot.Path, log);
+                foreach (var shot in shots.Due(engine.Time.UnscaledTime)) renderer.SaveScreenshot(shot.File, log);
                 renderer.Present();
                 if (options.Supersample is null && renderer.Supersample > 1 && pace.TooSlow(clock.Elapsed.TotalSeconds - now))
                 {
@@ -69,9 +72,10 @@ public sealed class WindowRunner
         }
         finally
         {
-            foreach (var missed in shots.Missed) log.Error($"window: the run ended before {missed.AtSeconds} s; no screenshot {missed.Path}");
+            foreach (var missed in shots.Missed) log.Error($"window: the run ended before {missed.AtSeconds} s; no screenshot {missed.File}");
             // A closed window keeps what the game set, as a quit through the game does.
-            engine.Store.Flush();
+            if (end is null) engine.Store.Flush();
+            else end();
             // Sounds and textures go before the window and the audio device that own them.
             sound?.Dispose();
             renderer?.Dispose();

@@ -10,20 +10,20 @@ public class ScreenshotScheduleTests
     {
         var schedule = new ScreenshotSchedule(new[]
         {
-            new ScreenshotRequest(9, "late.png"), new ScreenshotRequest(2, "early.png"), new ScreenshotRequest(2.5, "soon.png"),
+            new ScreenshotRequest("late.png", 9), new ScreenshotRequest("early.png", 2), new ScreenshotRequest("soon.png", 2.5),
         });
         Assert.Empty(schedule.Due(1.99));
-        Assert.Equal(new[] { "early.png" }, schedule.Due(2.0).Select(r => r.Path));
-        Assert.Equal(new[] { "soon.png" }, schedule.Due(3.0).Select(r => r.Path));
+        Assert.Equal(new[] { "early.png" }, schedule.Due(2.0).Select(r => r.File));
+        Assert.Equal(new[] { "soon.png" }, schedule.Due(3.0).Select(r => r.File));
         Assert.Empty(schedule.Due(3.0));
-        Assert.Equal(new[] { "late.png" }, schedule.Missed.Select(r => r.Path));
+        Assert.Equal(new[] { "late.png" }, schedule.Missed.Select(r => r.File));
     }
 
     [Fact]
     public void A_long_frame_takes_every_picture_it_passed()
     {
-        var schedule = new ScreenshotSchedule(new[] { new ScreenshotRequest(1, "a.png"), new ScreenshotRequest(1.5, "b.png") });
-        Assert.Equal(new[] { "a.png", "b.png" }, schedule.Due(2).Select(r => r.Path));
+        var schedule = new ScreenshotSchedule(new[] { new ScreenshotRequest("a.png", 1), new ScreenshotRequest("b.png", 1.5) });
+        Assert.Equal(new[] { "a.png", "b.png" }, schedule.Due(2).Select(r => r.File));
         Assert.Equal(0, schedule.Remaining);
     }
 }

@@ -1,0 +1,21 @@
+namespace Schoolday.Window;
+
+/// <summary>Plays a session in the window, or measures the window's frames with --bench-frames.</summary>
+public sealed class WindowRunMode : IRunMode
+{
+    public int Run(GameSession session)
+    {
+        var o = session.Options;
+        var options = new WindowOptions
+        {
+            Screenshots = o.Screenshots,
+            StopAfterSeconds = o.Seconds,
+            Fullscreen = o.Fullscreen,
+            Supersample = o.Supersample,
+        };
+        if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options);
+        var code = new WindowRunner().Run(session.Engine, options, session.Step, session.QuitThroughGame);
+        if (code == 0) session.PrintSummary();
+        return code;
+    }
+}
