@@ -14,11 +14,10 @@ namespace Schoolday.Platform;
 /// (never deleted) and the backup is loaded instead, else the game starts from nothing. A single
 /// unreadable value is dropped and reads as its default.
 /// </summary>
-public sealed class FileKeyValueStore : IKeyValueStore
+public sealed class FileKeyValueStore : TableStore
 {
     public const string FileName = "schoolday-save.json";
 
-    private readonly ValueTable _values = new();
     private readonly GameLog _log;
     private readonly TimeProvider _clock;
 
@@ -45,27 +44,18 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public string FilePath { get; }
     public string BackupPath { get; }
 
-    public int GetInt(string key, int defaultValue = 0) => _values.GetInt(key, defaultValue);
-    public float GetFloat(string key, float defaultValue = 0f) => _values.GetFloat(key, defaultValue);
-    public string GetString(string key, string defaultValue = "") => _values.GetString(key, defaultValue);
-    public void SetInt(string key, int value) => _values.Set(key, value);
-    public void SetFloat(string key, float value) => _values.Set(key, value);
-    public void SetString(string key, string value) => _values.Set(key, value);
-    public bool HasKey(string key) => _values.HasKey(key);
-    public void DeleteKey(string key) => _values.Delete(key);
-    public void DeleteAll() => _values.Clear();
 
-    public bool Flush()
+    public override bool Flush()
     {
         if (_writeBlockedBecause is not null)
         {
             _log.Error($"not saving to {FilePath}: {_writeBlockedBecause}");
             return false;
         }
-        if (_savedVersion == _values.Version) return true;
+        if (_savedVersion == Values.Version) return true;
 
-        var version = _values.Version;
-        var contents = SaveFileFormat.Write(_values.InKeyOrder());
+        var version = Values.Version;
+        var contents = SaveFileFormat.Write(Values.InKeyOrder());
         if (contents.Length > SaveFileFormat.MaxFileBytes)
         {
             // Loading would reject such a file as damaged, so writing it would lose the save.
@@ -107,14 +97,14 @@ public sealed class FileKeyValueStore : IKeyValueStore
         var main = ReadIfUsable(FilePath, "save");
         if (main is not null)
         {
-            _values.Load(main);
-            _savedVersion = _values.Version;
+            Values.Load(main);
+            _savedVersion = Values.Version;
             return;
         }
 
         var backup = ReadIfUsable(BackupPath, "backup save");
         if (backup is null) return;
-        _values.Load(backup);
+        Values.Load(backup);
         _log.Info($"loaded the backup save {BackupPath}");
         // The save file itself is gone or aside, so the next flush writes it even unchanged.
         _savedVersion = -1;
