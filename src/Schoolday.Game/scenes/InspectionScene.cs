@@ -1,26 +1,84 @@
+using System.Numerics;
 using Schoolday.Platform;
 using static Schoolday.Game.SceneParts;
 
 namespace Schoolday.Game;
 
-/// <summary>An inspection: the inspector watches a lesson and the class grade is judged against the target.</summary>
+/// <summary>
+/// An inspection: a maths lesson watched by the inspector. A plain panel says what is at stake
+/// and holds the game still until it is tapped; a gauge shows the target line the class grade
+/// has to reach by the bell, and the class grade beside it.
+/// </summary>
 public static class InspectionScene
 {
+    // The target line lives on the scale of 55 (target 0) to 170 (target 1) units; the gauge
+    // shrinks that scale onto a bar from GaugeBottom to GaugeBottom + GaugeHeight in the room.
+    public const float GaugeBottom = -1.45f;
+    public const float GaugeHeight = 2.5f;
+    public const float GaugeX = -5.3f;
+
     public static void Build(Scene scene, PlannedScene plan)
     {
         var positive = plan.Subject == "positive";
-        var level = SceneFrame.Standard(scene, Palette.Sky);
+        var level = LessonScene.Lesson(scene, "maths", plan.Name);
         level.isInspectionScene = true;
-        Picture(scene, "Room", null, 0, 0, ArtKit.Room(Palette.Wall, Palette.Floor), -10, "Background");
-        Picture(scene, "Board", null, 0, 0.8f, ArtKit.Chalkboard(10f, 5.5f), -5);
-        var canvas = Canvas(scene, "BoardCanvas", CanvasMode.World, 0);
-        Text(scene, "Title", canvas.GameObject, 0, 1.6f, 9f, 1f, positive ? "Inspection: a star teacher?" : "Inspection: is this class in trouble?", 0.55f, Palette.Chalk);
         var inspection = Object(scene, "Inspection").AddComponent<Inspection>();
         inspection.isPositiveInspection = positive;
-        // The target line lives on a scale of 55 (target 0) to 170 (target 1) units, shrunk onto a gauge.
-        var gauge = Object(scene, "Gauge", null, 7.5f, -4.2f);
-        gauge.Transform.LocalScale = new System.Numerics.Vector3(1, 0.05f, 1);
-        inspection.borderLine = Picture(scene, "BorderLine", gauge, 0, 55, ArtKit.Box(1.2f, 1.6f, Palette.Bad), 3).GameObject;
-        Object(scene, "Period").AddComponent<PeriodStandIn>().seconds = 20f;
+        inspection.borderLine = Gauge(scene);
+        Panel(scene, positive);
+    }
+
+    private static GameObject Gauge(Scene scene)
+    {
+        Picture(scene, "GaugeBar", null, GaugeX, GaugeBottom + GaugeHeight / 2, ArtKit.Box(0.45f, GaugeHeight, Palette.Paper, 0.2f), -4);
+        var scale = GaugeHeight / 115f;
+        var units = Object(scene, "GaugeScale", null, GaugeX, GaugeBottom - 55 * scale);
+        units.Transform.LocalScale = new Vector3(1, scale, 1);
+        // Drawn on the shrunken scale, so its 3 units of height make a thin line.
+        var line = Picture(scene, "BorderLine", units, 0, 55, ArtKit.Box(0.8f, 3f, Palette.Bad), -2).GameObject;
+        var marker = Picture(scene, "ClassMarker", null, GaugeX - 0.42f, GaugeBottom, ArtKit.Arrow(), -1);
+        marker.GameObject.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
+        marker.GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        marker.GameObject.AddComponent<InspectionGauge>();
+        var canvas = Canvas(scene, "GaugeCanvas", CanvasMode.World, 0);
+        Text(scene, "GaugeLabel", canvas.GameObject, GaugeX, GaugeBottom + GaugeHeight + 0.3f, 1.4f, 0.4f, "Target", 0.26f, Palette.Bad).Bold = true;
+        return line;
+    }
+
+    private static void Panel(Scene scene, bool positive)
+    {
+        var o = Object(scene, "InspectionPanel");
+        var canvas = o.AddComponent<Canvas>();
+        canvas.Mode = CanvasMode.ScreenOverlay;
+        canvas.SortingOrder = DayPanelObject.CanvasOrder;
+        var shade = o.AddComponent<UiImage>();
+        shade.Size = new Vector2(17.8f, 10f);
+        shade.Color = Palette.Ink.WithAlpha(0.55f);
+        Tappable(o, new Vector2(17.8f, 10f));
+        var anim = o.AddComponent<Animator>();
+        anim.Controller = Leave();
+        anim.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        o.AddComponent<DayPanelInspection>();
+
+        var board = Object(scene, "Board", o);
+        var image = board.AddComponent<UiImage>();
+        image.Size = new Vector2(11.4f, 7.4f);
+        image.Sprite = LessonArt.NoticeBoard(11.4f, 7.4f);
+        Text(scene, "Day", board, -2.75f, 2.5f, 4.2f, 0.8f, "Inspection", 0.62f, Palette.Ink, TextAlignment.MiddleLeft).Bold = true;
+        Text(scene, "Subject", board, 0, 1.2f, 9.5f, 1.1f, positive ? "A star teacher?" : "A class in trouble?", 0.85f, Palette.Bad).Bold = true;
+        Text(scene, "Tutorial", board, 0, -1.0f, 9.6f, 3.4f, positive
+            ? "Word of your class has reached the inspector.\nTeach this maths lesson and keep the class grade\nup to the red target line when the bell rings:\nyou will be Teacher of the Year.\n\nPRESS ANYWHERE TO START"
+            : "The inspector has come to see a class in trouble.\nTeach this maths lesson and lift the class grade\nup to the red target line before the bell,\nor the school will let you go.\n\nPRESS ANYWHERE TO START", 0.36f, Palette.Ink);
+    }
+
+    /// <summary>The panel's way out, played once its animator is switched on by the tap.</summary>
+    private static AnimatorController Leave()
+    {
+        var c = new AnimatorController("inspection panel");
+        c.State("Leave", new AnimationClip("leave", 0.9f)
+            .Track("", AnimatedProperty.PositionY, new Keyframe(0, 0), new Keyframe(0.15f, -0.4f), new Keyframe(0.8f, 11f))
+            .Track("", AnimatedProperty.Alpha, new Keyframe(0, 0.55f), new Keyframe(0.6f, 0))
+            .Track("", AnimatedProperty.Active, new Keyframe(0, 1), new Keyframe(0.9f, 0)));
+        return c;
     }
 }

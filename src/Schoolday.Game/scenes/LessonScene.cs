@@ -16,8 +16,15 @@ public static class LessonScene
 
     public static void Build(Scene scene, PlannedScene plan)
     {
+        Lesson(scene, plan.Subject, plan.Name);
+        DayPanelObject.Build(scene, lesson: true);
+    }
+
+    /// <summary>Everything of a lesson but the panel that opens it (inspections open with a plainer one).</summary>
+    public static LevelManager Lesson(Scene scene, string subject, string name)
+    {
         // The level manager comes first, so the class grade is loaded before the students clamp it.
-        SceneFrame.Standard(scene, Palette.Sky);
+        var level = SceneFrame.Standard(scene, Palette.Sky);
         LessonPauseCards.AddTo(scene);
         // The classroom's sound is the scene's first own sound source.
         LessonClass.Build(scene);
@@ -25,22 +32,22 @@ public static class LessonScene
 
         var hud = LessonHud.Canvas(scene);
         LessonTeacher.Build(scene, hud);
-        switch (plan.Subject)
+        switch (subject)
         {
-            case "maths" when plan.Name == TypedMathsLesson: LessonBoards.TypedMaths(scene); break;
+            case "maths" when name == TypedMathsLesson: LessonBoards.TypedMaths(scene); break;
             case "maths": LessonBoards.Maths(scene); break;
             case "english": LessonBoards.Words(scene, "Which word is spelt right?", WordPairs.English); break;
             case "foreign": LessonBoards.Words(scene, "Which Spanish word is spelt right?", WordPairs.Foreign); break;
             case "geography": LessonBoards.Geography(scene, CapitalCities.Countries, CapitalCities.Cities); break;
             default:
-                scene.Engine.Log.Error($"No board for the subject '{plan.Subject}' of {plan.Name}; it gets the maths board");
+                scene.Engine.Log.Error($"No board for the subject '{subject}' of {name}; it gets the maths board");
                 LessonBoards.Maths(scene);
                 break;
         }
         LessonHud.Grade(scene, hud);
         LessonHud.Clock(scene);
         LessonHud.FadeOut(scene);
-        DayPanelObject.Build(scene, lesson: true);
+        return level;
     }
 
     private static void Room(Scene scene)

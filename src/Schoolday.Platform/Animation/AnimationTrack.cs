@@ -15,12 +15,18 @@ public sealed class AnimationTrack(string path, AnimatedProperty property, param
     {
         if (Keys.Count == 0) return 0;
         if (time <= Keys[0].Time) return Keys[0].Value;
+        if (Property == AnimatedProperty.Active)
+        {
+            // Shown or hidden steps: the last key reached holds, including one reached exactly.
+            var value = Keys[0].Value;
+            foreach (var k in Keys) if (k.Time <= time) value = k.Value;
+            return value;
+        }
         for (var i = 1; i < Keys.Count; i++)
         {
             var b = Keys[i];
             if (time > b.Time) continue;
             var a = Keys[i - 1];
-            if (Property == AnimatedProperty.Active) return a.Value;
             var span = b.Time - a.Time;
             return span <= 0 ? b.Value : a.Value + (b.Value - a.Value) * ((time - a.Time) / span);
         }

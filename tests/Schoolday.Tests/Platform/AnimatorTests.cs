@@ -133,5 +133,14 @@ public sealed class AnimatorTests
         animator.Enabled = true;
         host.Seconds(0.5f);
         Assert.Equal(1, animator.Transform.Position.Y, 2);
+    
+    [Fact]
+    public void A_shown_or_hidden_step_takes_effect_at_its_own_key_even_at_the_end_of_the_clip()
+    {
+        var track = new AnimationTrack("", AnimatedProperty.Active, new Keyframe(0, 1), new Keyframe(0.9f, 0));
+        Assert.Equal(1, track.Evaluate(0.89f));
+        Assert.Equal(0, track.Evaluate(0.9f));
+        Assert.Equal(0, track.Evaluate(5f));
     }
+}
 }
