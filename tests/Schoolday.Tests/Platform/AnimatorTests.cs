@@ -133,7 +133,8 @@ public sealed class AnimatorTests
         animator.Enabled = true;
         host.Seconds(0.5f);
         Assert.Equal(1, animator.Transform.Position.Y, 2);
-    
+    }
+
     [Fact]
     public void A_shown_or_hidden_step_takes_effect_at_its_own_key_even_at_the_end_of_the_clip()
     {
@@ -142,5 +143,4 @@ public sealed class AnimatorTests
         Assert.Equal(0, track.Evaluate(0.9f));
         Assert.Equal(0, track.Evaluate(5f));
     }
-}
 }
