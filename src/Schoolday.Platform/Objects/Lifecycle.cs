@@ -37,23 +37,20 @@ internal sealed class Lifecycle
         root.ForEachInHierarchy(o => { foreach (var c in o.Components) c.Engine.Scheduler.StopRoutines(c, null); });
 
     /// <summary>Creation steps for everything built while the hold was on, in creation order.</summary>
-    public void AwakePending()
+    public void AwakePending() => Walk(static c =>
     {
-        foreach (var c in Snapshot())
-            if (!c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) Awake(c);
-    }
+        if (!c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) Awake(c);
+    });
 
-    public void StartPending()
+    public void StartPending() => Walk(static c =>
     {
-        foreach (var c in Snapshot())
-            if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.RunStart(); }
-    }
+        if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.RunStart(); }
+    });
 
-    public void EachActive(Action<Component> step)
+    public void EachActive(Action<Component> step) => Walk(c =>
     {
-        foreach (var c in Snapshot())
-            if (c.IsActiveAndEnabled && c.Started) step(c);
-    }
+        if (c.IsActiveAndEnabled && c.Started) step(c);
+    });
 
     public void Remove(Component component) => _live.Remove(component);
 
@@ -61,8 +58,23 @@ internal sealed class Lifecycle
 
     public IReadOnlyList<Component> Live => _live;
 
-    // Steps may create or destroy objects, so each pass walks a copy of the list.
-    private Component[] Snapshot() => _live.ToArray();
+    // Steps may create or destroy objects, so each pass walks a copy of the list; the copies are
+    // pooled (a step may start a nested pass, which takes a copy of its own).
+    private void Walk(Action<Component> visit)
+    {
+        var count = _live.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        _live.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++) visit(copy[i]);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        }
+    }
 
     /// <summary>Creation steps for one freshly built hierarchy (a copy made during play).</summary>
     public void AwakeHierarchy(GameObject root) => OnActivated(root);

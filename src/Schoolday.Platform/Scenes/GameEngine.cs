@@ -56,6 +56,9 @@ public sealed class GameEngine
     public int ActiveSceneIndex => ActiveScene?.BuildIndex ?? -1;
     public string ActiveSceneName => ActiveScene?.Name ?? "";
     public bool QuitRequested { get; private set; }
+
+    /// <summary>Whether buttons learn that the pointer is over them (a look only the window shows; headless runs skip it).</summary>
+    public bool TracksHover { get; set; }
     public bool IsSceneLoadPending => _pendingLoad is not null;
 
     /// <summary>Told after each scene load, once the scene's objects have run their creation steps.</summary>
@@ -257,6 +260,7 @@ public sealed class GameEngine
         if (Input.TypedText.Length > 0)
             foreach (var field in FindObjectsOfType<UiInputField>())
                 if (field.IsFocused) field.Type(Input.TypedText);
+        if (!TracksHover) return;
         var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
         foreach (var b in FindObjectsOfType<UiButton>()) b.Hovered = b == hover || (b == _pressedWidget);
     }

@@ -36,6 +36,7 @@ public sealed class WindowRunner
             renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
             sound = new SoundPlayer(log, Sounds.All);
             engine.Audio.Keep = sound.Ready;
+            engine.TracksHover = true;
             engine.Screen.Width = Letterbox.VirtualWidth;
             engine.Screen.Height = Letterbox.VirtualHeight;
             if (engine.ActiveScene is null) engine.LoadSceneNow(0);
