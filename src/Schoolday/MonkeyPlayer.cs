@@ -16,7 +16,7 @@ namespace Schoolday;
 /// </summary>
 public sealed class MonkeyPlayer
 {
-    public const double EscapeChance = 0.02;
+    public const double EscapeChance = 0.005;
     public const double TypingChance = 0.04;
     public const float ShortestPause = 0.3f;
     public const float LongestPause = 2f;
