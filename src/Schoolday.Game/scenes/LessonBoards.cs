@@ -39,15 +39,7 @@ public static class LessonBoards
         var question = Question(scene, board, 0, 0.1f, 1.1f);
         board.AddComponent<Animator>().Controller =
             LessonAnimations.Whiteboard("principioAnimacionCorrecta", "finalAnimacionCorrecta", "Question", FourBoards, NumberBoardSize);
-        var texts = new Dictionary<string, UiText>();
-        foreach (var (name, at) in FourBoards)
-        {
-            var answer = AnswerBoard<BoardsAns>(scene, board, name, at, NumberBoardSize(name), 0.6f);
-            answer.sumasPizarra = question;
-            answer.musicaTranki = Sounds.CalmMusic;
-            answer.ruido = Sounds.ClassroomNoise;
-            texts[name] = FirstText(answer);
-        }
+        var texts = AnswerBoards<BoardsAns>(scene, board, question, FourBoards, NumberBoardSize, 0.6f);
         var maths = board.AddComponent<whiteboard>();
         maths.textoEnPizarra = question;
         maths.ansRight = texts["RightBoard"];
@@ -64,15 +56,7 @@ public static class LessonBoards
         var question = Question(scene, board, 0, 0.1f, 0.5f);
         question.Text = prompt;
         board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", TwoBoards, _ => LessonLayout.WordBoardSize);
-        var texts = new Dictionary<string, UiText>();
-        foreach (var (name, at) in TwoBoards)
-        {
-            var answer = AnswerBoard<BoardAnsEnglish>(scene, board, name, at, LessonLayout.WordBoardSize, 0.46f);
-            answer.sumasPizarra = question;
-            answer.musicaTranki = Sounds.CalmMusic;
-            answer.ruido = Sounds.ClassroomNoise;
-            texts[name] = FirstText(answer);
-        }
+        var texts = AnswerBoards<BoardAnsEnglish>(scene, board, question, TwoBoards, _ => LessonLayout.WordBoardSize, 0.46f);
         var words = board.AddComponent<WhiteboardEnglish>();
         words.textoEnPizarra = question;
         words.ansTop = texts["TopBoard"];
@@ -88,15 +72,7 @@ public static class LessonBoards
         Text(scene, "Prompt", board, 0, 0.8f, 6f, 0.5f, "Which city is the capital of", 0.36f, Palette.Ink);
         var question = Question(scene, board, 0, -0.15f, 0.85f);
         board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", FourBoards, NumberBoardSize);
-        var texts = new Dictionary<string, UiText>();
-        foreach (var (name, at) in FourBoards)
-        {
-            var answer = AnswerBoard<BoardAnsGeo>(scene, board, name, at, NumberBoardSize(name), 0.32f);
-            answer.sumasPizarra = question;
-            answer.musicaTranki = Sounds.CalmMusic;
-            answer.ruido = Sounds.ClassroomNoise;
-            texts[name] = FirstText(answer);
-        }
+        var texts = AnswerBoards<BoardAnsGeo>(scene, board, question, FourBoards, NumberBoardSize, 0.32f);
         var geography = board.AddComponent<WhiteboardGeography>();
         geography.textoEnPizarra = question;
         geography.ansTop = texts["TopBoard"];
@@ -166,6 +142,22 @@ public static class LessonBoards
         var question = Text(scene, "Question", board, x, y, LessonLayout.WhiteboardSize.X - 0.5f, 1.4f, "", fontSize, Palette.Ink);
         question.Bold = true;
         return question;
+    }
+
+    /// <summary>The answer boards of a whiteboard, each hiding the question while its reaction plays; their texts by board name.</summary>
+    private static Dictionary<string, UiText> AnswerBoards<T>(Scene scene, GameObject board, UiText question,
+        IReadOnlyDictionary<string, Vector2> places, Func<string, Vector2> size, float fontSize) where T : AnswerBoard, new()
+    {
+        var texts = new Dictionary<string, UiText>();
+        foreach (var (name, at) in places)
+        {
+            var answer = AnswerBoard<T>(scene, board, name, at, size(name), fontSize);
+            answer.sumasPizarra = question;
+            answer.musicaTranki = Sounds.CalmMusic;
+            answer.ruido = Sounds.ClassroomNoise;
+            texts[name] = FirstText(answer);
+        }
+        return texts;
     }
 
     private static T AnswerBoard<T>(Scene scene, GameObject board, string name, Vector2 at, Vector2 size, float fontSize) where T : AnswerBoard, new()
