@@ -174,8 +174,10 @@ public sealed class Animator : Component
 
     private static void Tint(GameObject target, AnimatedProperty property, float v)
     {
-        foreach (var t in target.GetComponents<ITintable>())
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not ITintable t || components[i].IsDestroyed) continue;
             var c = t.Color;
             t.Color = property switch
             {

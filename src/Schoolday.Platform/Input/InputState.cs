@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly Dictionary<int, Vector2> _heldTouches = new();
     private readonly System.Text.StringBuilder _pendingText = new();
     private bool _pendingPrimaryDown, _pendingPrimaryUp;
+    private readonly HashSet<int> _fingersSeen = new();
 
     public Vector2 PointerPosition { get; private set; }
     public bool PrimaryDown { get; private set; }
@@ -84,7 +85,8 @@ public sealed class InputState
         _pendingPrimaryDown = _pendingPrimaryUp = false;
 
         _touches.Clear();
-        var seen = new HashSet<int>();
+        var seen = _fingersSeen;
+        seen.Clear();
         foreach (var (finger, phase, pos) in _pendingTouches)
         {
             _touches.Add(new Touch(finger, phase, pos));
@@ -96,7 +98,7 @@ public sealed class InputState
             if (!seen.Contains(finger)) _touches.Add(new Touch(finger, TouchPhase.Stationary, pos));
         _pendingTouches.Clear();
 
-        TypedText = _pendingText.ToString();
+        TypedText = _pendingText.Length == 0 ? "" : _pendingText.ToString();
         _pendingText.Clear();
     }
 }
