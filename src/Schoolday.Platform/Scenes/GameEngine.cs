@@ -28,6 +28,7 @@ public sealed class GameEngine
         Scheduler = new Scheduler(this);
         Physics = new Physics2D(this);
         _kept = new Scene(this, "(kept across scenes)", -1);
+        Focus = new KeyboardFocus(this);
         _current = this;
     }
 
@@ -50,6 +51,7 @@ public sealed class GameEngine
     public ImmediateGui Gui { get; } = new();
     public Physics2D Physics { get; }
     public Scheduler Scheduler { get; }
+    public KeyboardFocus Focus { get; }
     internal Lifecycle Lifecycle { get; } = new();
 
     public Scene? ActiveScene { get; private set; }
@@ -166,6 +168,7 @@ public sealed class GameEngine
         Time.Advance(frameSeconds);
         Lifecycle.StartPending();
 
+        Focus.BeforeFrame();
         RoutePointer();
 
         _fixedAccumulator += Time.DeltaTime;
@@ -190,6 +193,7 @@ public sealed class GameEngine
 
         ApplyDestroys();
         ApplyPendingLoad();
+        Focus.AfterFrame();
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>
@@ -318,6 +322,7 @@ public sealed class GameEngine
             Physics.Forget(c => c.IsDestroyed);
         }
         _pressedWidget = null;
+        Focus.SceneChanged();
         Tweens.StopAll();
         Tweens.ForgetPaths();
         _fixedAccumulator = 0;

@@ -1,0 +1,38 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+using Xunit;
+
+namespace Schoolday.Tests.Lessons;
+
+/// <summary>A lesson played with the keyboard alone: Enter starts the period, Tab and Enter answer and reply.</summary>
+public class KeyboardPlayTests
+{
+    private static TestHost TabTo(TestHost host, GameObject target)
+    {
+        for (var i = 0; i < 40 && host.Engine.Focus.Current?.Target.GameObject != target; i++) host.Press(Key.Tab);
+        Assert.Same(target, host.Engine.Focus.Current?.Target.GameObject);
+        return host;
+    }
+
+    [Fact]
+    public void Enter_starts_the_period_and_Tab_Enter_answer_the_board_and_a_student()
+    {
+        var host = LessonHost.Create();
+        host.Lesson("clase maths Friday");
+        Assert.True(Pause.paused);
+
+        host.Press(Key.Enter).Seconds(1.1f);
+        Assert.False(Pause.paused);
+        Assert.False(host.Object("DayPanel").ActiveSelf);
+
+        TabTo(host, host.RightBoard()).Press(Key.Enter).Frames(2);
+        Assert.Equal(1f, Classroom.aciertos);
+
+        var student = host.Student(2);
+        student.activateBocata(true);
+        TabTo(host, student.GameObject).Press(Key.Enter).Frames(2);
+        Assert.Same(student, Student.selectedStudent);
+        TabTo(host, host.Object("ReplyBubble1")).Press(Key.Enter).Frames(2);
+        Assert.False(student.isBocataActive);
+    }
+}
