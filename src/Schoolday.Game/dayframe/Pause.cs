@@ -2,7 +2,11 @@ using Schoolday.Platform;
 
 namespace Schoolday.Game;
 
-/// <summary>The pause state and the pause menu: the back key stops the game's time and shows the menu.</summary>
+/// <summary>
+/// The pause state and the pause menu: the back key stops the game's time and shows the menu.
+/// Over a day panel the back key only opens and closes the menu: the panel's stop is lifted by
+/// the panel's own tap alone, so the period never starts behind a panel still on the screen.
+/// </summary>
 public sealed class Pause : Component
 {
     /// <summary>While true the game's time stands still.</summary>
@@ -21,11 +25,13 @@ public sealed class Pause : Component
 
     protected override void Update()
     {
+        var held = PanelHoldsTheGame();
         if (Input.GetKeyDown(Key.Escape))
         {
-            paused = !paused;
+            paused = held || !paused;
             pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
         }
+        if (held) paused = true;
         if (paused) Time.TimeScale = 0f;
         else
         {
@@ -34,7 +40,18 @@ public sealed class Pause : Component
         }
     }
 
-    public void Resume() => paused = false;
+    public void Resume()
+    {
+        if (PanelHoldsTheGame()) pauseMenu?.SetActive(false);
+        else paused = false;
+    }
+
+    private bool PanelHoldsTheGame()
+    {
+        foreach (var panel in FindObjectsOfType<IHoldsTheGame>())
+            if (panel.HoldsTheGame) return true;
+        return false;
+    }
 
     /// <summary>
     /// Saves the career at this scene and goes to the main menu. The pause is lifted on the way:
