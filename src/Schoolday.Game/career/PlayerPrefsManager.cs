@@ -51,6 +51,16 @@ public static class PlayerPrefsManager
 
     public static bool isGameSaved() => Store.GetInt(SavedKey) == 1;
 
+    /// <summary>Whether the main menu can offer Continue: a career is saved, at a scene of the week or an inspection.</summary>
+    public static bool CanContinueCareer() => isGameSaved() && _GetLevelUnlocked() >= WeekCycle.First;
+
+    /// <summary>A won or lost career is over: nothing is left to continue, and a new career needs no confirmation.</summary>
+    public static void EndCareer()
+    {
+        Store.SetInt(SavedKey, 0);
+        Store.Flush();
+    }
+
     public static bool Flush() => Store.Flush();
 
     // ---- calendar lists ----

@@ -23,7 +23,10 @@ public static class MainMenuScene
         title.Bold = true;
         var newCareer = Object(scene, "NewCareer", menu).AddComponent<NewCareer>();
         Button(scene, "NewCareerButton", menu, 0, 1.5f, 5f, 1f, "New career", newCareer.LoadNewCarreer, Palette.Good);
-        Button(scene, "ContinueButton", menu, 0, 0.2f, 5f, 1f, "Continue", level.LoadCarreer);
+        var continueButton = Button(scene, "ContinueButton", menu, 0, 0.2f, 5f, 1f, "Continue", level.LoadCarreer);
+        var offer = continueButton.GameObject.AddComponent<ContinueOffer>();
+        offer.button = continueButton;
+        offer.note = Text(scene, "ContinueNote", menu, 0, -0.48f, 6f, 0.4f, "", 0.26f, Palette.Chalk.WithAlpha(0.85f));
         var quit = Button(scene, "QuitButton", menu, 0, -1.1f, 5f, 1f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;
         Text(scene, "Keys", menu, 0, -4.62f, 12f, 0.5f, "Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
