@@ -27,7 +27,7 @@ public static class LessonClass
         classroom.studentsInScene = students;
 
         for (var slot = 1; slot <= 6; slot++)
-            Picture(scene, $"Desk{slot}", null, LessonLayout.StudentsX[slot - 1], LessonLayout.StudentsY - 0.85f, LessonArt.Desk(1.9f), 4);
+            Picture(scene, $"Desk{slot}", null, LessonLayout.StudentsX[slot - 1], LessonLayout.DeskY, LessonArt.Desk(1.9f), 4);
         Bars(scene);
         return classroom;
     }
