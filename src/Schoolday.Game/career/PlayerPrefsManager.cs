@@ -20,7 +20,7 @@ public static class PlayerPrefsManager
     private const string DayLettersKey = "dayGradesString";
     private const string GradesKey = "studentsGradesIntLight";
     private const string FriendsKey = "studentsFriendsIntLight";
-    private const string VolumeKey = "master_volume";
+    public const string VolumeKey = "master_volume";
     private const string DifficultyKey = "difficulty";
 
     private static GameEngine Engine => RunState.Current.Engine;

@@ -15,6 +15,7 @@ public sealed class Pause : Component
     public GameObject? pauseMenu;
     public GameObject? classRoom;
     public LevelManager? levelManager;
+    public SettingsMenu? settings;
 
     protected override void Start()
     {
@@ -26,7 +27,14 @@ public sealed class Pause : Component
     protected override void Update()
     {
         var held = PanelHoldsTheGame();
-        if (Input.GetKeyDown(Key.Escape))
+        var escape = Input.GetKeyDown(Key.Escape);
+        // Escape on the settings screen goes back to the pause menu first.
+        if (escape && settings is { IsOpen: true })
+        {
+            settings.Close();
+            escape = false;
+        }
+        if (escape)
         {
             paused = held || !paused;
             pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
@@ -36,6 +44,7 @@ public sealed class Pause : Component
         else
         {
             pauseMenu?.SetActive(false);
+            settings?.Close();
             Time.TimeScale = 1f;
         }
     }

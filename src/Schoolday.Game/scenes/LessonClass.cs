@@ -15,6 +15,7 @@ public static class LessonClass
         var o = Object(scene, "classroom");
         var sound = o.AddComponent<AudioSource>();
         sound.Volume = 0.01f;
+        sound.IsMusic = true; // the calm tune (or the class's noise) under the lesson
         var classroom = o.AddComponent<Classroom>();
         classroom.musicaTranki = Sounds.CalmMusic;
         classroom.ruido = Sounds.ClassroomNoise;

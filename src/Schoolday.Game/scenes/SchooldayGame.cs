@@ -11,6 +11,7 @@ public static class SchooldayGame
         var engine = new GameEngine(GameScenes.CreateRegistry(), store, seed, log);
         engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
         GameScenes.RegisterResources(engine.Resources);
+        GameSettings.Apply(engine);
         return engine;
     }
 }

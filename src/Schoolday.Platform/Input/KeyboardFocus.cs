@@ -19,6 +19,8 @@ namespace Schoolday.Platform;
 /// - Typing letters or digits while a text field is being edited, or a press of the pointer,
 ///   hides the ring; Tab brings it back.
 /// - Escape, letters and digits are never taken.
+/// When what the ring stands on gets covered (a menu opens over it), the ring goes to the first
+/// thing that can be reached now; when it is hidden with nothing else to reach, the ring goes.
 /// </summary>
 public sealed class KeyboardFocus
 {
@@ -105,7 +107,14 @@ public sealed class KeyboardFocus
         if (Camera.Main(_engine) is not { } camera) { Clear(); return; }
         if (current is { IsOption: true, Target: UiDropdown { IsOpen: false } closed }) current = new FocusTarget(closed);
         if (current is { IsOption: false, Target: UiDropdown { IsOpen: true } open }) current = new FocusTarget(open, Math.Max(0, open.Value));
-        if (Reach(current, camera) is not { } found) { Clear(); return; }
+        if (Reach(current, camera) is not { } found)
+        {
+            // Covered by a menu or a panel that just came up: the ring goes to the first thing of it.
+            Gather();
+            if (_found.Count == 0) { Clear(); return; }
+            current = _found[0].Target;
+            found = (_found[0].Area, _found[0].Reach);
+        }
         _current = current;
         Ring.Show(OverlayArea(current, found.Area, camera));
     }

@@ -32,6 +32,7 @@ public sealed class GameEngine
         Physics = new Physics2D(this);
         _kept = new Scene(this, "(kept across scenes)", -1);
         Focus = new KeyboardFocus(this);
+        Audio = new AudioSystem(this);
         MakeCurrent();
     }
 
@@ -62,7 +63,7 @@ public sealed class GameEngine
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
     public ScreenInfo Screen { get; } = new();
-    public AudioSystem Audio { get; } = new();
+    public AudioSystem Audio { get; }
     public SortingLayers SortingLayers { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public TweenService Tweens { get; }
