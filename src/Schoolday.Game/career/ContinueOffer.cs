@@ -11,7 +11,7 @@ public sealed class ContinueOffer : Component
 
     protected override void Start()
     {
-        var can = PlayerPrefsManager.CanContinueCareer();
+        var can = CareerStart.CanContinue();
         if (button is not null) button.Interactable = can;
         if (note is not null) note.Text = can ? "" : NothingSaved;
     }

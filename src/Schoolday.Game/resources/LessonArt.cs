@@ -20,7 +20,7 @@ public static class LessonArt
     /// <summary>Registers the lesson resources loaded by path.</summary>
     public static void RegisterResources(ResourceLibrary resources)
     {
-        resources.Add(Classroom.ArrowTapBoardPath, ArrowTapBoard());
+        resources.Add(ResourceNames.ArrowTapBoard, ArrowTapBoard());
     }
 
     public static Sprite Whiteboard(float width, float height) => new("whiteboard", V(width, height), new Shape[]
@@ -196,13 +196,13 @@ public static class LessonArt
     /// left corner, between the boards, and points at the question in the middle, so it shows
     /// where to look without seeming to pick an answer. Bobbing, and gone after a few seconds of play.
     /// </summary>
-    public static Template ArrowTapBoard() => new(Classroom.ArrowTapBoardPath, (scene, parent) =>
+    public static Template ArrowTapBoard() => new(ResourceNames.ArrowTapBoard, (scene, parent) =>
     {
         var board = scene.Engine.Find("Whiteboard");
         var centre = board is null ? LessonLayout.Whiteboard : new Vector2(board.Transform.Position.X, board.Transform.Position.Y);
         var corner = centre - LessonLayout.WhiteboardSize / 2;
         var at = corner + V(-0.55f, -0.55f);
-        var arrow = TutorialArrow(scene, Classroom.ArrowTapBoardPath, parent, at.X, at.Y, ArrowPointing.Right);
+        var arrow = TutorialArrow(scene, ResourceNames.ArrowTapBoard, parent, at.X, at.Y, ArrowPointing.Right);
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
         arrow.AddComponent<SelfDestruct>().timeToDisable = 8f;
         return arrow;
