@@ -34,10 +34,10 @@ public static class LessonLayout
     public static readonly Vector2 Teacher = new(7.55f, -1.7f);
 
     /// <summary>
-    /// Where the teacher's middle may go: the floor strip between the wall and the name labels,
-    /// the width of the room less half her own.
+    /// Where the teacher's middle may go: her feet on the floor from the back wall, behind the
+    /// class, to just before the name labels, the width of the room less half her own.
     /// </summary>
-    public static readonly RectF TeacherFloor = new(-8.15f, -2.3f, 16.3f, 0.85f);
+    public static readonly RectF TeacherFloor = new(-8.15f, -2.35f, 16.3f, 0.9f);
     public const float TeacherFeetBelow = 1.3f;
     public const float DeskY = -3.2f;
     public const float DeskHeight = 0.75f;

@@ -20,6 +20,7 @@ public static class LessonTeacher
         floor.Bounds = LessonLayout.TeacherFloor;
         floor.FeetBelow = LessonLayout.TeacherFeetBelow;
         floor.DesksBackEdge = LessonLayout.DeskY + LessonLayout.DeskHeight / 2;
+        floor.DesksFrontEdge = LessonLayout.DeskY - LessonLayout.DeskHeight / 2;
 
         var bocatas = Object(scene, "TeacherBubbles").AddComponent<BocatasTeacher>();
         var arrow = LessonArt.TutorialArrow(scene, "ReplyArrow", null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[2] - 1.0f, ArrowPointing.Up, 0.6f);

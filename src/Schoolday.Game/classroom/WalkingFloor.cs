@@ -5,15 +5,19 @@ namespace Schoolday.Game;
 
 /// <summary>
 /// Keeps a walking figure on the classroom floor: her place stays inside <see cref="Bounds"/>
-/// (a wall stops her, whatever her body's speed), and she is drawn behind the desks when her
-/// feet stand behind their back edge, in front of them otherwise.
+/// (a wall stops her, whatever her body's speed), and she is drawn in depth with the class:
+/// behind the students and their desks when her feet are behind the desks' back edge, in front
+/// of everything when they are before the desks' front edge, and between the students and the
+/// desks in the row itself.
 /// </summary>
 public sealed class WalkingFloor : Component
 {
     public RectF Bounds;
     public float FeetBelow;
     public float DesksBackEdge;
-    public int BehindDesksOrder = 3;
+    public float DesksFrontEdge;
+    public int BehindOrder = 1;
+    public int InRowOrder = 3;
     public int InFrontOrder = 6;
     private SpriteRenderer? _figure;
 
@@ -24,6 +28,8 @@ public sealed class WalkingFloor : Component
         var p = Transform.LocalPosition;
         var kept = new Vector3(Math.Clamp(p.X, Bounds.X, Bounds.Right), Math.Clamp(p.Y, Bounds.Y, Bounds.Top), p.Z);
         if (kept != p) Transform.LocalPosition = kept;
-        if (_figure is not null) _figure.SortingOrder = kept.Y - FeetBelow > DesksBackEdge ? BehindDesksOrder : InFrontOrder;
+        if (_figure is null) return;
+        var feet = kept.Y - FeetBelow;
+        _figure.SortingOrder = feet > DesksBackEdge ? BehindOrder : feet < DesksFrontEdge ? InFrontOrder : InRowOrder;
     }
 }

@@ -32,7 +32,7 @@ public class TeacherTests
     [Theory]
     [InlineData(Key.Right, Key.Up)]
     [InlineData(Key.Left, Key.Down)]
-    public void The_floor_s_walls_stop_the_teacher_and_she_stands_behind_or_before_the_desks(Key across, Key along)
+    public void The_floor_s_walls_stop_the_teacher_and_she_stands_behind_or_before_the_class(Key across, Key along)
     {
         var host = LessonHost.Create();
         host.Lesson("clase maths Thursday").Begin();
@@ -45,9 +45,10 @@ public class TeacherTests
         var floor = LessonLayout.TeacherFloor;
         Assert.Equal(across == Key.Right ? floor.Right : floor.X, p.X, 3);
         Assert.Equal(along == Key.Up ? floor.Top : floor.Y, p.Y, 3);
-        // Up at the wall her feet are behind the desks' back edge; down at the front, before them.
+        // Up at the back wall she stands behind the class; down at the front, before the desks.
         var order = teacher.GetComponent<SpriteRenderer>()!.SortingOrder;
+        var pupil = host.Student(1).GetComponent<SpriteRenderer>()!.SortingOrder;
         var desk = host.Object("Desk1").GetComponent<SpriteRenderer>()!.SortingOrder;
-        Assert.True(along == Key.Up ? order < desk : order > desk);
+        Assert.True(along == Key.Up ? order < pupil : order > desk);
     }
 }
