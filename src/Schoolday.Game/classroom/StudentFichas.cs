@@ -32,10 +32,10 @@ public sealed class StudentFichas : Component
         var live = InClass(slot);
         switch (GameObject.Name)
         {
-            case "Attitude": text.Text = DisplayGradeWithSwitch(live?.studentFriendship ?? PlayerPrefsManager._GetStudentFriendLight(slot)); break;
-            case "Grade": text.Text = DisplayGradeWithSwitch(live?.studentGrade ?? PlayerPrefsManager._GetStudentGradeLight(slot)); break;
-            case "Name": text.Text = live is { nombre.Length: > 0 } ? live.nombre : PlayerPrefsManager._GetStudentName(slot); break;
-            case "Type": text.Text = live is { tipoEstudiante.Length: > 0 } ? live.tipoEstudiante : GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case ClassroomNames.CardAttitude: text.Text = DisplayGradeWithSwitch(live?.studentFriendship ?? PlayerPrefsManager._GetStudentFriendLight(slot)); break;
+            case ClassroomNames.CardGrade: text.Text = DisplayGradeWithSwitch(live?.studentGrade ?? PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case ClassroomNames.CardName: text.Text = live is { nombre.Length: > 0 } ? live.nombre : PlayerPrefsManager._GetStudentName(slot); break;
+            case ClassroomNames.CardType: text.Text = live is { tipoEstudiante.Length: > 0 } ? live.tipoEstudiante : GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
         }
     }
 
