@@ -26,7 +26,7 @@ public static class MainMenuScene
         var continueButton = Button(scene, "ContinueButton", menu, 0, 1.0f, 5f, 0.8f, "Continue", level.LoadCarreer);
         var offer = continueButton.GameObject.AddComponent<ContinueOffer>();
         offer.button = continueButton;
-        offer.note = Text(scene, "ContinueNote", menu, 0, 0.37f, 6f, 0.34f, "", 0.25f, Palette.Chalk.WithAlpha(0.85f));
+        offer.note = Text(scene, "ContinueNote", menu, 0, 0.43f, 6f, 0.3f, "", 0.24f, Palette.Chalk.WithAlpha(0.85f));
         var settingsButton = Button(scene, "SettingsButton", menu, 0, -0.3f, 5f, 0.8f, "Settings", () => { });
         var quit = Button(scene, "QuitButton", menu, 0, -1.5f, 5f, 0.8f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;

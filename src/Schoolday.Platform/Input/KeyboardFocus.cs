@@ -116,7 +116,7 @@ public sealed class KeyboardFocus
             found = (_found[0].Area, _found[0].Reach);
         }
         _current = current;
-        Ring.Show(OverlayArea(current, found.Area, camera));
+        Ring.Show(OverlayArea(found.Area, camera));
     }
 
     /// <summary>Scene loads start with no ring.</summary>
@@ -202,8 +202,17 @@ public sealed class KeyboardFocus
 
     private static RectF Shift(RectF r, Vector2 by) => r with { X = r.X + by.X, Y = r.Y + by.Y };
 
-    private static RectF OverlayArea(FocusTarget target, RectF world, Camera camera) =>
-        Shift(world, -new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y));
+    /// <summary>The ring's box on the screen overlay, kept inside the view (a panel as large as the screen gets a ring just inside its edges).</summary>
+    private static RectF OverlayArea(RectF world, Camera camera)
+    {
+        var r = Shift(world, -new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y));
+        var h = camera.HalfExtents - new Vector2(0.2f);
+        var left = Math.Max(r.X, -h.X);
+        var bottom = Math.Max(r.Y, -h.Y);
+        var right = Math.Min(r.Right, h.X);
+        var top = Math.Min(r.Top, h.Y);
+        return right > left && top > bottom ? new RectF(left, bottom, right - left, top - bottom) : r;
+    }
 
     /// <summary>Top to bottom in rows, left to right within a row; a row holds boxes whose middles are level.</summary>
     private void SortInReadingOrder(Camera camera)

@@ -35,4 +35,21 @@ public class KeyboardPlayTests
         TabTo(host, host.Object("ReplyBubble1")).Press(Key.Enter).Frames(2);
         Assert.False(student.isBocataActive);
     }
+
+    [Fact]
+    public void On_the_typed_board_typing_puts_the_ring_away_so_Enter_hands_in_the_sum()
+    {
+        var host = LessonHost.Create();
+        host.Lesson(LessonScene.TypedMathsLesson).Press(Key.Enter).Seconds(1.1f);
+        var board = host.Get<pizarra>();
+        host.Press(Key.Tab);
+        Assert.NotNull(host.Engine.Focus.Current);
+
+        host.Engine.Input.TypeText((board.resultado + 3).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        host.Frames(1);
+        Assert.Null(host.Engine.Focus.Current);
+        host.Press(Key.Enter);
+        Assert.Equal(1f, Classroom.errores);
+        Assert.Equal(0f, Classroom.aciertos);
+    }
 }
