@@ -21,11 +21,11 @@ public static class SettingsScreen
         Text(scene, "Title", o, 0, 2.75f, 7f, 0.9f, "Settings", 0.7f).Bold = true;
 
         Label(scene, o, "Volume", RowsY[0]);
-        var slider = Object(scene, "VolumeSlider", o, 1.05f, RowsY[0]).AddComponent<UiSlider>();
-        slider.Size = new System.Numerics.Vector2(2.5f, 0.45f);
+        var slider = Object(scene, "VolumeSlider", o, 1.2f, RowsY[0]).AddComponent<UiSlider>();
+        slider.Size = new System.Numerics.Vector2(2.3f, 0.45f);
         slider.FillColor = Palette.Good;
         settings.volume = slider;
-        settings.volumeShown = Text(scene, "VolumeShown", o, 3.05f, RowsY[0], 1.1f, 0.5f, "", 0.34f, Palette.Ink, TextAlignment.MiddleLeft);
+        settings.volumeShown = Text(scene, "VolumeShown", o, 3.2f, RowsY[0], 1.1f, 0.5f, "", 0.34f, Palette.Ink, TextAlignment.MiddleLeft);
 
         Label(scene, o, "Music", RowsY[1]);
         settings.music = Button(scene, "MusicButton", o, 1.55f, RowsY[1], 2.6f, 0.75f, SettingsMenu.On, settings.ToggleMusic);
