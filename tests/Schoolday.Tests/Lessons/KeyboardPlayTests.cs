@@ -52,4 +52,31 @@ public class KeyboardPlayTests
         Assert.Equal(1f, Classroom.errores);
         Assert.Equal(0f, Classroom.aciertos);
     }
+
+    [Fact]
+    public void The_main_menu_and_its_settings_by_keyboard_alone()
+    {
+        var host = TestHost.ForGame();
+        host.Load(1).Frames(2);
+        string? Focused() => host.Engine.Focus.Current?.Target.GameObject.Name;
+
+        // Continue is greyed out with no career, so the ring passes it by.
+        Assert.Equal(new[] { "NewCareerButton", "SettingsButton", "QuitButton" },
+            host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
+        host.Press(Key.Tab).Press(Key.Down);
+        Assert.Equal("SettingsButton", Focused());
+
+        host.Press(Key.Enter).Frames(2);
+        Assert.True(host.Object("SettingsMenu").ActiveSelf);
+        Assert.Equal("VolumeSlider", Focused());
+        host.Press(Key.Left).Press(Key.Left);
+        Assert.Equal(0.8f, host.Engine.Audio.MasterVolume, 3);
+        host.Press(Key.Down).Press(Key.Enter).Frames(2);
+        Assert.False(host.Engine.Audio.MusicOn);
+
+        host.Press(Key.Escape);
+        Assert.False(host.Object("SettingsMenu").ActiveSelf);
+        host.Frames(1);
+        Assert.Equal("NewCareerButton", Focused());
+    }
 }
