@@ -20,7 +20,8 @@ namespace Schoolday.Platform;
 ///   hides the ring; Tab brings it back.
 /// - Escape, letters and digits are never taken.
 /// When what the ring stands on gets covered (a menu opens over it), the ring goes to the first
-/// thing that can be reached now; when it is hidden with nothing else to reach, the ring goes.
+/// thing that can be reached now, and back again when the menu closes; when it is hidden with
+/// nothing else to reach, the ring goes.
 /// </summary>
 public sealed class KeyboardFocus
 {
@@ -28,6 +29,7 @@ public sealed class KeyboardFocus
     private readonly GameEngine _engine;
     private readonly List<(FocusTarget Target, RectF Area, Vector2 Reach)> _found = new();
     private FocusTarget? _current;
+    private readonly List<FocusTarget> _coveredBy = new(); // what the ring left when something covered it, latest last
     private Vector2? _releaseAt;
     private bool _ownPressComing;
 
@@ -52,6 +54,7 @@ public sealed class KeyboardFocus
     public void Clear()
     {
         _current = null;
+        _coveredBy.Clear();
         Ring.Hide();
     }
 
@@ -109,11 +112,17 @@ public sealed class KeyboardFocus
         if (current is { IsOption: false, Target: UiDropdown { IsOpen: true } open }) current = new FocusTarget(open, Math.Max(0, open.Value));
         if (Reach(current, camera) is not { } found)
         {
-            // Covered by a menu or a panel that just came up: the ring goes to the first thing of it.
-            Gather();
-            if (_found.Count == 0) { Clear(); return; }
-            current = _found[0].Target;
-            found = (_found[0].Area, _found[0].Reach);
+            if (ReturnTo(camera) is { } back) (current, found) = back;
+            else
+            {
+                // Covered by a menu or a panel that just came up: the ring goes to the first thing of it,
+                // and comes back here when that closes.
+                Gather();
+                if (_found.Count == 0) { Clear(); return; }
+                if (!current.Target.IsDestroyed) Remember(current);
+                current = _found[0].Target;
+                found = (_found[0].Area, _found[0].Reach);
+            }
         }
         _current = current;
         Ring.Show(OverlayArea(found.Area, camera));
@@ -125,6 +134,31 @@ public sealed class KeyboardFocus
         Clear();
         _releaseAt = null;
         _ownPressComing = false;
+    }
+
+    /// <summary>The latest thing the ring left for a menu that has closed again, if it can be reached now.</summary>
+    private (FocusTarget, (RectF, Vector2))? ReturnTo(Camera camera)
+    {
+        while (_coveredBy.Count > 0)
+        {
+            var back = _coveredBy[^1];
+            if (Reach(back, camera) is { } found)
+            {
+                _coveredBy.RemoveAt(_coveredBy.Count - 1);
+                return (back, found);
+            }
+            // Still covered: the menu over it is open; it waits its turn.
+            if (back.Target.IsDestroyed || !back.Target.IsActiveAndEnabled) _coveredBy.RemoveAt(_coveredBy.Count - 1);
+            else return null;
+        }
+        return null;
+    }
+
+    private void Remember(FocusTarget covered)
+    {
+        _coveredBy.Remove(covered);
+        _coveredBy.Add(covered);
+        if (_coveredBy.Count > 8) _coveredBy.RemoveAt(0);
     }
 
     // ---- gathering ----

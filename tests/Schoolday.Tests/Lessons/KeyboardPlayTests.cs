@@ -77,6 +77,6 @@ public class KeyboardPlayTests
         host.Press(Key.Escape);
         Assert.False(host.Object("SettingsMenu").ActiveSelf);
         host.Frames(1);
-        Assert.Equal("NewCareerButton", Focused());
+        Assert.Equal("SettingsButton", Focused());
     }
 }

@@ -156,6 +156,19 @@ public sealed class KeyboardFocusTests
         menu.Shade.SetActive(false);
         host.Press(Key.Tab);
         Assert.Equal("A", Focused(host));
+
+        // A menu over it takes the ring, and gives it back when it closes.
+        host.Press(Key.Tab);
+        var popup = TestScenes.CreateAt(host.Scene, "Popup", 0, 0, host.Object("Canvas"));
+        popup.AddComponent<UiImage>().Size = new Vector2(20, 12);
+        popup.GetComponent<UiImage>()!.BlocksTaps = true;
+        TestScenes.CreateAt(host.Scene, "Ok", 0, 0, popup).AddComponent<UiButton>().Size = new Vector2(2, 1);
+        host.Frames(1);
+        Assert.Equal("Ok", Focused(host));
+        popup.SetActive(false);
+        host.Frames(1);
+        Assert.Equal("B", Focused(host));
+
         host.TapWorld(new Vector2(7, -4));
         Assert.Null(Focused(host));
     }
