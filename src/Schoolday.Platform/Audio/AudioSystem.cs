@@ -42,13 +42,23 @@ public sealed class AudioSystem
         }
     }
 
-    /// <summary>What a source's own volume is multiplied by on its way to the speakers.</summary>
+    /// <summary>What a source's own clip is multiplied by on its way to the speakers.</summary>
     public float ScaleFor(AudioSource source) => _master * (source.IsMusic && !_musicOn ? 0f : 1f);
 
+    /// <summary>
+    /// Scales what a command carries: the master volume for every sound; the music switch for a
+    /// music source's own clip, not for the one-off sounds played through it (a right answer's cling).
+    /// </summary>
     internal void Send(AudioCommand command)
     {
         if (!Keep) return;
-        _pending.Add(command.Kind == AudioCommandKind.Stop ? command : command with { Volume = command.Volume * ScaleFor(command.Source) });
+        var scale = command.Kind switch
+        {
+            AudioCommandKind.Stop => 1f,
+            AudioCommandKind.PlayOnce => _master,
+            _ => ScaleFor(command.Source),
+        };
+        _pending.Add(command with { Volume = command.Volume * scale });
     }
 
     /// <summary>Hands the frame's commands to the backend and forgets them.</summary>

@@ -31,6 +31,9 @@ public class SettingsTests
 
         host.Tap("MusicButton");
         Assert.Equal(0f, Assert.Single(host.Engine.Audio.Drain(), c => c.Source == Music(host)).Volume);
+        // A one-off sound played through the music's source is no music: only the master volume scales it.
+        Music(host).PlayOneShot(Sounds.Cling);
+        Assert.Equal(0.25f, Assert.Single(host.Engine.Audio.Drain()).Volume, 3);
         host.Tap("TextSizeButton").Tap("FullScreenButton");
         Assert.Equal(ScreenInfo.LargeText, host.Engine.Screen.TextScale);
         Assert.True(host.Engine.Screen.FullScreen);
