@@ -5,10 +5,13 @@ namespace Schoolday.Game;
 /// <summary>Makes a ready engine for the game: its scenes, its resources and its sorting layers.</summary>
 public static class SchooldayGame
 {
+    /// <summary>The sorting layers, back to front; the outcome of a hide-and-seek try comes in front of everything but the screens' UI.</summary>
+    public static readonly string[] SortingLayerNames = { "Background", "Default", "Foreground", HideAndSeekNames.GotchaButtonLayer, "UI" };
+
     public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log)
     {
         var engine = new GameEngine(GameScenes.CreateRegistry(), store, seed, log);
-        engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
+        engine.SortingLayers.Define(SortingLayerNames);
         GameScenes.RegisterResources(engine.Resources);
         ResetProcessState();
         return engine;
@@ -32,6 +35,7 @@ public static class SchooldayGame
         FuncionesStatics.teacherCaughtHideAndSeek = 0;
         FuncionesStatics.teacherHiddenHideAndSeek = 0;
         FuncionesStatics.isTeacherHiddenInPosition = true;
+        HideAndSeekMatch.Reset();
         LessonStatics.Reset();
     }
 }

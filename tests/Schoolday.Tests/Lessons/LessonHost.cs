@@ -16,7 +16,7 @@ public static class LessonHost
         SchooldayGame.ResetProcessState();
         LessonStatics.Reset();
         var host = new TestHost(scenes, seed: seed);
-        host.Engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
+        host.Engine.SortingLayers.Define(SchooldayGame.SortingLayerNames);
         GameScenes.RegisterResources(host.Engine.Resources);
         PlayerPrefsManager._ResetToDefaultLight();
         PlayerPrefsManager.SetClassGrade();
