@@ -1,14 +1,16 @@
 namespace Schoolday.Game;
 
 /// <summary>
-/// What the game keeps of a hide-and-seek match between the loads of its scene, besides the two
-/// counts: whether the next load is the next try of a match under way (it then opens without
-/// the day panel). A plain process-wide value for now, kept here so it is easy to move into
-/// the run state.
+/// The match between the loads of the hide-and-seek scene: its two counts (kept by
+/// <see cref="FuncionesStatics"/>) and whether the next load is the next try of a match under way.
 /// </summary>
 public static class HideAndSeekMatch
 {
-    public static bool TryUnderWay;
+    public static bool TryUnderWay
+    {
+        get => RunState.Current.HideAndSeek.tryUnderWay;
+        set => RunState.Current.HideAndSeek.tryUnderWay = value;
+    }
 
     /// <summary>A new career starts with no match under way.</summary>
     public static void Reset()
