@@ -11,6 +11,7 @@ public sealed class HideAndSeekHud : Component
     public UiText? triesLeft;
     public UiText? tryLabel;
     public UiText? hint;
+    public GameObject? hintPlate;
     public Positions? positions;
     public Hunter? hunter;
 
@@ -27,7 +28,9 @@ public sealed class HideAndSeekHud : Component
     {
         if (hint is null) return;
         var text = HintNow();
-        if (hint.Text != text) hint.Text = text;
+        if (hint.Text == text) return;
+        hint.Text = text;
+        hintPlate?.SetActive(text.Length > 0);
     }
 
     private string HintNow()
@@ -40,7 +43,7 @@ public sealed class HideAndSeekHud : Component
             var heading = HideAndSeekLayout.PlaceNames[h.Heading];
             return h.Heading == FuncionesStatics.teacherHiddenPosition
                 ? $"She is coming to the {heading}! Tap another place to sneak away."
-                : $"The seeker is looking behind the {heading}.";
+                : $"The seeker is heading for the {heading}.";
         }
         return "You are hidden (star). Tap another place to sneak over to it.";
     }

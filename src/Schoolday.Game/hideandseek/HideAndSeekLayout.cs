@@ -22,12 +22,13 @@ public static class HideAndSeekLayout
     public static readonly Vector3 HunterHome = new(0, -3.2f, 0);
 
     /// <summary>The height of the back wall where the teacher walks from place to place.</summary>
-    public const float BackWallY = 3.0f;
+    public const float BackWallY = 2.6f;
 
     /// <summary>Where the seeker stops in front of a place to look behind it.</summary>
     public static readonly Vector3 LookFrom = new(0, -0.55f, 0);
 
-    public static readonly Vector3 LookoutAbove = new(0, 2.1f, 0);
+    /// <summary>The seeker's mark sits on the place she is heading for.</summary>
+    public static readonly Vector3 LookoutAt = new(0, -0.4f, 0);
 
     // Within a place (relative to where its figure stands).
     public static readonly Vector2 CoverAt = new(0, -0.45f);

@@ -23,8 +23,11 @@ public static class HideAndSeekScene
 
         var positions = Places(scene);
         var result = Result(scene);
+        var shoe = Shoe(scene);
         var hunter = Seeker(scene, level, result);
-        Shoe(scene);
+        hunter.positions = positions;
+        hunter.ShoeForGotcha = shoe.GameObject;
+        hunter.ShoeAnim = shoe.GetComponent<Animator>();
         Hud(scene, positions, hunter);
         if (!nextTry) DayPanelObject.Build(scene, lesson: false);
     }
@@ -109,7 +112,7 @@ public static class HideAndSeekScene
 
         // The mark stands where the visit goes; its eyes bob within it.
         var mark = Object(scene, "SeekerMark");
-        var eyes = Picture(scene, "Eyes", mark, 0, 0, HideAndSeekArt.SeekerMark(), 8, "Foreground");
+        var eyes = Picture(scene, "Eyes", mark, 0, 0, HideAndSeekArt.SeekerMark(), 8);
         eyes.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Bobbing(ArrowPointing.Down, 0, 0);
         mark.SetActive(false);
 
@@ -148,12 +151,14 @@ public static class HideAndSeekScene
         var score = Text(scene, HideAndSeekNames.TriesLeft, o, 0, 4.5f, 5.4f, 0.6f, "", 0.5f, Palette.Ink);
         score.Bold = true;
         var label = Text(scene, "TryLabel", o, 0, 4.05f, 5.4f, 0.4f, "", 0.28f, Palette.Ink.WithAlpha(0.75f));
-        Image(scene, "HintPlate", o, 0, -4.55f, 11.5f, 0.7f, Palette.Panel.WithAlpha(0.9f), 0.3f);
-        var hint = Text(scene, "Hint", o, 0, -4.55f, 11.2f, 0.6f, "", 0.36f, Palette.Ink);
+        var plate = Image(scene, "HintPlate", o, 0, -4.55f, 11.5f, 0.7f, Palette.Panel.WithAlpha(0.9f), 0.3f);
+        var hint = Text(scene, "Hint", plate.GameObject, 0, 0, 11.2f, 0.6f, "", 0.36f, Palette.Ink);
         var hud = o.AddComponent<HideAndSeekHud>();
         hud.triesLeft = score;
+        hunter.triesLeft = score;
         hud.tryLabel = label;
         hud.hint = hint;
+        hud.hintPlate = plate.GameObject;
         hud.positions = positions;
         hud.hunter = hunter;
     }

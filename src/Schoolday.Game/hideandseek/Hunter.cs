@@ -122,7 +122,7 @@ public sealed class Hunter : Component
     {
         if (lookout is null || positions is null || destino < 0 || destino >= positions.posiciones.Count) return;
         var spot = positions.posiciones[destino].Spot;
-        lookout.Transform.Position = spot + HideAndSeekLayout.LookoutAbove;
+        lookout.Transform.Position = spot + HideAndSeekLayout.LookoutAt;
         lookout.SetActive(true);
     }
 
