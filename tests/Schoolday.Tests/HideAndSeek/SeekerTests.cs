@@ -86,6 +86,17 @@ public class SeekerTests
         Assert.Equal(stoppedAt, hs.TeacherAt);
     }
 
+    [Fact]
+    public void Reaching_the_teacher_and_a_pupil_in_the_same_step_ends_the_try_once()
+    {
+        var hs = new HideAndSeekHost();
+        // Behind the second pupil, where the last visit goes: the seeker reaches both at once.
+        hs.At(3.2f).Tap(hs.Free[0]).Tap(hs.Pupils[1]);
+        hs.UntilTryEnds();
+        hs.Host.Frames(3);
+        Assert.Equal(1, FuncionesStatics.teacherHiddenHideAndSeek + FuncionesStatics.teacherCaughtHideAndSeek);
+    }
+
     public static TheoryData<int, int, bool, bool, float> MatchTable => new()
     {
         // hidden and caught before the try, the try's outcome (true: hidden), whether the match is decided, class grade after
