@@ -5,8 +5,8 @@ namespace Schoolday.Game;
 /// <summary>The names that the hide-and-seek scene builder and its components share.</summary>
 public static class HideAndSeekNames
 {
-    public const string StudentTemplate = "HideAndSeek/StudentHidden";
-    public const string TeacherTemplate = "HideAndSeek/Teacher";
+    public const string StudentTemplate = ResourceNames.HiddenStudent;
+    public const string TeacherTemplate = ResourceNames.HidingTeacher;
 
     // Animation parameters.
     public const string Presionar = "Presionar";

@@ -16,10 +16,7 @@ public sealed class HideAndSeekHost
 
     public HideAndSeekHost(int seed = 1, int hidden = 0, int caught = 0, float classGrade = 0.2f)
     {
-        Host = TestHost.ForGame(seed: seed);
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = classGrade;
-        PlayerPrefsManager.SetClassGrade();
+        Host = TestHost.ForGame(seed: seed).WithNewCareer(classGrade);
         FuncionesStatics.teacherHiddenHideAndSeek = hidden;
         FuncionesStatics.teacherCaughtHideAndSeek = caught;
         Host.Log.Clear();

@@ -151,9 +151,7 @@ public class SeekerTests
     [Fact]
     public void A_new_career_forgets_an_unfinished_match_and_continuing_keeps_it()
     {
-        var host = TestHost.ForGame();
-        PlayerPrefsManager._ResetToDefaultLight();
-        PlayerPrefsManager.SetClassGrade();
+        var host = TestHost.ForGame().WithNewCareer();
         PlayerPrefsManager._SetLevelUnlocked(10);
         host.Load("MainMenu").Frames(1);
 
