@@ -78,8 +78,8 @@ public static class HideAndSeekScene
         var card = Picture(scene, "ResultCard", null, 0, 0.4f, HideAndSeekArt.ResultCard(7.4f, 3.4f), -50, "Background");
         card.GameObject.Tag = HideAndSeekNames.GotchaButtonTag;
         card.GameObject.AddComponent<Gotcha>();
-        // Once in front, the card keeps the places from being tapped while the next try loads.
-        Tappable(card.GameObject, new Vector2(17.8f, 10f));
+        // Once in front, the card keeps the places from being tapped while the next try loads; until then it takes no taps.
+        Tappable(card.GameObject, new Vector2(17.8f, 10f)).Enabled = false;
 
         var canvas = Canvas(scene, "ResultCanvas", CanvasMode.World, -49);
         canvas.SortingLayer = "Background";

@@ -196,6 +196,8 @@ public sealed class Hunter : Component
         {
             if (o.GetComponent<SpriteRenderer>() is { } renderer) renderer.SortingLayer = HideAndSeekNames.GotchaButtonLayer;
             else if (o.GetComponentInParent<Canvas>() is { } canvas) canvas.SortingLayer = HideAndSeekNames.GotchaButtonLayer;
+            // In front, the outcome also takes the taps, so nothing under it is moved while the next try loads.
+            if (o.GetComponent<Collider2D>() is { } blocker) blocker.Enabled = true;
         }
         if (triesLeft is not null) triesLeft.Text = ScoreLine(FuncionesStatics.teacherHiddenHideAndSeek, FuncionesStatics.teacherCaughtHideAndSeek);
         if (FuncionesStatics.teacherHiddenHideAndSeek >= 2)

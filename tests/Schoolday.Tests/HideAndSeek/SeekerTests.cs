@@ -58,6 +58,12 @@ public class SeekerTests
         Assert.All(hs.Hunter.gotcha.Take(2), o =>
             Assert.Equal(HideAndSeekNames.GotchaButtonLayer, o.GetComponent<SpriteRenderer>()?.SortingLayer ?? o.GetComponent<Canvas>()!.SortingLayer));
 
+        // The outcome in front takes the taps: the teacher stays put.
+        var caughtAt = hs.TeacherAt;
+        hs.Tap(hs.Free.First(n => n != first)).Host.Frames(5);
+        Assert.Equal(caughtAt, hs.TeacherAt);
+        Assert.Equal(first, FuncionesStatics.teacherHiddenPosition);
+
         var oldGroup = hs.Positions;
         hs.At(end + Hunter.ReloadAfter - 0.1f);
         Assert.Same(oldGroup, hs.Positions);
