@@ -43,7 +43,7 @@ public sealed class HideAndSeekHud : Component
             var heading = HideAndSeekLayout.PlaceNames[h.Heading];
             return h.Heading == FuncionesStatics.teacherHiddenPosition
                 ? $"She is coming to the {heading}! Tap another place to sneak away."
-                : $"The seeker is heading for the {heading}.";
+                : h.IsLooking ? $"The seeker is looking behind the {heading}." : $"The seeker is heading for the {heading}.";
         }
         return "You are hidden (star). Tap another place to sneak over to it.";
     }

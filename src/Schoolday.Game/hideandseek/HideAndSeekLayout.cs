@@ -21,6 +21,9 @@ public static class HideAndSeekLayout
 
     public static readonly Vector3 HunterHome = new(0, -3.2f, 0);
 
+    /// <summary>Right of this the seeker's bubble opens to her left.</summary>
+    public const float BubbleFlipX = 4f;
+
     /// <summary>The height of the back wall where the teacher walks from place to place.</summary>
     public const float BackWallY = 2.6f;
 

@@ -44,6 +44,9 @@ public sealed class Hunter : Component
     /// <summary>The place of the visit under way, or -1 while she counts or stands at home.</summary>
     public int Heading { get; private set; } = -1;
 
+    /// <summary>She has reached the place of the visit under way and looks behind it.</summary>
+    public bool IsLooking { get; private set; }
+
     public bool TryEnded => _tryEnded;
 
     /// <summary>The scoreboard line of the match counts, hidden in blue and caught in red.</summary>
@@ -108,12 +111,15 @@ public sealed class Hunter : Component
         PlayAnimationWalking(5 - destino);
         // She looks behind the place she reached; nobody there, so she says so before going back.
         yield return Wait.Seconds(Math.Min(walkingSpeed, SecondsBeforeWalkingBack));
+        IsLooking = true;
+        lookout?.SetActive(false);
         HuntersSays("Not here...");
         yield return Wait.Seconds(Math.Max(0f, SecondsBeforeWalkingBack - walkingSpeed));
         Engine.Tweens.MoveAlongPath(GameObject, path, walkingSpeed, "linear", reversed: true);
         PlayAnimationWalking(destino);
         lookout?.SetActive(false);
         Heading = -1;
+        IsLooking = false;
         yield return Wait.Seconds(1.2f);
         bocataHunter?.SetActive(false);
     }
@@ -132,7 +138,13 @@ public sealed class Hunter : Component
     public void HuntersSays(string speech)
     {
         if (bocataHunterText is not null) bocataHunterText.Text = speech;
-        bocataHunter?.SetActive(true);
+        if (bocataHunter is null) return;
+        // Near the right edge of the gym the bubble opens to her left, so it stays on the screen.
+        var left = Transform.Position.X > HideAndSeekLayout.BubbleFlipX;
+        var at = bocataHunter.Transform.LocalPosition;
+        bocataHunter.Transform.LocalPosition = at with { X = MathF.Abs(at.X) * (left ? -1 : 1) };
+        if (bocataHunter.GetComponent<SpriteRenderer>() is { } picture) picture.FlipX = left;
+        bocataHunter.SetActive(true);
     }
 
     public void GotchaSays(string textInShoe)
