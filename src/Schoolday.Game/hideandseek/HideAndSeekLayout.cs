@@ -42,6 +42,7 @@ public static class HideAndSeekLayout
     public static readonly Vector2 AreaOffset = new(0, -0.25f);
 
     public static readonly Vector2 FigureArea = new(0.8f, 1.4f);
+    public static readonly Vector3 PupilAside = new(-0.32f, 0, 0);
     public const float HunterRadius = 0.42f;
     public const float TeacherScale = 0.8f;
 

@@ -69,7 +69,10 @@ public static class HideAndSeekScene
             place.person = HideAndSeekArt.Pupil(n);
             place.arrowTap = arrow;
         }
-        return group.AddComponent<Positions>();
+        var sound = group.AddComponent<AudioSource>();
+        var positions = group.AddComponent<Positions>();
+        positions.sonido = sound;
+        return positions;
     }
 
     /// <summary>The card and the text of a try's outcome: drawn behind the gym until the try ends, then brought to the front.</summary>

@@ -59,6 +59,7 @@ public sealed class Position : Component
             Group?.SwitchBoton(FuncionesStatics.teacherHiddenPosition, true);
             FindObjectOfType<TeacherHideAndSeek>()?.MoveFromTo(FuncionesStatics.teacherHiddenPosition, numeroPosicion);
             FuncionesStatics.teacherHiddenPosition = numeroPosicion;
+            Group?.PlayHidden();
         }
     }
 
@@ -67,7 +68,8 @@ public sealed class Position : Component
     {
         if (Student is null) return;
         var figure = Instantiate(Student);
-        figure.Transform.Position = Transform.Position;
+        // A little to one side, so that a teacher sent behind the same thing stands beside the pupil rather than on her.
+        figure.Transform.Position = Transform.Position + HideAndSeekLayout.PupilAside;
         if (figure.FindChild(HideAndSeekNames.Body)?.GetComponent<SpriteRenderer>() is { } body)
         {
             if (person is not null) body.Sprite = person;
@@ -90,6 +92,7 @@ public sealed class Position : Component
         ShowAvailable(false);
         FuncionesStatics.teacherHiddenPosition = numeroPosicion;
         FuncionesStatics.isTeacherHidden = true;
+        Group?.PlayHidden();
     }
 
     /// <summary>The place shows it can be chosen (its spot glows and its arrow bobs) or not.</summary>

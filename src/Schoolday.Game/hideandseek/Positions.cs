@@ -14,6 +14,8 @@ public sealed class Positions : Component
     public List<int> numerosLibres = new() { 0, 1, 2, 3, 4, 5 };
     public int i;
     public List<int> numerosDisponibles = new();
+    /// <summary>Plays a soft cling when the teacher is hidden or sent on, so the player hears the tap land.</summary>
+    public AudioSource? sonido;
 
     protected override void Awake()
     {
@@ -76,6 +78,8 @@ public sealed class Positions : Component
         if (FuncionesStatics.isTeacherHidden) return;
         At(numerosDisponibles[0])?.PosicionaTeacher();
     }
+
+    internal void PlayHidden() => sonido?.PlayOneShot(Sounds.Cling, 0.6f);
 
     private Position? At(int n) => n >= 0 && n < posiciones.Count ? posiciones[n] : null;
 }
