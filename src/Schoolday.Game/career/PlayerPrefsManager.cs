@@ -235,6 +235,8 @@ public static class PlayerPrefsManager
         SaveDayGradesList(Days.gradesOnCalendar);
         SaveDayGradesListString(Days.dayGrades);
         Store.SetInt(DayKey, Calendar.dayOfTheMonth);
+        // A hide-and-seek match left unfinished belongs to the old career.
+        HideAndSeekMatch.Reset();
     }
 
     /// <summary>

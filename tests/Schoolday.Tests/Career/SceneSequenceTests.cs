@@ -206,7 +206,8 @@ public class SceneSequenceTests
     {
         At(2);
         var seen = new List<int>();
-        _host.Engine.SceneLoaded += s => seen.Add(s.BuildIndex);
+        // A hide-and-seek period loads itself again for each try of its match: one period all the same.
+        _host.Engine.SceneLoaded += s => { if (seen.Count == 0 || seen[^1] != s.BuildIndex) seen.Add(s.BuildIndex); };
         // A lesson stands still on its day panel until the panel is tapped.
         _host.Until(() =>
         {
