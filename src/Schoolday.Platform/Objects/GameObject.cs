@@ -56,6 +56,15 @@ public sealed class GameObject
         Scene.Engine.Lifecycle.Register(component);
     }
 
+    /// <summary>Attaches a component the frame loop and the searches never see (the platform's own drawings).</summary>
+    internal T AddUntrackedComponent<T>() where T : Component, new()
+    {
+        var component = new T { GameObject = this };
+        _components.Add(component);
+        Engine.HierarchyChanged();
+        return component;
+    }
+
     internal void DetachComponent(Component component)
     {
         if (_components.Remove(component)) Engine.HierarchyChanged();

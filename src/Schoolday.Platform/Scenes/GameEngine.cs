@@ -34,6 +34,8 @@ public sealed class GameEngine
         Scheduler = new Scheduler(this);
         Physics = new Physics2D(this);
         _kept = new Scene(this, "(kept across scenes)", -1);
+        Focus = new KeyboardFocus(this);
+        Audio = new AudioSystem(this);
         MakeCurrent();
     }
 
@@ -68,7 +70,7 @@ public sealed class GameEngine
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
     public ScreenInfo Screen { get; } = new();
-    public AudioSystem Audio { get; } = new();
+    public AudioSystem Audio { get; }
     public SortingLayers SortingLayers { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public TweenService Tweens { get; }
@@ -76,6 +78,7 @@ public sealed class GameEngine
     public ImmediateGui Gui { get; } = new();
     public Physics2D Physics { get; }
     public Scheduler Scheduler { get; }
+    public KeyboardFocus Focus { get; }
     internal Lifecycle Lifecycle { get; } = new();
 
     public Scene? ActiveScene { get; private set; }
@@ -240,6 +243,7 @@ public sealed class GameEngine
         Time.Advance(frameSeconds);
         Lifecycle.StartPending();
 
+        Focus.BeforeFrame();
         RoutePointer();
 
         _fixedAccumulator += Time.DeltaTime;
@@ -264,6 +268,7 @@ public sealed class GameEngine
 
         ApplyDestroys();
         ApplyPendingLoad();
+        Focus.AfterFrame();
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>
@@ -392,6 +397,7 @@ public sealed class GameEngine
         }
         HierarchyChanged();
         _pressedWidget = null;
+        Focus.SceneChanged();
         Tweens.StopAll();
         Tweens.ForgetPaths();
         _fixedAccumulator = 0;
