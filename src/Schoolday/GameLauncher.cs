@@ -48,8 +48,25 @@ public sealed class GameLauncher
             return 2;
         }
 
+        InputReplay? replay = null;
+        if (options.Replay is { } recordingFile)
+        {
+            if (!ReplaySetup.TryPrepare(recordingFile, options, out var replayOptions, out replay, out var problem))
+            {
+                _errors.WriteLine($"schoolday: {problem}");
+                return 2;
+            }
+            options = replayOptions;
+        }
+
         var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
-        var session = new GameSession(options, log, _output);
+        GameSession session;
+        try { session = new GameSession(options, log, _output, replay); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _errors.WriteLine($"schoolday: cannot write the recording {options.Record}: {e.Message}");
+            return 2;
+        }
         LastSession = session;
         try
         {
@@ -62,6 +79,10 @@ public sealed class GameLauncher
             _errors.WriteLine($"error: the game failed in scene {session.Engine.ActiveSceneIndex} \"{session.Engine.ActiveSceneName}\" after {session.Seconds:0.00} s (frame {session.Frames}):");
             _errors.WriteLine(e);
             return 1;
+        }
+        finally
+        {
+            session.CloseRecording();
         }
     }
 

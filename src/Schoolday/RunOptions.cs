@@ -33,5 +33,11 @@ public sealed record RunOptions
     /// <summary>When set, no game is played: the save in this folder is checked instead.</summary>
     public string? CheckSaveDir { get; init; }
 
+    /// <summary>Writes every piece of input of the run, with its frame, to this file.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Plays the recording in this file back instead of taking input.</summary>
+    public string? Replay { get; init; }
+
     public int SeedOrDefault => Seed ?? DefaultSeed;
 }

@@ -27,11 +27,15 @@ public static class RunOptionsParser
           --bench-frames        measure the window's frame times (empty frame, busiest screens) and exit
           --verbose             show the game's debug log lines
           --check-save DIR      check that the save in DIR loads cleanly and holds a career, then exit
+          --record FILE         write every tap, key and typed text of the run, with its frame, to FILE
+          --replay FILE         play a recording again, from the save it started with, headless or in
+                                the window; the save goes to --save-dir (a new or empty folder) or to
+                                a new folder under the temporary folder
           --help                show this text
         """;
 
     private static readonly string[] Flags = { "--headless", "--monkey", "--verbose", "--help", "--fullscreen", "--bench-frames" };
-    private static readonly string[] Valued = { "--save-dir", "--seed", "--scene", "--seconds", "--screenshot", "--at", "--check-save", "--supersample" };
+    private static readonly string[] Valued = { "--save-dir", "--seed", "--scene", "--seconds", "--screenshot", "--at", "--check-save", "--supersample", "--record", "--replay" };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args, SceneRegistry scenes)
     {
@@ -131,6 +135,20 @@ public static class RunOptionsParser
             screenshots.Add(new ScreenshotRequest(screenshotFiles[i], at));
         }
         options = options with { Screenshots = screenshots };
+
+        if (values.TryGetValue("--record", out var record))
+        {
+            if (record.Length == 0) return OptionsParseResult.Bad("--record needs a file name");
+            options = options with { Record = record };
+        }
+        if (values.TryGetValue("--replay", out var replay))
+        {
+            if (replay.Length == 0) return OptionsParseResult.Bad("--replay needs a file name");
+            // The recording says how its run began and when it ended.
+            var clashing = new[] { "--monkey", "--seed", "--scene", "--seconds", "--record" }.Where(o => given.Contains(o) || values.ContainsKey(o)).ToList();
+            if (clashing.Count > 0) return OptionsParseResult.Bad($"--replay plays the recording as it was, so it cannot be used with {string.Join(", ", clashing)}");
+            options = options with { Replay = replay };
+        }
 
         if (values.TryGetValue("--check-save", out var checkDir))
         {

@@ -269,6 +269,7 @@ public sealed class GameEngine
         ApplyDestroys();
         ApplyPendingLoad();
         Focus.AfterFrame();
+        Input.EndFrame();
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>

@@ -52,6 +52,7 @@ public sealed class OptionParsingTests
         { ["--screenshot", "a.png", "--at", "9", "--seconds", "5"], "the screenshot a.png at 9 s comes after the run ends at 5 s" },
         { ["--save-dir", ""], "--save-dir needs a folder" },
         { ["--check-save", "x", "--headless"], "--check-save is used on its own" },
+        { ["--headless", "--replay", "r.txt", "--monkey", "--seconds", "5"], "--replay plays the recording as it was, so it cannot be used with --monkey, --seconds" },
     };
 
     [Theory]
