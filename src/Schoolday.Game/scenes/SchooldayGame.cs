@@ -33,5 +33,6 @@ public static class SchooldayGame
         FuncionesStatics.teacherHiddenHideAndSeek = 0;
         FuncionesStatics.isTeacherHiddenInPosition = true;
         LessonStatics.Reset();
+        HwParent.hwShowed = 1;
     }
 }
