@@ -22,14 +22,14 @@ public static class HomeworkLayout
     public static readonly Vector2 Hint = new(-7.55f, 1.35f);
 
     // ---- on the sheet ----
-    public static readonly Vector2 Title = new(0.3f, 4.05f);
+    public static readonly Vector2 Title = new(-0.3f, 4.05f);
     public static readonly Vector2 NameLabel = new(-2.55f, 3.35f);
     public static readonly Vector2 Name = new(-0.75f, 3.4f);
     public static readonly Vector2 Page = new(3.15f, 4.2f);
     public static readonly Vector2 Instruction = new(0.3f, 2.7f);
     public static readonly float[] RowsY = { 1.75f, 0.6f, -0.55f, -1.7f };
     public const float RowNumberX = -3.0f;
-    public const float TickX = 2.3f;
+    public const float TickX = 2.2f;
     public const float CrossX = 3.15f;
     public const float MarkSize = 0.8f;
 
@@ -43,16 +43,16 @@ public static class HomeworkLayout
     public const float TextLeft = -2.65f;
     public const float TextWidth = 4.6f;
 
-    public static readonly Vector2 Verdict = new(2.55f, 3.35f);
+    public static readonly Vector2 Verdict = new(2.9f, 3.2f);
     public static readonly Vector2 GradeFloat = new(0.95f, 3.4f);
     public static readonly Vector2 FriendFloat = new(1.65f, 3.4f);
     public const float FloatRise = 1.1f;
 
-    public static readonly Vector2 Note = new(0.55f, -3.3f);
-    public static readonly Vector2 NoteSize = new(6.0f, 2.4f);
+    public static readonly Vector2 Note = new(0.55f, -3.42f);
+    public static readonly Vector2 NoteSize = new(6.0f, 2.3f);
     public const float NoteLineWidth = 5.5f;
-    public static readonly float[] NoteLinesY = { 0.42f, -0.02f, -0.46f, -0.9f };
-    public const float NoteTitleY = 0.88f;
-    public static readonly Vector2 NoteGradeFloat = new(2.35f, 0.85f);
-    public static readonly Vector2 NoteFriendFloat = new(2.85f, 0.85f);
+    public static readonly float[] NoteLinesY = { 0.38f, -0.03f, -0.44f, -0.85f };
+    public const float NoteTitleY = 0.8f;
+    public static readonly Vector2 NoteGradeFloat = new(3.7f, 0.35f);
+    public static readonly Vector2 NoteFriendFloat = new(3.7f, -0.35f);
 }

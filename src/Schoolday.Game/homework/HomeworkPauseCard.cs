@@ -11,7 +11,7 @@ namespace Schoolday.Game;
 /// </summary>
 public static class HomeworkPauseCard
 {
-    public static readonly Vector2 At = new(6.2f, 0.4f);
+    public static readonly Vector2 At = new(-6.3f, 0.3f);
     public static readonly Vector2 Size = new(4.4f, 3.4f);
 
     public static FichaHW? AddTo(Scene scene)
@@ -42,8 +42,8 @@ public static class HomeworkPauseCard
         var register = card.AddComponent<FichaHW>();
         register.apartados = sections.ToArray();
         register.position = position;
-        Button(scene, "PreviousStudent", card, -1.45f, -1.3f, 1.0f, 0.5f, "E  <", register.studentIzqda);
-        Button(scene, "NextStudent", card, 1.45f, -1.3f, 1.0f, 0.5f, "> R", register.studentDerecha);
+        Button(scene, "PreviousStudent", card, -1.45f, -1.3f, 1.0f, 0.5f, "< E", register.studentIzqda);
+        Button(scene, "NextStudent", card, 1.45f, -1.3f, 1.0f, 0.5f, "R >", register.studentDerecha);
         return register;
     }
 }

@@ -47,7 +47,7 @@ public static class HomeworkSheets
         var instruction = kind switch
         {
             Kind.Maths => "Work out each sum.",
-            Kind.English => "Copy each word with the right spelling.",
+            Kind.English => "Write each word with the right spelling.",
             _ => "Answer each question.",
         };
         Text(scene, "Title", o, HomeworkLayout.Title.X, HomeworkLayout.Title.Y, 5.6f, 0.6f, title, 0.44f, Ink).Bold = true;
@@ -172,8 +172,8 @@ public static class HomeworkSheets
         var size = HomeworkLayout.MarkSize;
         var mark = Picture(scene, name, group, x, y, picture, 5);
         mark.Color = mark.Color.WithAlpha(HomeworkMark.UnmarkedAlpha);
-        mark.GameObject.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1);
-        Tappable(mark.GameObject, new Vector2(size / 1.15f, size / 1.15f));
+        mark.GameObject.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1);
+        Tappable(mark.GameObject, new Vector2(size / 1.05f, size / 1.05f));
         Picture(scene, "Spot", mark.GameObject, 0, 0, HomeworkArt.MarkSpot(tick), 4);
         return mark.GameObject;
     }
@@ -181,8 +181,8 @@ public static class HomeworkSheets
     private static void Verdict(Scene scene, GameObject sheet, string name, Sprite picture)
     {
         var o = Picture(scene, name, sheet, HomeworkLayout.Verdict.X, HomeworkLayout.Verdict.Y, picture, 8).GameObject;
-        o.AddComponent<Animator>().Controller = HomeworkAnimations.Stamp(2.4f);
-        o.Transform.LocalScale = new Vector3(2.4f, 2.4f, 1);
+        o.AddComponent<Animator>().Controller = HomeworkAnimations.Stamp(2.0f);
+        o.Transform.LocalScale = new Vector3(2.0f, 2.0f, 1);
         o.SetActive(false);
     }
 

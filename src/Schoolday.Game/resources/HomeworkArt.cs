@@ -92,8 +92,8 @@ public static class HomeworkArt
     /// <summary>The faint circle each mark stands in, so it reads as something to tap.</summary>
     public static Sprite MarkSpot(bool tick) => new(tick ? "tick spot" : "cross spot", V(0.8f, 0.8f), new Shape[]
     {
-        Oval(0, 0, 0.38f, 0.38f, (tick ? Palette.Good : RedPen).WithAlpha(0.1f), outline: false),
-        Ring(0, 0, 0.38f, 0.38f, (tick ? Palette.Good : RedPen).WithAlpha(0.45f), 0.03f),
+        Oval(0, 0, 0.34f, 0.34f, (tick ? Palette.Good : RedPen).WithAlpha(0.1f), outline: false),
+        Ring(0, 0, 0.34f, 0.34f, (tick ? Palette.Good : RedPen).WithAlpha(0.45f), 0.03f),
     });
 
     /// <summary>The round button of an arrow that turns the sheets.</summary>
