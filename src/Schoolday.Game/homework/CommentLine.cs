@@ -24,6 +24,16 @@ public abstract class CommentLine : Component
 
     protected abstract void FindSheet(GameObject? sheetObject);
 
+    /// <summary>The links the start step finds, set beforehand by the scene's builder.</summary>
+    public void Link(HomeworkSheet sheet, HwComments? note, Animator? animator, GameObject? floats)
+    {
+        FindSheet(sheet.GameObject);
+        stickyNote = note;
+        stickyAnimator = animator;
+        flotadoresComments = floats;
+        AsignarFlotaNota();
+    }
+
     protected override void Start()
     {
         var note = GameObject.Parent?.Parent;

@@ -26,6 +26,7 @@ public static class HomeworkSheets
         browser.BienProfe = Sounds.Cling;
         browser.MalProfe = Sounds.Wrong;
         var sheets = Enumerable.Range(1, 4).Select(n => Sheet(scene, o, kind, n)).ToArray();
+        foreach (var sheet in sheets) Wire(sheet, browser);
         switch (kind)
         {
             case Kind.Maths: browser.homeworks = sheets.Cast<Homework>().ToArray(); break;
@@ -33,6 +34,38 @@ public static class HomeworkSheets
             default: browser.homeworksGen = sheets.Cast<HomeWorkGen>().ToArray(); break;
         }
         return browser;
+    }
+
+    /// <summary>
+    /// Links what the sheet's parts otherwise find in their start steps, which for a sheet hidden at
+    /// the scene's start run only when it is first shown: the browser, each mark's partners and
+    /// sounds, and each comment line's note.
+    /// </summary>
+    private static void Wire(HomeworkSheet sheet, HwParent browser)
+    {
+        sheet.hwParent = browser;
+        var o = sheet.GameObject;
+        var note = o.FindChild(HomeworkNames.StickyNote)!;
+        var comments = note.GetComponent<HwComments>();
+        foreach (var mark in o.GetComponentsInChildren<HomeworkMark>(includeInactive: true))
+        {
+            mark.bigTick = o.FindChild(HomeworkNames.BigTick);
+            mark.bigCross = o.FindChild(HomeworkNames.BigCross);
+            mark.stickyNoteDelHW = comments;
+            mark.audioSource = browser.GetComponent<AudioSource>();
+            mark.cling = browser.BienProfe;
+            mark.wrong = browser.MalProfe;
+            switch (mark)
+            {
+                case BienGen tick: (tick.homeworkDeEsteBien, tick.crossPegado) = ((HomeWorkGen)sheet, GeneralMarkTree.PartnerOf<CrossGen>(tick.GameObject, HomeworkNames.Crosses)); break;
+                case CrossGen cross: (cross.homeworkDeEsteBien, cross.bienPegado) = ((HomeWorkGen)sheet, GeneralMarkTree.PartnerOf<BienGen>(cross.GameObject, HomeworkNames.Ticks)); break;
+            }
+        }
+        foreach (var line in note.GetComponentsInChildren<CommentLine>(includeInactive: true))
+        {
+            line.Link(sheet, comments, note.GetComponent<Animator>(), note.FindChild(HomeworkNames.NoteFloats));
+            line.textoComentario = line.GetComponent<UiText>();
+        }
     }
 
     private static HomeworkSheet Sheet(Scene scene, GameObject browser, Kind kind, int number)

@@ -12,12 +12,8 @@ public sealed class HwParent : Component
     /// <summary>The four chosen student slots, all different, in random order; entry k belongs to sheet k + 1.</summary>
     public List<int> studentsElegidos = new();
 
-    /// <summary>
-    /// The number (1..4) of the sheet shown, kept for the whole run of the game, so a later
-    /// homework scene opens on the sheet number last shown. The game's only homework value that
-    /// outlives a scene; it goes into the run state with the others once there is one.
-    /// </summary>
-    public static int hwShowed = 1;
+    /// <summary>The number (1..4) of the sheet shown, kept for the whole run: a later homework scene opens on the sheet number last shown.</summary>
+    public static int hwShowed { get => RunState.Current.Homework.hwShowed; set => RunState.Current.Homework.hwShowed = value; }
 
     public Homework[] homeworks = Array.Empty<Homework>();
     public HomeworkEnglish[] homeworksEnglish = Array.Empty<HomeworkEnglish>();
