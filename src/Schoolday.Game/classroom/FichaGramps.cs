@@ -23,6 +23,14 @@ public sealed class FichaGramps : Component
         else if (studentsElegidosF.Count > 0) ShowFicha(studentsElegidosF[0]);
     }
 
+    /// <summary>Fills the shown card again from the record, after a homework sheet has changed its student.</summary>
+    public void Refresh()
+    {
+        foreach (var card in fichasInScene)
+            if (card.ActiveSelf)
+                foreach (var field in card.GetComponentsInChildren<StudentFichas>()) field.CambiaContenido(field.studentIndex - 1);
+    }
+
     /// <summary>Shows the card of slot nFActive (1..6) and hides the others.</summary>
     public void ShowFicha(int nFActive)
     {

@@ -47,7 +47,7 @@ public sealed class HomeWorkGen : HomeworkSheet
         ShowAnswers(studentGrade);
     }
 
-    public override void WriteToRecord(float grade, float friend)
+    protected override void Write(float grade, float friend)
     {
         PlayerPrefsManager._SetStudentGradeLight(studentIndex, grade);
         PlayerPrefsManager._SetStudentFriendLight(studentIndex, friend);

@@ -22,7 +22,7 @@ public sealed class Homework : HomeworkSheet
 
     protected override void Fill() => CreaPreguntas(studentGrade);
 
-    public override void WriteToRecord(float grade, float friend)
+    protected override void Write(float grade, float friend)
     {
         PlayerPrefsManager._SetStudentGrade(studentIndex, grade);
         PlayerPrefsManager._SetStudentFriend(studentIndex, friend);

@@ -24,7 +24,7 @@ public sealed class HomeworkEnglish : HomeworkSheet
         ShowAnswers(studentGrade);
     }
 
-    public override void WriteToRecord(float grade, float friend)
+    protected override void Write(float grade, float friend)
     {
         PlayerPrefsManager._SetStudentGrade(studentIndex, grade);
         PlayerPrefsManager._SetStudentFriend(studentIndex, friend);

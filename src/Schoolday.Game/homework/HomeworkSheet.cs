@@ -71,8 +71,15 @@ public abstract class HomeworkSheet : Component
     /// <summary>Fills the lines and the four right-answer flags for the working grade.</summary>
     protected abstract void Fill();
 
-    /// <summary>Writes a grade and a friendship to the career record in the way of this sheet's kind.</summary>
-    public abstract void WriteToRecord(float grade, float friend);
+    /// <summary>Writes a grade and a friendship to the career record, and shows the student's card as it now stands.</summary>
+    public void WriteToRecord(float grade, float friend)
+    {
+        Write(grade, friend);
+        FindObjectOfType<FichaGramps>()?.Refresh();
+    }
+
+    /// <summary>The record's writes of this sheet's kind.</summary>
+    protected abstract void Write(float grade, float friend);
 
     protected UiText?[] Questions => new[] { pregunta1, pregunta2, pregunta3, pregunta4 };
 

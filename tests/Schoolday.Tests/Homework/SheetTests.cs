@@ -104,4 +104,23 @@ public class SheetTests
             Assert.Equal(PlayerPrefsManager._GetStudentGradeLight(chosen[i]), sheet.studentGrade);
         }
     }
+
+    /// <summary>A generous width for a text as drawn: half the font size a character (a little more in bold).</summary>
+    private static float Width(string text, Schoolday.Platform.UiText line) => text.Length * line.FontSize * (line.Bold ? 0.56f : 0.5f);
+
+    [Fact]
+    public void Every_text_a_sheet_or_its_note_can_show_fits_its_line()
+    {
+        var texts = new List<(Schoolday.Platform.UiText Line, IEnumerable<string> Candidates)>();
+        var english = HomeworkHost.Homework(HomeworkHost.English).Shown();
+        texts.Add((english.pregunta1!, WordPairs.English));
+        var general = (HomeWorkGen)HomeworkHost.Homework(HomeworkHost.General).Shown();
+        texts.Add((general.pregunta1!, HomeworkContent.Science.Select(q => q.Question + " :")));
+        texts.Add((general.respuesta1!, HomeworkContent.Science.Select(q => q.Answer)));
+        var line = general.CommentLines()[0].GetComponent<Schoolday.Platform.UiText>()!;
+        texts.Add((line, HomeworkContent.PositiveComments.Concat(HomeworkContent.NegativeComments)));
+        Assert.True(HomeworkContent.Science.Length >= 20);
+        foreach (var (widget, candidates) in texts)
+            Assert.All(candidates, text => Assert.True(Width(text, widget) <= widget.Size.X, $"'{text}' is too wide for {widget.GameObject.Name}"));
+    }
 }
