@@ -15,7 +15,7 @@ public static class HomeworkAnimations
     /// <summary>The bell rings and the screen fades for as long as the bell rings, then the next scene loads.</summary>
     public static float FadeAt => PeriodSeconds - Sounds.Bell.Length;
 
-    public const float FloatSeconds = 1.8f;
+    public const float FloatSeconds = 2.6f;
     public const float EarlyBellSeconds = 0.8f;
 
     private static Keyframe K(float t, float v) => new(t, v);
@@ -65,8 +65,8 @@ public static class HomeworkAnimations
         {
             var path = holderPath.Length == 0 ? name : holderPath + "/" + name;
             clip.Track(path, AnimatedProperty.PositionY, K(0, y), K(start, y), K(start + FloatSeconds - 0.1f, y + HomeworkLayout.FloatRise));
-            clip.Track(path, AnimatedProperty.Alpha, K(0, 1), K(start + 1.1f, 1), K(start + FloatSeconds - 0.1f, 0));
-            clip.Track(path, AnimatedProperty.Scale, K(0, 0.6f), K(start + 0.25f, 1.2f), K(start + 0.45f, 1f));
+            clip.Track(path, AnimatedProperty.Alpha, K(0, 1), K(start + 1.8f, 1), K(start + FloatSeconds - 0.1f, 0));
+            clip.Track(path, AnimatedProperty.Scale, K(0, 0.7f), K(start + 0.25f, 1.6f), K(start + 0.45f, 1.3f));
         }
     }
 

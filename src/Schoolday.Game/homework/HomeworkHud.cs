@@ -67,9 +67,9 @@ public static class HomeworkHud
     {
         var canvas = Canvas(scene, "HintCanvas", CanvasMode.World, 3);
         var at = HomeworkLayout.Hint;
-        Text(scene, "Hint", canvas.GameObject, at.X, at.Y - 0.3f, 2.5f, 4.0f,
-            "Tap the tick if an answer is right, the cross if it is wrong.\n\nThen pick a comment on the yellow note.\n\nThe blue arrows bring the other sheets.\n\nEsc: the class register.",
-            0.25f, Palette.Paper);
+        Text(scene, "Hint", canvas.GameObject, at.X, at.Y, 2.6f, 3.0f,
+            "Tick each right answer, cross each wrong one.\n\nThen pick a comment on the yellow note.\n\nThe arrows bring the other sheets.\n\nEsc: the class register",
+            0.24f, Palette.Paper);
     }
 
     public static reloj Clock(Scene scene, HwParent browser)
