@@ -70,15 +70,17 @@ public static class HomeworkAnimations
         }
     }
 
-    /// <summary>The note pops up when the sheet is done; "commentPressed" bumps it and sends its floats up.</summary>
+    /// <summary>The note pops up when the sheet is done; "commentPressed" bumps it, hides its prompt and sends its floats up.</summary>
     public static AnimatorController Note((string Name, float X, float Y)[] floats)
     {
         var c = new AnimatorController("sticky note");
         var appear = new AnimationClip("appear", 0.45f)
             .Track("", AnimatedProperty.Scale, K(0, 0.5f), K(0.3f, 1.06f), K(0.45f, 1f))
             .Track("", AnimatedProperty.RotationZ, K(0, -8), K(0.3f, 2), K(0.45f, 1.5f));
+        // The prompt goes with the comments not chosen: what stays is the teacher's comment.
         var chosen = new AnimationClip("chosen", FloatSeconds)
-            .Track("", AnimatedProperty.Scale, K(0, 1f), K(0.15f, 1.05f), K(0.35f, 1f));
+            .Track("", AnimatedProperty.Scale, K(0, 1f), K(0.15f, 1.05f), K(0.35f, 1f))
+            .Track(HomeworkNames.NotePrompt, AnimatedProperty.Active, K(0, 0), K(FloatSeconds, 0));
         AddFloats(chosen, HomeworkNames.NoteFloats, floats, 0);
         c.State("Appear", appear).ThenAtEnd("Waiting");
         c.State("Waiting").On(HomeworkNames.CommentPressed, "Chosen");

@@ -15,6 +15,8 @@ public static class HomeworkNames
     public const string BigCross = "bigCross";
     public const string StickyNote = "stickyNote";
     public const string NoteFloats = "FlotadoresComments";
+    public const string NoteLines = "Lines";
+    public const string NotePrompt = "Prompt";
     public const string SheetFloats = "Flotadores";
 
     /// <summary>The holder of a sheet's marks: a child "Tick" and a child "Cross", each with four marks in answer order.</summary>

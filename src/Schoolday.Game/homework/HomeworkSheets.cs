@@ -258,7 +258,7 @@ public static class HomeworkSheets
         canvas.SortingOrder = 7;
 
         // The first child holds the four comment lines.
-        var lines = Object(scene, "Lines", note);
+        var lines = Object(scene, HomeworkNames.NoteLines, note);
         for (var k = 0; k < 4; k++)
         {
             var line = Text(scene, $"Comment{k + 1}", lines, 0, HomeworkLayout.NoteLinesY[k], HomeworkLayout.NoteLineWidth, 0.42f, "", 0.27f, HomeworkArt.RedPen);
@@ -274,7 +274,7 @@ public static class HomeworkSheets
         var floatHolder = Object(scene, HomeworkNames.NoteFloats, note);
         var places = FloatPlaces(HomeworkLayout.NoteGradeFloat, HomeworkLayout.NoteFriendFloat);
         FloatSet(scene, floatHolder, places, 12);
-        Text(scene, "Prompt", note, 0, HomeworkLayout.NoteTitleY, HomeworkLayout.NoteLineWidth, 0.4f, "Pick a comment for this homework:", 0.25f, Palette.Ink.WithAlpha(0.75f));
+        Text(scene, HomeworkNames.NotePrompt, note, 0, HomeworkLayout.NoteTitleY, HomeworkLayout.NoteLineWidth, 0.4f, "Pick a comment for this homework:", 0.25f, Palette.Ink.WithAlpha(0.75f));
 
         var comments = note.AddComponent<HwComments>();
         comments.positiveComments = HomeworkContent.PositiveComments.ToList();

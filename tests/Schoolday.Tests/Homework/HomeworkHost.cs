@@ -53,7 +53,7 @@ public static class HomeworkHost
 
     public static IReadOnlyList<GameObject> CommentLines(this HomeworkSheet sheet)
     {
-        var lines = sheet.GameObject.FindChild($"{HomeworkNames.StickyNote}/Lines")!;
+        var lines = sheet.GameObject.FindChild($"{HomeworkNames.StickyNote}/{HomeworkNames.NoteLines}")!;
         return Enumerable.Range(0, lines.ChildCount).Select(lines.GetChild).ToList();
     }
 
