@@ -28,7 +28,6 @@ public static class HomeworkNames
     public static readonly string[] Floats = { "GradeUp", "GradeDown", "FriendUp", "FriendDown" };
 
     public const string CommentPressed = "commentPressed";
-    public const string NoteShown = "noteShown";
     public const string Floating = "isFloating";
     public const string BellNow = "allMarked";
 

@@ -141,8 +141,6 @@ public abstract class HomeworkSheet : Component
         return true;
     }
 
-    public bool IsMarked(int k) => k is >= 1 and <= 4 && _marked[k - 1];
-
     /// <summary>Takes the sheet's one completion: true the first time all four marks are in.</summary>
     public bool TakeCompletion()
     {
