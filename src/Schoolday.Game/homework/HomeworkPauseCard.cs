@@ -29,9 +29,9 @@ public static class HomeworkPauseCard
         Text(scene, "Heading", card, 0, Size.Y / 2 - 0.28f, Size.X - 0.3f, 0.4f, "Class register", 0.26f, Palette.Ink).Bold = true;
 
         var sections = new List<StudentFichas>();
-        var name = HomeworkHud.Field(scene, card, 1, "Name", 0, 0.85f, Size.X - 0.4f, 0.4f, TextAlignment.MiddleCenter);
+        var name = HomeworkHud.Field(scene, card, 1, ClassroomNames.CardName, 0, 0.85f, Size.X - 0.4f, 0.4f, TextAlignment.MiddleCenter);
         sections.Add(name.GetComponent<StudentFichas>()!);
-        var rows = new[] { "Type", "Grade", "Attitude" };
+        var rows = new[] { ClassroomNames.CardType, ClassroomNames.CardGrade, ClassroomNames.CardAttitude };
         for (var i = 0; i < rows.Length; i++)
         {
             var y = 0.25f - i * 0.5f;

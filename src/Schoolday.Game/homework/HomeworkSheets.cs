@@ -87,7 +87,7 @@ public static class HomeworkSheets
         Text(scene, "Page", o, HomeworkLayout.Page.X, HomeworkLayout.Page.Y, 1.2f, 0.4f, $"{number} of 4", 0.24f, Ink.WithAlpha(0.6f));
         Text(scene, "NameLabel", o, HomeworkLayout.NameLabel.X, HomeworkLayout.NameLabel.Y, 1.2f, 0.5f, "Name:", 0.3f, Ink.WithAlpha(0.75f), TextAlignment.MiddleRight);
         Picture(scene, "NameLine", o, HomeworkLayout.Name.X, HomeworkLayout.Name.Y - 0.25f, HomeworkArt.NameLine(2.6f), 2);
-        var name = Text(scene, "Name", o, HomeworkLayout.Name.X, HomeworkLayout.Name.Y, 2.6f, 0.55f, "", 0.42f, HomeworkArt.PenBlue);
+        var name = Text(scene, "StudentName", o, HomeworkLayout.Name.X, HomeworkLayout.Name.Y, 2.6f, 0.55f, "", 0.42f, HomeworkArt.PenBlue);
         name.Bold = true;
         Text(scene, "Instruction", o, HomeworkLayout.Instruction.X, HomeworkLayout.Instruction.Y, 6.2f, 0.45f, instruction, 0.28f, Ink.WithAlpha(0.8f));
 

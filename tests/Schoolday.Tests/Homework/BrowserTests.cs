@@ -80,7 +80,7 @@ public class BrowserTests
         Assert.Equal(4, slots.Distinct().Count());
         host.Press(Key.E);
         Assert.Equal(3, register.index);
-        Assert.Equal(PlayerPrefsManager._GetStudentName(slots[3]), host.Object(HomeworkNames.RegisterCard).FindChild("Name")!.GetComponent<UiText>()!.Text);
+        Assert.Equal(PlayerPrefsManager._GetStudentName(slots[3]), host.Object(HomeworkNames.RegisterCard).FindChild(ClassroomNames.CardName)!.GetComponent<UiText>()!.Text);
         host.Press(Key.R);
         Assert.Equal(0, register.index);
         Assert.All(register.apartados, a => Assert.Equal(slots[0], a.studentIndex));
