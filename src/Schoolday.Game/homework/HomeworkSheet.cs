@@ -43,7 +43,7 @@ public abstract class HomeworkSheet : Component
 
     protected override void Start()
     {
-        hwParent = FindObjectOfType<HwParent>();
+        hwParent = FindObjectOfType<HwParent>() ?? hwParent;
         ChooseStudent();
         Fill();
         correctosDeEsteHw = new[] { correcto1, correcto2, correcto3, correcto4 };

@@ -59,9 +59,9 @@ public class MarkTests
     }
 
     [Theory]
-    [InlineData(HomeworkHost.Maths, "student{0}grade", "student{0}friend")]
-    [InlineData(HomeworkHost.General, "", "")]
-    public void A_big_tick_takes_the_working_copy_past_0_9_while_the_record_keeps_its_bounds(string scene, string gradeKey, string friendKey)
+    [InlineData(HomeworkHost.Maths)]
+    [InlineData(HomeworkHost.General)]
+    public void A_big_tick_takes_the_working_copy_past_0_9_while_the_record_keeps_its_bounds(string scene)
     {
         var host = HomeworkHost.Homework(scene, gradeDigit: 9, friendDigit: 9);
         var sheet = WithTruth(host);
@@ -69,13 +69,15 @@ public class MarkTests
         var slot = sheet.studentIndex;
         // The last mark is the cross of answer 2, so the change is 0.2 on every kind of sheet.
         Assert.Equal(1.1f, sheet.studentGrade, 4);
-        if (gradeKey.Length > 0)
+        if (scene == HomeworkHost.Maths)
         {
-            Assert.Equal(0.9f, host.Store.GetFloat(string.Format(gradeKey, slot)));
-            Assert.Equal(1.0f, host.Store.GetFloat(string.Format(friendKey, slot)));
+            // The per-student keys: the grade stored up to 0.9, the friendship up to 1.
+            Assert.Equal(0.9f, host.Store.GetFloat($"student{slot}grade"));
+            Assert.Equal(1.0f, host.Store.GetFloat($"student{slot}friend"));
         }
         else
         {
+            // One digit of the packed values, 9 at most.
             Assert.Equal(0.9f, PlayerPrefsManager._GetStudentGradeLight(slot));
             Assert.Equal(0.9f, PlayerPrefsManager._GetStudentFriendLight(slot));
         }
