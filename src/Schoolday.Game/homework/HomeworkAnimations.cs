@@ -15,6 +15,7 @@ public static class HomeworkAnimations
     /// <summary>The bell rings and the screen fades for as long as the bell rings, then the next scene loads.</summary>
     public static float FadeAt => PeriodSeconds - Sounds.Bell.Length;
 
+    public const string PeriodState = "Period";
     public const float FloatSeconds = 2.6f;
     public const float EarlyBellSeconds = 0.8f;
 
@@ -37,7 +38,7 @@ public static class HomeworkAnimations
             .Track("", AnimatedProperty.RotationZ, Ring(EarlyBellSeconds))
             .Event(EarlyBellSeconds, "StartFadeOutLevel")
             .Event(EarlyBellSeconds, "loadLevelFromClip");
-        c.State("Period", period).On(HomeworkNames.BellNow, "EarlyBell");
+        c.State(PeriodState, period).On(HomeworkNames.BellNow, "EarlyBell");
         c.State("EarlyBell", early);
         return c;
     }

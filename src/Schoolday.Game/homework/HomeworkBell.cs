@@ -22,5 +22,10 @@ public sealed class HomeworkBell : Component
         Invoke(nameof(RingNow), AfterLastComment);
     }
 
-    public void RingNow() => clock?.SetTrigger(HomeworkNames.BellNow);
+    /// <summary>Rings early unless the period's own bell is already near: the period ends once.</summary>
+    public void RingNow()
+    {
+        if (clock is { CurrentStateName: HomeworkAnimations.PeriodState } && clock.CurrentStateTime < HomeworkAnimations.FadeAt - HomeworkAnimations.EarlyBellSeconds)
+            clock.SetTrigger(HomeworkNames.BellNow);
+    }
 }
