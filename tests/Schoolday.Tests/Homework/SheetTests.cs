@@ -123,4 +123,28 @@ public class SheetTests
         foreach (var (widget, candidates) in texts)
             Assert.All(candidates, text => Assert.True(Width(text, widget) <= widget.Size.X, $"'{text}' is too wide for {widget.GameObject.Name}"));
     }
+
+    [Theory]
+    // working grade and friendship, the change, what the working copy holds after
+    [InlineData(0.85f, 0.5f, 0.1f, 0f, 0.9f, 0.5f)]
+    [InlineData(0.05f, 0.5f, -0.1f, 0f, 0f, 0.5f)]
+    [InlineData(0.5f, 0.85f, 0f, 0.1f, 0.5f, 0.9f)]   // the friendship too stops at 0.9, not 1
+    public void UpdateStudent_clamps_the_working_copy_to_0_0_9(float grade, float friend, float dg, float df, float gradeAfter, float friendAfter)
+    {
+        var sheet = HomeworkHost.Homework(HomeworkHost.General).Shown();
+        (sheet.studentGrade, sheet.studentFriend) = (grade, friend);
+        sheet.UpdateStudent(dg, df);
+        Assert.Equal((gradeAfter, friendAfter), (sheet.studentGrade, sheet.studentFriend));
+        Assert.Equal(gradeAfter, PlayerPrefsManager._GetStudentGradeLight(sheet.studentIndex), 4);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.2f, new[] { false, true, true, false })]   // a change of 0 counts as down
+    [InlineData(0.1f, -0.1f, new[] { true, false, false, true })]
+    public void The_sheets_floats_show_which_way_each_value_went(float grade, float friend, bool[] shown)
+    {
+        var sheet = HomeworkHost.Homework(HomeworkHost.Maths).Shown();
+        sheet.cambiarFlotadores(grade, friend);
+        Assert.Equal(shown, sheet.flotadores.Select(f => f!.ActiveSelf));
+    }
 }
