@@ -96,4 +96,14 @@ public static class HomeworkAnimations
         c.State("Stamp", new AnimationClip("stamp", 0.4f).Track("", AnimatedProperty.Scale, K(0, size * 2f), K(0.25f, size * 0.9f), K(0.4f, size)));
         return c;
     }
+
+    /// <summary>An arrow pulses while the sheet shown is done and another still waits, so the teacher knows to turn it.</summary>
+    public static AnimatorController ArrowNudge()
+    {
+        var c = new AnimatorController("sheet arrow");
+        c.State("Still").When("Nudging", AnimatorCondition.IsTrue(HomeworkNames.NextSheetWaits));
+        c.State("Nudging", new AnimationClip("nudge", 1.0f, loop: true).Track("", AnimatedProperty.Scale, K(0, 1), K(0.5f, 1.18f), K(1.0f, 1)))
+            .When("Still", AnimatorCondition.IsFalse(HomeworkNames.NextSheetWaits));
+        return c;
+    }
 }

@@ -20,6 +20,7 @@ public static class HomeworkHud
     {
         var o = Picture(scene, name, null, at.X, at.Y, HomeworkArt.ArrowButton(right), 9).GameObject;
         o.AddComponent<CircleCollider2D>().Radius = HomeworkLayout.ArrowRadius;
+        o.AddComponent<Animator>().Controller = HomeworkAnimations.ArrowNudge();
         o.AddComponent<T>();
     }
 

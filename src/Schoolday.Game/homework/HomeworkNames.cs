@@ -30,6 +30,7 @@ public static class HomeworkNames
     public const string CommentPressed = "commentPressed";
     public const string Floating = "isFloating";
     public const string BellNow = "allMarked";
+    public const string NextSheetWaits = "nextSheetWaits";
 
     public const string CrossPicture = "newcrossHW";
 

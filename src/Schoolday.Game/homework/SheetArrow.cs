@@ -27,6 +27,15 @@ public abstract class SheetArrow : Component
         isGen = hwParent is { homeworksGen.Length: > 0 } || FindObjectOfType<HomeWorkGen>() is not null;
     }
 
+    /// <summary>Tells the arrow's animation whether the sheet shown is done while another is not.</summary>
+    protected override void Update()
+    {
+        if (hwParent is null || GetComponent<Animator>() is not { } animator) return;
+        var waits = hwParent.ShownSheet is { IsCommented: true } && hwParent.Sheets.Any(s => !s.IsCommented);
+        animator.SetBool(HomeworkNames.NextSheetWaits, waits);
+        if (!waits && animator.CurrentStateName == "Still") Transform.LocalScale = System.Numerics.Vector3.One;
+    }
+
     protected override void OnTap()
     {
         if (hwParent is null) return;

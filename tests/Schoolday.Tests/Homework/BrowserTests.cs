@@ -85,4 +85,18 @@ public class BrowserTests
         Assert.Equal(0, register.index);
         Assert.All(register.apartados, a => Assert.Equal(slots[0], a.studentIndex));
     }
+
+    [Fact]
+    public void The_arrows_pulse_while_the_shown_sheet_is_done_and_another_waits()
+    {
+        var host = HomeworkHost.Homework(HomeworkHost.Maths);
+        var arrow = host.Object(HomeworkNames.ArrowRight).GetComponent<Animator>()!;
+        var sheet = host.Shown();
+        host.MarkSheet(sheet).Frames(2);
+        Assert.Equal("Still", arrow.CurrentStateName);
+        host.Comment(sheet).Frames(2);
+        Assert.Equal("Nudging", arrow.CurrentStateName);
+        host.Tap(HomeworkNames.ArrowRight).Frames(2);
+        Assert.Equal("Still", arrow.CurrentStateName);
+    }
 }
