@@ -27,6 +27,9 @@ public sealed class GameLauncher
     /// <summary>Whether the game's own log lines reach the console (tests turn this off and read the log).</summary>
     public bool EchoGameLog { get; init; } = true;
 
+    /// <summary>Whether --simulate draws its progress bar on the error stream (tests turn it off).</summary>
+    public bool ShowsProgress { get; init; } = true;
+
     /// <summary>The session of the last run, for tools and tests that look at how it went.</summary>
     public GameSession? LastSession { get; private set; }
 
@@ -40,6 +43,7 @@ public sealed class GameLauncher
             return 0;
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
+        if (options.Simulation is { } simulation) return SimulateMode.Run(simulation, _output, ShowsProgress ? _errors : null, _errors);
 
         var mode = ChooseMode(options, out var refusal);
         if (mode is null)

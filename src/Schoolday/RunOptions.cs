@@ -39,5 +39,8 @@ public sealed record RunOptions
     /// <summary>Plays the recording in this file back instead of taking input.</summary>
     public string? Replay { get; init; }
 
+    /// <summary>When set, no game is shown: whole careers are simulated instead (--simulate).</summary>
+    public SimulationOptions? Simulation { get; init; }
+
     public int SeedOrDefault => Seed ?? DefaultSeed;
 }
