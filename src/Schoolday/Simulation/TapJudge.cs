@@ -27,7 +27,45 @@ public static class TapJudge
         if (o.GetComponent<BoardAnsEnglish>() is not null) return Board(o, WhiteboardEnglish.palabraRight);
         if (o.GetComponent<BoardAnsGeo>() is not null) return Board(o, WhiteboardGeography.ciudadRight);
         if (o.GetComponent<teacherBubble>() is { } bubble) return ReplyScore(bubble.textBocataProfe?.Text);
+        if (o.GetComponent<HomeworkMark>() is { } mark) return MarkScore(mark);
+        if (o.GetComponent<CommentLine>() is { } comment) return CommentScore(comment);
+        if (o.GetComponent<Position>() is { } place) return HidingScore(place);
         return 0f;
+    }
+
+    /// <summary>A tick or a cross by whether it agrees with the truth the sheet drew.</summary>
+    private static float MarkScore(HomeworkMark mark)
+    {
+        var truths = mark.Sheet?.correctosDeEsteHw;
+        var at = mark.indiceEnHw - 1;
+        if (truths is null || at < 0 || at >= truths.Length) return 0f;
+        var tick = mark is Bien or BienEnglish or BienGen;
+        return tick == truths[at] ? Right : -Right;
+    }
+
+    /// <summary>A comment by what it does to this student's grade and friendship (strong and weak students differ).</summary>
+    private static float CommentScore(CommentLine line)
+    {
+        if (line.stickyNote is not { } note || line.textoComentario is not { } text || line.Sheet is not { } sheet) return 0f;
+        if (CommentConsequences.Of(text.Text, note.positiveComments, note.negativeComments) is not { } row) return 0f;
+        var strong = sheet.studentGrade > CommentLine.StrongAbove;
+        var gradeUp = strong ? row.GradeUpClever : row.GradeUpLow;
+        var friendUp = strong ? row.FriendUpClever : row.FriendUpLow;
+        return Right / 2 * ((gradeUp ? 1 : -1) + (friendUp ? 1 : -1));
+    }
+
+    /// <summary>
+    /// A hiding place by the seeker: the place she is heading for is the worst; while she heads for
+    /// the teacher's place (or the teacher is not hidden yet) any other place is good.
+    /// </summary>
+    private static float HidingScore(Position place)
+    {
+        var heading = place.Engine.FindObjectOfType<Hunter>()?.Heading ?? -1;
+        if (heading >= 0 && place.numeroPosicion == heading) return -Right;
+        if (place.isTeacherHere) return 0f;
+        var places = place.Engine.FindObjectOfType<Positions>()?.posiciones ?? [];
+        var threatened = places.Any(p => p.isTeacherHere && p.numeroPosicion == heading);
+        return threatened || !FuncionesStatics.isTeacherHidden ? Right / 2 : 0f;
     }
 
     /// <summary>The candidate written on a board against the right one.</summary>
