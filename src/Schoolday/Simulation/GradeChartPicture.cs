@@ -4,8 +4,10 @@ using System.IO.Compression;
 namespace Schoolday;
 
 /// <summary>
-/// The class grade by day as a PNG picture: the band between the quartiles, the median line, and
-/// faint lines at each tenth of the grade. Drawn and encoded here (a plain RGB PNG needs only
+/// The class grade by day as a PNG picture: the band between the quartiles, the median line, faint
+/// lines at each tenth of the grade (darker at 0, 0.5 and 1), and the two averages the calendar
+/// checks on inspection days: below 0.3 (red) an inspection that can lose the career, from 0.9
+/// (green) one that can win it. Drawn and encoded here (a plain RGB PNG needs only
 /// deflate and a CRC), so the headless game needs no image library.
 /// </summary>
 public static class GradeChartPicture
@@ -20,6 +22,9 @@ public static class GradeChartPicture
         int X(double day) => Margin + (int)Math.Round(day / Math.Max(1, days - 1) * (Width - 2 * Margin));
         int Y(double grade) => Height - Margin - (int)Math.Round(Math.Clamp(grade, 0, 1) * (Height - 2 * Margin));
         for (var tenth = 0; tenth <= 10; tenth++) Fill(pixels, Margin, Y(tenth / 10.0), Width - 2 * Margin, 1, tenth % 5 == 0 ? (150, 150, 150) : (215, 215, 210));
+
+        Fill(pixels, Margin, Y(0.3), Width - 2 * Margin, 2, (200, 60, 50));
+        Fill(pixels, Margin, Y(0.9), Width - 2 * Margin, 2, (60, 160, 80));
 
         int? lastX = null, lastY = null;
         for (var d = 0; d < days; d++)
