@@ -51,6 +51,7 @@ public static class GameScenes
             case PeriodKind.Inspection: InspectionScene.Build(scene, plan); break;
             case PeriodKind.Outcome: OutcomeScene.Build(scene, plan); break;
             case PeriodKind.Lesson: LessonScene.Build(scene, plan); break;
+            case PeriodKind.Playground: PlaygroundScene.Build(scene, plan); break;
             default: PeriodStandInScene.Build(scene, plan); break;
         }
     }
