@@ -8,7 +8,10 @@ public class PauseAndMusicTests
 {
     private readonly TestHost _host = TestHost.ForGame();
 
-    private TestHost Period(int buildIndex = 9, float classGrade = 0.2f)
+    /// <summary>A period that has no day panel yet and passes by itself (Monday's hide and seek).</summary>
+    private const int StandIn = 10;
+
+    private TestHost Period(int buildIndex = StandIn, float classGrade = 0.2f)
     {
         PlayerPrefsManager._ResetToDefaultLight();
         BoardsAns.nuevaNotaClase = classGrade;
@@ -40,9 +43,9 @@ public class PauseAndMusicTests
     {
         Period();
         _host.Press(Key.Escape).Seconds(60);
-        Assert.Equal(9, _host.Engine.ActiveSceneIndex);
+        Assert.Equal(StandIn, _host.Engine.ActiveSceneIndex);
         _host.Press(Key.Escape).Seconds(21);
-        Assert.Equal(10, _host.Engine.ActiveSceneIndex);
+        Assert.Equal(StandIn + 1, _host.Engine.ActiveSceneIndex);
     }
 
     [Fact]
@@ -60,10 +63,10 @@ public class PauseAndMusicTests
     [Fact]
     public void The_menu_button_saves_this_scene_as_the_resume_scene()
     {
-        Period(9, 0.45f);
+        Period(StandIn, 0.45f);
         _host.Press(Key.Escape).Tap("MainMenuButton").Frames(1);
         Assert.Equal(1, _host.Engine.ActiveSceneIndex);
-        Assert.Equal(9, _host.Store.GetInt("levelUnlocked"));
+        Assert.Equal(StandIn, _host.Store.GetInt("levelUnlocked"));
         Assert.Equal(0.45f, _host.Store.GetFloat("classGrade"));
         Assert.Equal(1f, _host.Engine.Time.TimeScale);
     }
@@ -71,7 +74,7 @@ public class PauseAndMusicTests
     [Fact]
     public void The_menu_button_stores_the_class_grade_clamped()
     {
-        Period(9, 0.45f);
+        Period(StandIn, 0.45f);
         BoardsAns.nuevaNotaClase = 1.3f;
         _host.Get<Pause>().MainMenu();
         Assert.Equal(1f, _host.Store.GetFloat("classGrade"));
@@ -93,7 +96,7 @@ public class PauseAndMusicTests
     [InlineData(0.5f, "movida")]
     public void The_main_menu_plays_the_tune_of_the_class_grade(float grade, string tune)
     {
-        Period(9, grade);
+        Period(StandIn, grade);
         _host.Get<Pause>().MainMenu();
         _host.Frames(2);
         var music = _host.Get<MusicManagerTeach>();
@@ -106,7 +109,7 @@ public class PauseAndMusicTests
     {
         _host.Engine.Audio.Keep = true;
         _host.Load(1).Frames(2);
-        for (var i = 0; i < 3; i++) _host.Load(9).Frames(2).Load(1).Frames(2);
+        for (var i = 0; i < 3; i++) _host.Load(StandIn).Frames(2).Load(1).Frames(2);
         Assert.Single(_host.Engine.FindObjectsOfType<MusicManagerTeach>());
         var plays = _host.Engine.Audio.Drain().Count(c => c.Kind == AudioCommandKind.Play);
         Assert.Equal(1, plays);
