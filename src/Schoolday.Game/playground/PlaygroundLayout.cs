@@ -31,7 +31,7 @@ public static class PlaygroundLayout
     public static readonly Vector2 DocumentSize = new(11.2f, 8.0f);
 
     /// <summary>Places on the report, relative to its centre.</summary>
-    public static readonly Vector2 IncidentText = new(0, 1.45f);
+    public static readonly Vector2 IncidentText = new(0, 1.2f);
     public static readonly Vector2 IncidentTextSize = new(9.8f, 2.6f);
     public static readonly float[] OptionsY = { -0.65f, -1.6f, -2.55f };
     public const float OptionX = 0.4f;
@@ -39,4 +39,5 @@ public static class PlaygroundLayout
     public static readonly Vector2 OptionLineSize = new(9.9f, 0.85f);
     public const float BadgeX = -4.95f;
     public static readonly Vector2 Hint = new(0, -3.35f);
+    public static readonly Vector2 Names = new(0.8f, 3.15f);
 }

@@ -143,7 +143,7 @@ public static class PlaygroundScene
         var options = new[] { ("A", '1'), ("B", '2'), ("C", '3') }
             .Select((o, i) => Option(scene, page.GameObject, o.Item1, o.Item2, PlaygroundLayout.OptionsY[i], document, level)).ToArray();
         typing.documento = document;
-        Hint(scene, page.GameObject, document, options);
+        Notes(scene, page.GameObject, document, options);
         return document;
     }
 
@@ -179,12 +179,14 @@ public static class PlaygroundScene
         return option;
     }
 
-    private static void Hint(Scene scene, GameObject page, IncidentDocument document, IncidentOptions[] options)
+    private static void Notes(Scene scene, GameObject page, IncidentDocument document, IncidentOptions[] options)
     {
-        var hint = Text(scene, "Hint", page, PlaygroundLayout.Hint.X, PlaygroundLayout.Hint.Y, 9.6f, 0.5f, "", 0.28f, Palette.Ink.WithAlpha(0.7f));
-        var reader = hint.GameObject.AddComponent<IncidentHint>();
-        reader.document = document;
-        reader.hint = hint;
-        reader.options = options;
+        var notes = Object(scene, "Notes", page).AddComponent<IncidentNotes>();
+        notes.document = document;
+        notes.options = options;
+        notes.hint = Text(scene, "Hint", page, PlaygroundLayout.Hint.X, PlaygroundLayout.Hint.Y, 9.6f, 0.5f, "", 0.28f, Palette.Ink.WithAlpha(0.7f));
+        notes.names = Text(scene, "Names", page, PlaygroundLayout.Names.X, PlaygroundLayout.Names.Y, 6.4f, 0.6f, "", 0.36f, Palette.Bad, TextAlignment.MiddleLeft);
+        notes.names.Bold = true;
+        notes.names.RichText = false;
     }
 }

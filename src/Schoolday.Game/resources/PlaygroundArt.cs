@@ -98,8 +98,8 @@ public static class PlaygroundArt
             Rect(0, 0, width, height, Palette.WoodDark, 0.3f),
             Rect(0, -0.12f, width - 0.4f, height - 0.55f, Palette.Paper, 0.12f),
         };
-        for (var y = height / 2 - 1.55f; y > -height / 2 + 0.4f; y -= 0.55f)
-            shapes.Add(Line(-width / 2 + 0.45f, y, width / 2 - 0.45f, y, 0.02f, Color.Hex("#A9C8EA").WithAlpha(0.7f)));
+        // A rule under the heading.
+        shapes.Add(Line(-width / 2 + 0.5f, height / 2 - 1.35f, width / 2 - 0.5f, height / 2 - 1.35f, 0.03f, Color.Hex("#A9C8EA")));
         // The clip at the top.
         shapes.Add(Rect(0, height / 2 - 0.12f, 2.2f, 0.55f, Metal, 0.12f));
         shapes.Add(Rect(0, height / 2 - 0.02f, 1.2f, 0.22f, Shade(Metal, 0.3f), 0.08f));
