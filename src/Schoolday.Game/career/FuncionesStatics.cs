@@ -3,22 +3,22 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>
-/// Shared static helpers: list shuffles, three of six positions, the digits of packed student
+/// Shared static helpers: list shuffles and fresh passes, three of six positions, the digits of packed student
 /// values, debug listing, and the process-wide state of hide and seek.
 /// </summary>
 public sealed class FuncionesStatics : Component
 {
-    public static int teacherHiddenPosition;
-    public static bool isTeacherHidden;
-    public static int teacherCaughtHideAndSeek;
-    public static int teacherHiddenHideAndSeek;
-    public static bool isTeacherHiddenInPosition = true;
+    public static int teacherHiddenPosition { get => RunState.Current.HideAndSeek.teacherHiddenPosition; set => RunState.Current.HideAndSeek.teacherHiddenPosition = value; }
+    public static bool isTeacherHidden { get => RunState.Current.HideAndSeek.isTeacherHidden; set => RunState.Current.HideAndSeek.isTeacherHidden = value; }
+    public static int teacherCaughtHideAndSeek { get => RunState.Current.HideAndSeek.teacherCaughtHideAndSeek; set => RunState.Current.HideAndSeek.teacherCaughtHideAndSeek = value; }
+    public static int teacherHiddenHideAndSeek { get => RunState.Current.HideAndSeek.teacherHiddenHideAndSeek; set => RunState.Current.HideAndSeek.teacherHiddenHideAndSeek = value; }
+    public static bool isTeacherHiddenInPosition { get => RunState.Current.HideAndSeek.isTeacherHiddenInPosition; set => RunState.Current.HideAndSeek.isTeacherHiddenInPosition = value; }
 
     /// <summary>
     /// In-place shuffle: each position i, first to last, swaps with a position drawn from i to the
     /// last. Every order is equally likely.
     /// </summary>
-    public static List<T> Shuffle<T>(List<T> alpha) => Shuffle(alpha, GameEngine.Current.Random);
+    public static List<T> Shuffle<T>(List<T> alpha) => Shuffle(alpha, RunState.Current.Engine.Random);
 
     /// <summary>The same shuffle with a component's own random numbers.</summary>
     public static List<T> Shuffle<T>(List<T> alpha, GameRandom random)
@@ -29,6 +29,19 @@ public sealed class FuncionesStatics : Component
             (alpha[i], alpha[j]) = (alpha[j], alpha[i]);
         }
         return alpha;
+    }
+
+    /// <summary>
+    /// A fresh shuffled pass over the same items, for a list that is asked through and then asked
+    /// again: the item the last pass ended with does not open the new one (when there are two or
+    /// more), so it is never asked twice in a row.
+    /// </summary>
+    public static List<T> FreshPass<T>(IEnumerable<T> items, IReadOnlyList<T> lastPass)
+    {
+        var fresh = Shuffle(new List<T>(items));
+        if (lastPass.Count > 0 && fresh.Count > 1 && EqualityComparer<T>.Default.Equals(fresh[0], lastPass[^1]))
+            (fresh[0], fresh[^1]) = (fresh[^1], fresh[0]);
+        return fresh;
     }
 
     public static List<int> ShuffleList(List<int> alpha) => Shuffle(alpha);
@@ -43,12 +56,12 @@ public sealed class FuncionesStatics : Component
 
     public static void PrintList(List<int> lista)
     {
-        foreach (var x in lista) GameEngine.Current.Log.Info(x.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var x in lista) RunState.Current.Engine.Log.Info(x.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public static void PrintList(List<string> lista)
     {
-        foreach (var x in lista) GameEngine.Current.Log.Info(x);
+        foreach (var x in lista) RunState.Current.Engine.Log.Info(x);
     }
 
     /// <summary>The decimal digits of num, most significant first; empty for 0 or less.</summary>

@@ -12,19 +12,21 @@ public static class PlayerPrefsManager
     public const int NewCareerGrades = 1555679;
     public const int NewCareerFriends = 1975321;
 
-    private const string ClassGradeKey = "classGrade";
-    private const string SavedKey = "isGameSaved";
-    private const string LevelKey = "levelUnlocked";
-    private const string DayKey = "dayOfTheMonth";
-    private const string DayGradesKey = "dayGrades";
-    private const string DayLettersKey = "dayGradesString";
-    private const string GradesKey = "studentsGradesIntLight";
-    private const string FriendsKey = "studentsFriendsIntLight";
-    private const string VolumeKey = "master_volume";
-    private const string DifficultyKey = "difficulty";
+    // The keys of the career record and the settings.
+    public const string ClassGradeKey = "classGrade";
+    public const string SavedKey = "isGameSaved";
+    public const string LevelKey = "levelUnlocked";
+    public const string DayKey = "dayOfTheMonth";
+    public const string DayGradesKey = "dayGrades";
+    public const string DayLettersKey = "dayGradesString";
+    public const string GradesKey = "studentsGradesIntLight";
+    public const string FriendsKey = "studentsFriendsIntLight";
+    public const string VolumeKey = "master_volume";
+    public const string DifficultyKey = "difficulty";
 
-    private static IKeyValueStore Store => GameEngine.Current.Store;
-    private static GameLog Log => GameEngine.Current.Log;
+    private static GameEngine Engine => RunState.Current.Engine;
+    private static IKeyValueStore Store => Engine.Store;
+    private static GameLog Log => Engine.Log;
 
     private static bool IsSlot(int slot) => slot is >= 1 and <= 6;
 
@@ -108,7 +110,7 @@ public static class PlayerPrefsManager
     /// <summary>Rebuilds both packed values from the classroom students of the scene; writes nothing without students.</summary>
     public static void _SaveAllStudentsGradesLight()
     {
-        var students = GameEngine.Current.FindObjectsOfType<Student>();
+        var students = Engine.FindObjectsOfType<Student>();
         if (students.Count == 0) return;
         Log.Info("guardando " + students.Count + " estudiantes");
         var grades = 1000000;
@@ -146,7 +148,7 @@ public static class PlayerPrefsManager
     public static void _SaveEverythingLight()
     {
         _SaveAllStudentsGradesLight();
-        _SetLevelUnlocked(GameEngine.Current.ActiveSceneIndex);
+        _SetLevelUnlocked(Engine.ActiveSceneIndex);
         SetClassGrade();
         Store.SetInt(SavedKey, 1);
     }
@@ -168,7 +170,7 @@ public static class PlayerPrefsManager
 
     public static void _SaveAllStudentsGrades()
     {
-        foreach (var s in GameEngine.Current.FindObjectsOfType<Student>())
+        foreach (var s in Engine.FindObjectsOfType<Student>())
         {
             _SetStudentGrade(s.studentIndex, s.studentGrade);
             _SetStudentFriend(s.studentIndex, s.studentFriendship);
@@ -190,7 +192,7 @@ public static class PlayerPrefsManager
     public static void _SaveEverything()
     {
         _SaveAllStudentsGrades();
-        _SetLevelUnlocked(GameEngine.Current.ActiveSceneIndex);
+        _SetLevelUnlocked(Engine.ActiveSceneIndex);
         SetClassGrade();
         Store.SetInt(SavedKey, 1);
     }

@@ -9,8 +9,8 @@ namespace Schoolday.Game;
 /// </summary>
 public sealed class WhiteboardEnglish : Component
 {
-    public static string palabraRight = "";
-    public static string palabraWrong = "";
+    public static string palabraRight { get => RunState.Current.Classroom.palabraRight; set => RunState.Current.Classroom.palabraRight = value; }
+    public static string palabraWrong { get => RunState.Current.Classroom.palabraWrong; set => RunState.Current.Classroom.palabraWrong = value; }
 
     public UiText? textoEnPizarra;
     public UiText? ansTop;
@@ -68,10 +68,7 @@ public sealed class WhiteboardEnglish : Component
     /// </summary>
     private void StartFreshPass()
     {
-        var last = OrdenacionRandom.Count > 0 ? OrdenacionRandom[^1] : -1;
-        OrdenacionRandom = ShuffleList(new List<int>(Ordenacion));
-        if (OrdenacionRandom.Count > 1 && OrdenacionRandom[0] == last)
-            (OrdenacionRandom[0], OrdenacionRandom[^1]) = (OrdenacionRandom[^1], OrdenacionRandom[0]);
+        OrdenacionRandom = FuncionesStatics.FreshPass(Ordenacion, OrdenacionRandom);
         count = 0;
     }
 }

@@ -30,11 +30,6 @@ public static class PlaygroundNames
     public const string StartIncident = "startIncident";
     public const string FinishIncident = "finishIncident";
 
-    public const string SmileFloat = "Flotadores/SmileMINE";
-    public const string SadFloat = "Flotadores/SadMINE";
-    public const string GreenBookFloat = "Flotadores/bookGREEN";
-    public const string RedBookFloat = "Flotadores/bookRED";
-
     /// <summary>The float pictures in the order a student keeps them: friendship up, down, grade up, down.</summary>
-    public static readonly string[] FloatPictures = { SmileFloat, SadFloat, GreenBookFloat, RedBookFloat };
+    public static readonly string[] FloatPictures = { ResourceNames.SmileFloat, ResourceNames.SadFloat, ResourceNames.GoodBookFloat, ResourceNames.BadBookFloat };
 }

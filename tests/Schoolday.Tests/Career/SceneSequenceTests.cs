@@ -11,14 +11,7 @@ public class SceneSequenceTests
     private LevelManager Level => _host.Get<LevelManager>();
 
     /// <summary>A saved career at the given scene, loaded and started.</summary>
-    private TestHost At(int buildIndex, float classGrade = 0.2f)
-    {
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = classGrade;
-        PlayerPrefsManager.SetClassGrade();
-        _host.Load(buildIndex).Frames(2);
-        return _host;
-    }
+    private TestHost At(int buildIndex, float classGrade = 0.2f) => _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
 
     [Fact]
     public void The_build_order_has_unique_names_and_the_fragments_each_period_needs()
@@ -162,14 +155,13 @@ public class SceneSequenceTests
         Assert.Equal(0, _host.Store.GetInt("dayOfTheMonth"));
         Assert.Empty(PlayerPrefsManager.GetDayGradesList());
 
-        // Continuing enters that end of day again and records it once.
-        SchooldayGame.ResetProcessState();
-        _host.Load(1).Frames(2);
-        Level.LoadCarreer();
-        _host.Frames(3);
-        Assert.Equal(6, _host.Engine.ActiveSceneIndex);
-        Level.LoadNextLevel();
-        Assert.Equal(1, _host.Store.GetInt("dayOfTheMonth"));
+        // Continuing in a new run of the game enters that end of day again and records it once.
+        var again = TestHost.ForGame(_host.Store).Load(1).Frames(2);
+        again.Get<LevelManager>().LoadCarreer();
+        again.Frames(3);
+        Assert.Equal(6, again.Engine.ActiveSceneIndex);
+        again.Get<LevelManager>().LoadNextLevel();
+        Assert.Equal(1, again.Store.GetInt("dayOfTheMonth"));
         Assert.Single(PlayerPrefsManager.GetDayGradesList());
     }
 

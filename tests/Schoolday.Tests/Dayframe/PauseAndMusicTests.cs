@@ -11,13 +11,7 @@ public class PauseAndMusicTests
     /// <summary>A period that has no day panel yet and passes by itself (Monday's hide and seek).</summary>
     private const int StandIn = 10;
 
-    private TestHost Period(int buildIndex = StandIn, float classGrade = 0.2f)
-    {
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = classGrade;
-        PlayerPrefsManager.SetClassGrade();
-        return _host.Load(buildIndex).Frames(2);
-    }
+    private TestHost Period(int buildIndex = StandIn, float classGrade = 0.2f) => _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
 
     [Fact]
     public void The_back_key_stops_time_with_the_menu_and_starts_it_again()

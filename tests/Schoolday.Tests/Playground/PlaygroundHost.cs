@@ -11,7 +11,12 @@ public static class PlaygroundHost
     public const string Friday = "PlayGround Friday";
 
     /// <summary>The Friday playground (basket 1 and 2, bench 3 and 4, talking 5 and 6), its day panel up.</summary>
-    public static TestHost Yard(string scene = Friday, int seed = 1) => LessonHost.Create(seed).Lesson(scene);
+    public static TestHost Yard(string scene = Friday, int seed = 1)
+    {
+        var host = TestHost.ForGame(seed: seed).WithNewCareer();
+        host.Log.Clear();
+        return host.Load(scene).Frames(1);
+    }
 
     public static StudentGroupsPlayGround Groups(this TestHost host) => host.Get<StudentGroupsPlayGround>();
 
