@@ -76,7 +76,7 @@ public static class PlaygroundScene
                 Picture(scene, "Ball", props, -0.25f, -1.6f, PlaygroundArt.Ball(basketball: false), StudentOrder + 1);
                 break;
             case PlaygroundNames.TeachersPet:
-                Picture(scene, "Books", props, -1.55f, -1.55f, PlaygroundArt.Books(), StudentOrder + 1);
+                Picture(scene, "Books", props, -2.05f, -1.75f, PlaygroundArt.Books(), StudentOrder + 1);
                 break;
         }
     }
