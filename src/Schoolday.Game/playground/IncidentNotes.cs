@@ -16,16 +16,28 @@ public sealed class IncidentNotes : Component
     public UiText? hint;
     public IncidentOptions[] options = Array.Empty<IncidentOptions>();
 
+    private PlayGStudent? _namedFirst, _namedSecond;
+
     protected override void Update()
     {
         if (document is null) return;
-        if (names is not null)
-            names.Text = document.student1 is { } first && document.student2 is { } second ? first.studentName + " and " + second.studentName : "";
+        if (names is not null && (document.student1 != _namedFirst || document.student2 != _namedSecond))
+        {
+            (_namedFirst, _namedSecond) = (document.student1, document.student2);
+            names.Text = _namedFirst is not null && _namedSecond is not null ? _namedFirst.studentName + " and " + _namedSecond.studentName : "";
+        }
         if (hint is null) return;
         var typing = document.incidentText?.GetComponent<TypeText>() is { text: { } shown } t && shown.Text.Length < t.message.Length;
         hint.Text = document.ChosenOption is not null ? ""
-            : options.Any(o => o.GameObject.ActiveSelf) ? WhileChoosing
+            : OptionsShown() ? WhileChoosing
             : typing ? WhileTyping
             : "";
+    }
+
+    private bool OptionsShown()
+    {
+        foreach (var option in options)
+            if (option.GameObject.ActiveSelf) return true;
+        return false;
     }
 }

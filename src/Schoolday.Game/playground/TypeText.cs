@@ -56,8 +56,9 @@ public sealed class TypeText : Component
 
     private bool TouchBegan()
     {
-        foreach (var touch in Input.Touches)
-            if (touch.FingerId != 0 && touch.Phase == TouchPhase.Began) return true;
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].FingerId != 0 && touches[i].Phase == TouchPhase.Began) return true;
         return false;
     }
 

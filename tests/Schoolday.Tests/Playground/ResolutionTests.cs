@@ -90,6 +90,8 @@ public class ResolutionTests
         Assert.Equal("Homework maths Friday", host.Engine.ActiveSceneName);
         Assert.Equal(1f, host.Store.GetFloat("classGrade", 0));
         Assert.Equal(5, host.Store.GetInt("levelUnlocked", 0));
+        // The students' changes in the yard were for the yard only.
+        Assert.Equal((1555679, 1975321), (host.Store.GetInt("studentsGradesIntLight", 0), host.Store.GetInt("studentsFriendsIntLight", 0)));
         Assert.Empty(host.Log.Errors);
     }
 
