@@ -24,6 +24,9 @@ public sealed class PlayGStudent : Component
     public float studentFriend;
     public SpriteRenderer? materialBocata;
 
+    /// <summary>The figure's own animation: a sway at rest, a stamp when shouting.</summary>
+    public Animator? body;
+
     /// <summary>The bubble's text colours: ink on the normal bubble, white on the red one.</summary>
     public Color sayTextColour = Palette.Ink;
     public Color shoutTextColour = Color.White;
@@ -37,6 +40,7 @@ public sealed class PlayGStudent : Component
         materialBocata = bocata?.GetComponent<SpriteRenderer>();
         if (materialBocata is not null) colorBocata = materialBocata.MaterialColor;
         bocata?.SetActive(false);
+        body ??= GameObject.FindChild(PlaygroundNames.Body)?.GetComponent<Animator>();
     }
 
     protected override void Start() => LoadRecord();
@@ -75,6 +79,7 @@ public sealed class PlayGStudent : Component
     {
         bocata?.SetActive(true);
         if (materialBocata is not null) materialBocata.MaterialColor = ShoutColour;
+        body?.SetTrigger(PlaygroundNames.Shouting);
         Speak(speech, shoutTextColour);
     }
 

@@ -11,6 +11,7 @@ public static class PlaygroundAnimations
     public const float FloatSeconds = 1.8f;
     public const float OpenSeconds = 0.55f;
     public const float CloseSeconds = 0.8f;
+    public const float ShoutSeconds = 0.45f;
 
     private static Keyframe K(float t, float v) => new(t, v);
 
@@ -50,12 +51,21 @@ public static class PlaygroundAnimations
         return c;
     }
 
-    /// <summary>A student shifting from foot to foot, each at a pace of their own so the yard never moves in step.</summary>
+    /// <summary>
+    /// A student shifting from foot to foot, each at a pace of their own so the yard never moves
+    /// in step; "isShouting" makes them stamp and shake as they shout.
+    /// </summary>
     public static AnimatorController Sway(float seconds)
     {
         var c = new AnimatorController("sway");
         c.State("Sway", new AnimationClip("sway", seconds, loop: true)
             .Track("", AnimatedProperty.RotationZ, K(0, 0), K(seconds * 0.25f, 1.6f), K(seconds * 0.75f, -1.6f), K(seconds, 0)));
+        c.State("Shouting", new AnimationClip("shouting", ShoutSeconds)
+            .Track("", AnimatedProperty.PositionY, K(0, 0), K(0.1f, 0.16f), K(0.22f, 0), K(0.32f, 0.08f), K(0.42f, 0))
+            .Track("", AnimatedProperty.ScaleY, K(0, 1), K(0.1f, 1.06f), K(0.22f, 0.95f), K(0.32f, 1.03f), K(0.42f, 1))
+            .Track("", AnimatedProperty.RotationZ, K(0, 0), K(0.08f, -4), K(0.18f, 4), K(0.28f, -3), K(0.38f, 2), K(ShoutSeconds, 0)))
+            .ThenAtEnd("Sway");
+        c.AnyState(PlaygroundNames.Shouting, "Shouting");
         return c;
     }
 }

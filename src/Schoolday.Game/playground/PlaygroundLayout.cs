@@ -18,8 +18,8 @@ public static class PlaygroundLayout
     public static readonly Vector2 Legs = new(0, -1.25f);
 
     /// <summary>The speech bubble of the first student, up and to the left (the second's is mirrored).</summary>
-    public static readonly Vector2 Bubble = new(-0.75f, 1.95f);
-    public static readonly Vector2 BubbleSize = new(3.0f, 1.1f);
+    public static readonly Vector2 Bubble = new(-0.6f, 2.05f);
+    public static readonly Vector2 BubbleSize = new(3.3f, 1.35f);
 
     public static readonly Vector2 FaceFloat = new(-0.35f, 1.15f);
     public static readonly Vector2 BookFloat = new(0.35f, 1.15f);

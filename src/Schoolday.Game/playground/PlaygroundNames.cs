@@ -27,6 +27,8 @@ public static class PlaygroundNames
     public const string BookFloat = "Book";
 
     public const string Floating = "isFloating";
+    public const string Shouting = "isShouting";
+    public const string Body = "Body";
     public const string StartIncident = "startIncident";
     public const string FinishIncident = "finishIncident";
 

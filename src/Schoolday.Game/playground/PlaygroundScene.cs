@@ -85,10 +85,11 @@ public static class PlaygroundScene
     private static void Student(Scene scene, GameObject duo, int slot, int side)
     {
         var o = Object(scene, $"Student{slot}", duo, side * PlaygroundLayout.StudentOffset, 0);
-        var body = Object(scene, "Body", o);
+        var body = Object(scene, PlaygroundNames.Body, o);
         Picture(scene, "Legs", body, PlaygroundLayout.Legs.X, PlaygroundLayout.Legs.Y, PlaygroundArt.Legs(slot), StudentOrder);
         Picture(scene, "Jumper", body, 0, 0, ArtKit.Student(slot), StudentOrder);
-        body.AddComponent<Animator>().Controller = PlaygroundAnimations.Sway(2.2f + slot * 0.23f);
+        var sway = body.AddComponent<Animator>();
+        sway.Controller = PlaygroundAnimations.Sway(2.2f + slot * 0.23f);
 
         var bubbleAt = PlaygroundLayout.Bubble with { X = PlaygroundLayout.Bubble.X * -side };
         var bubble = Picture(scene, PlaygroundNames.Bubble, o, bubbleAt.X, bubbleAt.Y,
@@ -98,7 +99,7 @@ public static class PlaygroundScene
         var canvas = Canvas(scene, PlaygroundNames.BubbleCanvas, CanvasMode.World, BubbleTextOrder, bubble.GameObject);
         canvas.SortingLayer = "Foreground";
         var text = Text(scene, PlaygroundNames.BubbleText, canvas.GameObject, 0, 0.04f, PlaygroundLayout.BubbleSize.X - 0.35f,
-            PlaygroundLayout.BubbleSize.Y - 0.2f, "", 0.3f, Palette.Ink);
+            PlaygroundLayout.BubbleSize.Y - 0.2f, "", 0.28f, Palette.Ink);
         text.Bold = true;
         text.RichText = false;
 
@@ -110,6 +111,7 @@ public static class PlaygroundScene
         student.bocata = bubble.GameObject;
         student.bocataText = text;
         student.materialBocata = bubble;
+        student.body = sway;
     }
 
     private static void Float(Scene scene, GameObject student, string name, Vector2 at, Sprite picture)
