@@ -142,8 +142,9 @@ public static class PlaygroundScene
         typing.text = text;
 
         var document = o.AddComponent<IncidentDocument>();
-        var options = new[] { ("A", '1'), ("B", '2'), ("C", '3') }
-            .Select((o, i) => Option(scene, page.GameObject, o.Item1, o.Item2, PlaygroundLayout.OptionsY[i], document, level)).ToArray();
+        // Options A, B and C, chosen on the keyboard with 1, 2 and 3.
+        var options = new[] { "A", "B", "C" }
+            .Select((letter, i) => Option(scene, page.GameObject, letter, (char)('1' + i), PlaygroundLayout.OptionsY[i], document, level)).ToArray();
         typing.documento = document;
         Notes(scene, page.GameObject, document, options);
         return document;
