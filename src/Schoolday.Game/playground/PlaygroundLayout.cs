@@ -25,6 +25,9 @@ public static class PlaygroundLayout
     public static readonly Vector2 BookFloat = new(0.35f, 1.15f);
     public const float FloatRise = 1.1f;
 
+    public static readonly Vector2 Teacher = new(3.6f, -1.0f);
+    public const float TeacherScale = 1f;
+
     /// <summary>The report at rest, and where it waits out of sight below the yard.</summary>
     public static readonly Vector2 Document = new(0, 0.3f);
     public const float DocumentAwayY = -10.5f;

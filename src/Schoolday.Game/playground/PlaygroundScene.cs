@@ -30,6 +30,7 @@ public static class PlaygroundScene
         // The yard's own sound source, the first of the scene: the typewriter ticks on it.
         Object(scene, "YardSound").AddComponent<AudioSource>().Volume = 0.6f;
         Picture(scene, "Yard", null, 0, 0, ArtKit.Playground(), -10, "Background");
+        Teacher(scene);
 
         var duos = PlaygroundWeek.On(plan.Day);
         var document = Document(scene, level);
@@ -40,6 +41,14 @@ public static class PlaygroundScene
         foreach (var option in document.GameObject.GetComponentsInChildren<IncidentOptions>(includeInactive: true)) option.studentGroups = cycle;
 
         DayPanelObject.Build(scene, lesson: false);
+    }
+
+    /// <summary>The teacher on duty, at the back of the yard by the school.</summary>
+    private static void Teacher(Scene scene)
+    {
+        var teacher = Picture(scene, "Teacher", null, PlaygroundLayout.Teacher.X, PlaygroundLayout.Teacher.Y, ArtKit.Teacher(), 1);
+        teacher.GameObject.Transform.LocalScale = new Vector3(PlaygroundLayout.TeacherScale, PlaygroundLayout.TeacherScale, 1);
+        teacher.GameObject.AddComponent<Animator>().Controller = PlaygroundAnimations.Sway(3.4f);
     }
 
     // ---- the duos ----
