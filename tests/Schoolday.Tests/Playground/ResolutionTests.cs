@@ -125,4 +125,20 @@ public class ResolutionTests
         Assert.Equal(1, host.Option("B").documentCount);
         Assert.Same(host.Option("B"), host.Document().ChosenOption);
     }
+
+    [Fact]
+    public void The_line_under_the_pointer_lights_up_and_the_chosen_line_stays_marked()
+    {
+        var host = PlaygroundHost.Yard().Begin().IncidentOf(PlaygroundNames.Bench);
+        host.Engine.TracksHover = true;
+        var (a, b) = (host.Option("A"), host.Option("B"));
+        host.Engine.Input.MovePointer(host.ToScreen(b.tapArea!.WorldCenter));
+        host.Frames(1);
+        Assert.Equal((b.restColour, b.litColour), (a.highlight!.Color, b.highlight!.Color));
+
+        host.Choose("B");
+        host.Engine.Input.MovePointer(host.ToScreen(a.tapArea!.WorldCenter));
+        host.Frames(1);
+        Assert.Equal((a.passedOverColour, b.chosenColour), (a.highlight.Color, b.highlight.Color));
+    }
 }
