@@ -8,8 +8,8 @@ public class PauseAndMusicTests
 {
     private readonly TestHost _host = TestHost.ForGame();
 
-    /// <summary>A period that has no day panel yet and passes by itself (Monday's hide and seek).</summary>
-    private const int StandIn = 10;
+    /// <summary>A period that has no day panel yet and passes by itself (Friday's homework, still a stand-in).</summary>
+    private const int StandIn = 5;
 
     private TestHost Period(int buildIndex = StandIn, float classGrade = 0.2f) => _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
 
@@ -43,7 +43,7 @@ public class PauseAndMusicTests
     }
 
     [Fact]
-    public void The_back_key_releases_a_pause_set_by_a_day_panel_and_keeps_the_menu_hidden()
+    public void With_no_panel_up_the_back_key_lifts_a_pause_set_elsewhere_and_keeps_the_menu_hidden()
     {
         Period();
         Pause.paused = true;
