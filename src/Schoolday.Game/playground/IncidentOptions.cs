@@ -9,7 +9,7 @@ namespace Schoolday.Game;
 /// its number key). Choosing it gives the duo's two students the option's consequences, shows
 /// them as floats, moves the class grade by the first student's share, and closes the document;
 /// the first time this option is chosen in the scene the next cycle starts, the second time the
-/// playground ends two seconds later. The line lights up under the pointer.
+/// playground ends two seconds later. The line lights up under the pointer or the keyboard's ring.
 /// </summary>
 public sealed class IncidentOptions : Component
 {
@@ -152,9 +152,11 @@ public sealed class IncidentOptions : Component
             : restColour;
     }
 
+    /// <summary>Under the mouse in the window, or under the keyboard's ring.</summary>
     private bool IsPointedAt()
     {
-        if (tapArea is null || !Engine.TracksHover || Input.PrimaryHeld) return false;
-        return Engine.TapTargetAt(Engine.ScreenToWorld(Input.PointerPosition)) == tapArea;
+        if (tapArea is null) return false;
+        if (Engine.Focus.Current is { } focus && focus.Target == tapArea) return true;
+        return Engine.TracksHover && Engine.TapTargetAt(Engine.ScreenToWorld(Input.PointerPosition)) == tapArea;
     }
 }

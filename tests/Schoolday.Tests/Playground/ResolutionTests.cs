@@ -141,4 +141,22 @@ public class ResolutionTests
         host.Frames(1);
         Assert.Equal((a.passedOverColour, b.chosenColour), (a.highlight.Color, b.highlight.Color));
     }
+
+    [Fact]
+    public void The_keyboard_alone_reads_the_incident_and_chooses_an_option_with_the_ring()
+    {
+        var host = PlaygroundHost.Yard().Begin();
+        host.Groups().StopDialogos();
+        host.Seconds(10.5f);
+        host.Duo(PlaygroundNames.Talking).IncidenteConcreto();
+        host.Seconds(8.05f).Press(Key.Space);
+        Assert.Equal(host.Document().incidentText!.GetComponent<TypeText>()!.message, host.Document().incidentText!.Text);
+        host.Seconds(2.05f).Press(Key.Tab);
+        var ringed = host.Engine.Focus.Current!.Value.Target.GetComponent<IncidentOptions>()!;
+        host.Frames(1);
+        Assert.Equal(ringed.litColour, ringed.highlight!.Color);
+        host.Press(Key.Enter);
+        Assert.Same(ringed, host.Document().ChosenOption);
+        Assert.Equal(1, ringed.documentCount);
+    }
 }
