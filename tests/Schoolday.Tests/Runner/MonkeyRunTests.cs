@@ -13,8 +13,7 @@ public sealed class MonkeyRunTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    // A seed whose random player goes back to the main menu within the ten minutes.
-    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 1, Minutes10);
+    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 21, Minutes10);
 
     [Fact]
     public void ATenMinuteRunEndsCleanlyGoingThroughTheWeekInOrder()

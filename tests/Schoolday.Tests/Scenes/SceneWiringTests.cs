@@ -24,6 +24,8 @@ public class SceneWiringTests
         ("Classroom.dayPanel", p => p.Kind == PeriodKind.Inspection, "an inspection opens with its own panel instead"),
         ("Calendar.teacherAnim", EndOfDay, "the teacher who walks off comes with the evening speech, not built yet"),
         ("Days.animCalendar", EndOfDay, "the calendar's way out comes with the evening speech, not built yet"),
+        ("reloj._audioSource", p => p.Kind == PeriodKind.Homework, "a homework period has no classroom; its bell rings on the clock's own source"),
+        ("reloj.bocatasTeacher", p => p.Kind == PeriodKind.Homework, "the teacher has no speech bubbles at her desk"),
         ("teacherBubble.responses", Lessons, "found by the bubble's start step, which runs when the bubble is first shown"),
         ("teacherBubble.studentAnim", Lessons, "the student who got the last reply; there is none before the first"),
         ("IncidentDocument.student1", Playgrounds, "the duo of the incident shown; there is none before the first quarrel"),
