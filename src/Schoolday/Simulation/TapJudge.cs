@@ -30,6 +30,7 @@ public static class TapJudge
         if (o.GetComponent<HomeworkMark>() is { } mark) return MarkScore(mark);
         if (o.GetComponent<CommentLine>() is { } comment) return CommentScore(comment);
         if (o.GetComponent<Position>() is { } place) return HidingScore(place);
+        if (o.GetComponentInParent<IncidentOptions>() is { } option) return IncidentScore(option);
         return 0f;
     }
 
@@ -52,6 +53,14 @@ public static class TapJudge
         var gradeUp = strong ? row.GradeUpClever : row.GradeUpLow;
         var friendUp = strong ? row.FriendUpClever : row.FriendUpLow;
         return Right / 2 * ((gradeUp ? 1 : -1) + (friendUp ? 1 : -1));
+    }
+
+    /// <summary>An incident's option by its consequences: the class grade first, then both students' grades and friendships.</summary>
+    private static float IncidentScore(IncidentOptions option)
+    {
+        var first = option.gradeFriendClassChange1;
+        var second = option.gradeFriendClassChange2;
+        return Right * first.Z + 2 * (first.X + first.Y + second.X + second.Y);
     }
 
     /// <summary>
