@@ -15,12 +15,24 @@ public sealed class GameObject
 
     internal GameObject(string name, Scene scene)
     {
-        Name = name;
+        _name = name;
         Scene = scene;
         Transform = new Transform(this);
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            _name = value;
+            // Searches by path read the names, so a new name counts as a change of the hierarchy.
+            if (Scene is not null) Engine.HierarchyChanged();
+        }
+    }
+
+    private string _name;
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }
