@@ -7,6 +7,9 @@ namespace Schoolday.Game;
 /// <summary>The main menu: new career (with a confirmation when a career is saved), continue, quit.</summary>
 public static class MainMenuScene
 {
+    /// <summary>Where the menu's "About Schoolday" link leads: the game's page, with a way to send feedback.</summary>
+    public const string AboutAddress = "https://schoolday.example/about";
+
     public static void Build(Scene scene)
     {
         var level = SceneFrame.LevelManager(scene);
@@ -26,6 +29,7 @@ public static class MainMenuScene
         Button(scene, "ContinueButton", menu, 0, 0.2f, 5f, 1f, "Continue", level.LoadCarreer);
         var quit = Button(scene, "QuitButton", menu, 0, -1.1f, 5f, 1f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;
+        AboutLink(scene, menu);
         Text(scene, "Keys", menu, 0, -4.62f, 12f, 0.5f, "Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
 
         var sure = Object(scene, "SureMenu", menu);
@@ -41,5 +45,16 @@ public static class MainMenuScene
         Button(scene, "CancelButton", sure, 2f, -1.1f, 3.4f, 1f, "Keep it", newCareer.HideSureMenu, Palette.Good);
         sure.SetActive(false);
         newCareer.sureMenu = sure;
+    }
+
+    /// <summary>A small chalk-written link under the buttons, on the board's lower edge.</summary>
+    private static void AboutLink(Scene scene, GameObject menu)
+    {
+        var button = Button(scene, "AboutLink", menu, 0, -1.86f, 3.2f, 0.42f, "", () => { }, Color.Clear);
+        button.OpensLink = true;
+        var link = button.GameObject.AddComponent<Url>();
+        link.url = AboutAddress;
+        link.button = button;
+        link.label = Text(scene, "Label", button.GameObject, 0, 0, 3.2f, 0.42f, "About Schoolday", 0.27f, Palette.Chalk);
     }
 }

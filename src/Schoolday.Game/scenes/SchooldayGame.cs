@@ -11,6 +11,7 @@ public static class SchooldayGame
         engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
         GameScenes.RegisterResources(engine.Resources);
         ResetProcessState();
+        PlayerPrefsManager.RepairStoredCareer();
         return engine;
     }
 

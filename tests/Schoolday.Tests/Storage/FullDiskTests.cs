@@ -35,11 +35,13 @@ public sealed class FullDiskTests(ITestOutputHelper output)
 
             Assert.False(store.Flush());
             Assert.Single(log.Errors);
+            Assert.Equal("the disk is full", store.SaveProblem);
             Assert.Equal(before, File.ReadAllBytes(savePath));
             Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
 
             File.Delete(filler);
             Assert.True(store.Flush());
+            Assert.Null(store.SaveProblem);
             Assert.Equal(32 * 1024, new FileKeyValueStore(folder.Path, log).GetString("page").Length);
             Assert.Single(log.Errors);
         }
