@@ -248,6 +248,7 @@ public static class PlayerPrefsManager
             Repaired(DayKey, $"is {days}", 0, () => Store.SetInt(DayKey, 0));
         RepairPacked(GradesKey, NewCareerGrades);
         RepairPacked(FriendsKey, NewCareerFriends);
+        _ = isGameSaved();
     }
 
     private static void RepairFloat(string key, float min, float max, float? fallback)

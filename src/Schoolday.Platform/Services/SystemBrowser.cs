@@ -9,10 +9,13 @@ namespace Schoolday.Platform;
 /// started throws, so the link service reports it; an opener that starts but then fails (no
 /// browser set up) is reported in the log when it exits.
 /// </summary>
-public sealed class SystemBrowser(GameLog log) : ILinkOpener
+/// <param name="program">The opener to run; the platform's usual one when null.</param>
+public sealed class SystemBrowser(GameLog log, string? program = null) : ILinkOpener
 {
-    public static string OpenerProgram =>
+    public static string UsualOpener =>
         OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+
+    private string OpenerProgram => program ?? UsualOpener;
 
     public void Open(Uri link)
     {
