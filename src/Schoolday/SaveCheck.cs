@@ -41,7 +41,8 @@ public static class SaveCheck
             var log = new GameLog { Echo = false };
             var store = new FileKeyValueStore(copy, log);
 
-            var problems = log.Errors.Select(e => $"{file}: {e}").ToList();
+            // The store's lines name the copy; the player knows the file by its own name.
+            var problems = log.Errors.Select(e => $"{file}: {e.Replace(Path.Combine(copy, FileKeyValueStore.FileName), file)}").ToList();
             foreach (var key in CareerKeys.Where(k => !store.HasKey(k))) problems.Add($"{file} has no \"{key}\"");
             if (problems.Count > 0) return problems;
 

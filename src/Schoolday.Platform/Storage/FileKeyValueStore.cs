@@ -233,8 +233,13 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         _loadedFrom = path;
         _loadedBytes = bytes;
         foreach (var dropped in reading.DroppedValues)
-            _log.Error($"dropped the value {dropped} from the {what} {path}; it reads as its default");
-        if (reading.DroppedValues.Count > 0) KeepLoadedCopy($"{reading.DroppedValues.Count} value(s) could not be read");
+            _log.Error($"in the {what} {path}, {dropped}");
+        if (reading.DroppedValues.Count > 0)
+        {
+            KeepLoadedCopy($"{reading.DroppedValues.Count} value(s) could not be read");
+            // The next flush writes the save without them, so the damage is reported once, not at every start.
+            _savedVersion = -1;
+        }
         return true;
     }
 

@@ -111,11 +111,11 @@ internal static class SaveFileFormat
             if (property.NameEquals("format"))
             {
                 if (format is null) format = property.Value;
-                else dropped.Add("\"format\": it appears more than once; the first one is used");
+                else dropped.Add("\"format\" appears more than once; the first one is used");
             }
             else if (property.NameEquals("values"))
             {
-                if (valueObjects.Count > 0) dropped.Add("\"values\": it appears more than once; the values of all of them are read, the first of each key kept");
+                if (valueObjects.Count > 0) dropped.Add("\"values\" appears more than once; the values of all of them are read, the first of each key used");
                 valueObjects.Add(property.Value);
             }
         }
@@ -134,13 +134,13 @@ internal static class SaveFileFormat
             {
                 if (!TryReadName(entry, out var name))
                 {
-                    dropped.Add("with a key that is not valid text (bad UTF-8 or a lone surrogate)");
+                    dropped.Add("a value whose key is not valid text (bad UTF-8 or a lone surrogate) is left out");
                     continue;
                 }
                 var shown = Shorten(JsonSerializer.Serialize(name));
                 if (!seen.Add(name))
                 {
-                    dropped.Add($"{shown}: the key appears more than once; the first one is kept");
+                    dropped.Add($"the key {shown} appears more than once; the first one is used");
                     continue;
                 }
                 string problem;
@@ -154,9 +154,9 @@ internal static class SaveFileFormat
                 }
                 catch (InvalidOperationException)
                 {
-                    problem = "its text is not valid (bad UTF-8 or a lone surrogate)";
+                    problem = "its text is not valid text (bad UTF-8 or a lone surrogate)";
                 }
-                dropped.Add($"{shown}: {problem}");
+                dropped.Add($"the value {shown} is left out and reads as its default: {problem}");
             }
         }
         return SaveFileReading.Read(read, dropped);

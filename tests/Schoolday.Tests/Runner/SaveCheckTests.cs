@@ -35,7 +35,7 @@ public sealed class SaveCheckTests : IDisposable
         { "no career", "has no \"isGameSaved\"" },
         { "reset career", "\"isGameSaved\" is 0, not 1" },
         { "scene out of range", "\"levelUnlocked\" is 31, not a scene of the game" },
-        { "dropped value", "dropped the value \"classGrade\"" },
+        { "dropped value", "the value \"classGrade\" is left out" },
     };
 
     [Theory]
