@@ -32,6 +32,8 @@ public static class SaveCheck
         summary = "";
         var file = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
         if (!File.Exists(file)) return new[] { $"there is no save file {file}" };
+        // Copying a pipe or a device would wait for a writer or never end.
+        if (!FileKeyValueStore.IsRegularFile(file)) return new[] { $"{file} is not a regular file (a pipe, a device or a socket)" };
 
         var copy = Path.Combine(Path.GetTempPath(), "schoolday-save-check-" + Guid.NewGuid().ToString("N"));
         try

@@ -56,5 +56,6 @@ public static class MainMenuScene
         link.url = AboutAddress;
         link.button = button;
         link.label = Text(scene, "Label", button.GameObject, 0, 0, 3.2f, 0.42f, "About Schoolday", 0.27f, Palette.Chalk);
+        Image(scene, "Underline", button.GameObject, 0, -0.15f, 1.95f, 0.025f, Palette.Chalk.WithAlpha(0.45f));
     }
 }

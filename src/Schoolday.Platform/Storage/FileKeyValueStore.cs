@@ -64,6 +64,9 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     public string FilePath { get; }
     public string BackupPath { get; }
 
+    /// <summary>Whether a path names a regular file, found out without opening it (a pipe would wait for a writer).</summary>
+    public static bool IsRegularFile(string path) => NativeFileSystem.KindOf(path, out _) == PathKind.RegularFile;
+
     /// <summary>Whether this run may write the save at all (false for a second game on a locked folder, or over an unreadable save).</summary>
     public bool CanSave => _writeBlockedBecause is null;
 

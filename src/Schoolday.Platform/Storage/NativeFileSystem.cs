@@ -14,6 +14,7 @@ internal static partial class NativeFileSystem
     private const int ReadOnly = 0;
     private const int CloseOnExec = 0x80000;
     private const int InvalidArgument = 22; // EINVAL: the file system cannot sync folders
+    private const int PermissionDenied = 13; // EACCES
 
     // O_DIRECTORY differs between the x86 and ARM families of Linux.
     private static int DirectoryOnly => RuntimeInformation.ProcessArchitecture switch
@@ -27,6 +28,8 @@ internal static partial class NativeFileSystem
     {
         if (!OperatingSystem.IsLinux()) return;
         var descriptor = open(folder, ReadOnly | DirectoryOnly | CloseOnExec);
+        // A folder the player may write but not list cannot be opened to sync; the rename itself is done.
+        if (descriptor < 0 && Marshal.GetLastPInvokeError() == PermissionDenied) return;
         if (descriptor < 0) throw NativeError("could not open the folder to sync it", folder);
         try
         {
