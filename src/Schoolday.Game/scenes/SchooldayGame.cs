@@ -9,9 +9,13 @@ public static class SchooldayGame
     /// A new engine is a new run: its run state starts fresh (see <see cref="RunState"/>), and the
     /// loaded career is mended where the game could not use a value of it.
     /// </summary>
-    public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log)
+    public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log) =>
+        CreateEngine(GameScenes.CreateRegistry(), store, seed, log);
+
+    /// <summary>The game's engine over other scenes: tests play small scenes made of the game's parts.</summary>
+    public static GameEngine CreateEngine(SceneRegistry scenes, IKeyValueStore store, int seed, GameLog log)
     {
-        var engine = new GameEngine(GameScenes.CreateRegistry(), store, seed, log);
+        var engine = new GameEngine(scenes, store, seed, log);
         engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
         GameScenes.RegisterResources(engine.Resources);
         PlayerPrefsManager.RepairStoredCareer();
