@@ -55,7 +55,7 @@ public static class SaveCheck
             var grade = store.GetFloat(Grade);
             var scenes = GameScenes.CreateRegistry();
             if (saved != 1) problems.Add($"{file}: \"{Saved}\" is {saved}, not 1");
-            if (level < 0 || level >= scenes.Count) problems.Add($"{file}: \"{Level}\" is {level}, not a scene of the game");
+            if (!WeekCycle.IsWeekScene(level)) problems.Add($"{file}: \"{Level}\" is {level}, not a scene of the week the career can resume at");
             if (!(grade is >= 0f and <= 1f)) problems.Add($"{file}: \"{Grade}\" is {grade.ToString(CultureInfo.InvariantCulture)}, outside 0..1");
             if (problems.Count > 0) return problems;
 

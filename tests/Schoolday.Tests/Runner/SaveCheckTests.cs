@@ -34,7 +34,7 @@ public sealed class SaveCheckTests : IDisposable
         { "not json", "is damaged (it is not valid JSON" },
         { "no career", "has no \"isGameSaved\"" },
         { "reset career", "\"isGameSaved\" is 0, not 1" },
-        { "scene out of range", "\"levelUnlocked\" is 31, not a scene of the game" },
+        { "scene out of range", "\"levelUnlocked\" is 31, not a scene of the week" },
         { "dropped value", "the value \"classGrade\" is left out" },
         { "a pipe", "is not a regular file" },
     };
