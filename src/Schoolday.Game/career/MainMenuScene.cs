@@ -55,7 +55,8 @@ public static class MainMenuScene
         var link = button.GameObject.AddComponent<Url>();
         link.url = AboutAddress;
         link.button = button;
-        link.label = Text(scene, "Label", button.GameObject, 0, 0, 3.2f, 0.42f, "About Schoolday", 0.27f, Palette.Chalk);
-        Image(scene, "Underline", button.GameObject, 0, -0.15f, 1.95f, 0.025f, Palette.Chalk.WithAlpha(0.45f));
+        // Wider than the button, so the note that the browser could not be opened fits on one line.
+        link.label = Text(scene, "Label", button.GameObject, 0, 0, 6f, 0.42f, "About Schoolday", 0.27f, Palette.Chalk);
+        link.underline = Image(scene, "Underline", button.GameObject, 0, -0.15f, 1.95f, 0.025f, Palette.Chalk.WithAlpha(0.45f)).GameObject;
     }
 }

@@ -15,6 +15,7 @@ public sealed class Url : Component
     public string url = "";
     public UiButton? button;
     public UiText? label;
+    public GameObject? underline;
     public Color labelColor = Palette.Chalk;
 
     private string _caption = "";
@@ -35,6 +36,7 @@ public sealed class Url : Component
         if (!opened && label is not null)
         {
             label.Text = CouldNotOpen;
+            underline?.SetActive(false);
             _noteUntil = Time.UnscaledTime + NoteSeconds;
         }
         return opened;
@@ -46,6 +48,7 @@ public sealed class Url : Component
         if (_noteUntil >= 0 && Time.UnscaledTime >= _noteUntil)
         {
             label.Text = _caption;
+            underline?.SetActive(true);
             _noteUntil = -1;
         }
         var lit = button is { Hovered: true } || button is { Pressed: true };
