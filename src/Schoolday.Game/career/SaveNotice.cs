@@ -21,10 +21,18 @@ public sealed class SaveNotice : Component
 
     protected override void Update() => Refresh();
 
+    /// <summary>The line's font size as built; a longer reason is written smaller so it stays on one line.</summary>
+    public float fontSize = 0.3f;
+    private const int CharactersAtFullSize = 80;
+
     private void Refresh()
     {
         var text = TextFor(Engine.Store.SaveProblem);
-        if (message is not null && text is not null) message.Text = text;
+        if (message is not null && text is not null && message.Text != text)
+        {
+            message.Text = text;
+            message.FontSize = fontSize * Math.Min(1f, CharactersAtFullSize / (float)text.Length);
+        }
         if (panel is not null && panel.ActiveSelf != (text is not null)) panel.SetActive(text is not null);
     }
 }

@@ -3,8 +3,8 @@ namespace Schoolday.Platform;
 /// <summary>Why a save could not be written, in words a player understands.</summary>
 public static class SaveFailure
 {
-    public const string AnotherGame = "another Schoolday game is using the same save folder";
-    public const string UnreadableSave = "the save file cannot be read, so it is left as it is";
+    public const string AnotherGame = "another Schoolday game is using this save";
+    public const string UnreadableSave = "the save file cannot be read";
     public const string UnreadableFolder = "the save folder cannot be read";
     public const string DamagedSaveStuck = "a damaged save could not be moved out of the way";
     public const string TooBig = "the save has grown too big";

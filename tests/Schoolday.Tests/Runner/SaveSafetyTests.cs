@@ -40,7 +40,7 @@ public sealed class SaveSafetyTests : IDisposable
         var second = LauncherRun.Of("--headless", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "2");
 
         Assert.Equal(1, second.ExitCode);
-        Assert.Contains("another Schoolday game is using the same save folder", second.Errors);
+        Assert.Contains("another Schoolday game is using this save", second.Errors);
         Assert.Contains(second.Session!.Log.Errors, e => e.StartsWith("another game is using the save folder"));
         Assert.Equal(before, File.ReadAllBytes(SaveFile));
         Assert.Equal(["schoolday-save.json", "schoolday.lock"], Directory.GetFiles(_saves.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
