@@ -93,7 +93,7 @@ public sealed class LinkServiceTests
     }
 
     [Fact]
-    public void The_menus_about_link_opens_its_address()
+    public void The_menus_about_link_opens_its_address_by_mouse_and_by_keyboard()
     {
         var host = TestHost.ForGame();
         var opener = new RecordingOpener();
@@ -104,6 +104,11 @@ public sealed class LinkServiceTests
 
         Assert.Equal(new Uri(Schoolday.Game.MainMenuScene.AboutAddress), Assert.Single(opener.Opened));
         Assert.Empty(host.Log.Errors);
+
+        var link = host.Object("AboutLink");
+        for (var i = 0; i < 20 && host.Engine.Focus.Current?.Target.GameObject != link; i++) host.Press(Key.Tab);
+        host.Press(Key.Enter).Frames(2);
+        Assert.Equal(2, opener.Opened.Count);
 
         opener.Fail = true;
         host.Tap("AboutLink").Frames(1);
