@@ -46,7 +46,8 @@ public static class SaveCheck
             var store = new FileKeyValueStore(copy, log);
 
             // The store's lines name the copy; the player knows the file by its own name.
-            var problems = log.Errors.Select(e => $"{file}: {e.Replace(Path.Combine(copy, FileKeyValueStore.FileName), file)}").ToList();
+            var problems = log.Errors.Select(e => e.Replace(Path.Combine(copy, FileKeyValueStore.FileName), file))
+                .Select(e => e.Contains(file) ? e : $"{file}: {e}").ToList();
             foreach (var key in CareerKeys.Where(k => !store.HasKey(k))) problems.Add($"{file} has no \"{key}\"");
             if (problems.Count > 0) return problems;
 
