@@ -5,8 +5,8 @@ namespace Schoolday;
 
 /// <summary>
 /// The executable's front door: reads the options, picks the run mode and plays a session.
-/// Exit codes: 0 done, 1 the game failed or a checked save is not right, 2 the command line
-/// cannot be used (the usage is printed).
+/// Exit codes: 0 done, 1 the game failed, its last save failed or a checked save is not right,
+/// 2 the command line cannot be used (the usage is printed).
 /// </summary>
 public sealed class GameLauncher
 {
@@ -65,17 +65,33 @@ public sealed class GameLauncher
 
         var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
         GameSession session;
-        try { session = new GameSession(options, log, _output, replay); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        try
+        {
+            session = new GameSession(options, log, _output, replay);
+        }
+        catch (Exception e) when (options.Record is not null && e is IOException or UnauthorizedAccessException)
         {
             _errors.WriteLine($"schoolday: cannot write the recording {options.Record}: {e.Message}");
             return 2;
         }
+        catch (Exception e)
+        {
+            _errors.WriteLine("error: the game could not start:");
+            _errors.WriteLine(e);
+            return 1;
+        }
         LastSession = session;
+        using var _ = session;
         try
         {
             session.Begin();
-            return mode.Run(session);
+            var code = mode.Run(session);
+            if (code == 0 && session.Store.SaveProblem is { } problem)
+            {
+                _errors.WriteLine($"error: the last save failed ({problem}); the save folder keeps the career as it was at the last save that worked");
+                return 1;
+            }
+            return code;
         }
         catch (Exception e)
         {

@@ -5,7 +5,7 @@ namespace Schoolday;
 
 /// <summary>
 /// What a scripted player may tap: the colliders, buttons, dropdowns and their open options, input
-/// fields and sliders in view (never a button that quits the application), and whether a press at
+/// fields and sliders in view (never a button that quits the application or opens a link), and whether a press at
 /// a screen point reaches a given one through the engine's own hit test, as a player's would.
 /// </summary>
 public static class TapCandidates
@@ -21,7 +21,7 @@ public static class TapCandidates
                 if (!c.Enabled || c.IsDestroyed) continue;
                 switch (c)
                 {
-                    case UiButton { QuitsApplication: true } or UiButton { Interactable: false }:
+                    case UiButton { QuitsApplication: true } or UiButton { OpensLink: true } or UiButton { Interactable: false }:
                         break;
                     case UiImage:
                         break; // a shade or a panel: it only stops presses, tapping it does nothing

@@ -75,9 +75,11 @@ public sealed class RecordingTests
     [Fact]
     public void A_replay_never_writes_into_a_folder_that_holds_a_career()
     {
+        using var played = new TempFolder();
         using var career = new TempFolder();
-        var recording = Path.Combine(career.Path, "run.txt");
-        Assert.Equal(0, LauncherRun.Of("--headless", "--seconds", "10", "--save-dir", career.Path, "--record", recording).ExitCode);
+        var recording = Path.Combine(played.Path, "run.txt");
+        Assert.Equal(0, LauncherRun.Monkey(career.Path, seed: 2, "30").ExitCode);
+        Assert.Equal(0, LauncherRun.Of("--headless", "--seconds", "10", "--save-dir", played.Path, "--record", recording).ExitCode);
         var save = File.ReadAllBytes(SaveOf(career.Path));
 
         var run = LauncherRun.Of("--headless", "--replay", recording, "--save-dir", career.Path);
