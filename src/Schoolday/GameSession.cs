@@ -27,6 +27,8 @@ public sealed class GameSession : IDisposable
         if (!options.Headless && !options.Monkey) Engine.Links.Opener = new SystemBrowser(log);
         if (options.Monkey) Monkey = new MonkeyPlayer(Engine, options.SeedOrDefault);
         Replay = replay;
+        // From the very first frame a replay plays alone: the window's own mouse and keys are dropped.
+        if (replay is not null) Engine.Input.IgnoresOutsideInput = true;
         if (options.Record is { } record)
         {
             // The save as the run finds it, before anything is written, so a replay starts from the same career.

@@ -30,7 +30,6 @@ public sealed class InputReplay
     /// <summary>Feeds what the frame numbered <paramref name="frame"/> saw and returns its duration.</summary>
     public float BeforeFrame(long frame, InputState input)
     {
-        input.IgnoresOutsideInput = true;
         while (_nextSeconds < _recording.FrameSeconds.Count && _recording.FrameSeconds[_nextSeconds].Frame <= frame)
             _seconds = _recording.FrameSeconds[_nextSeconds++].Seconds;
         while (_nextEvent < _recording.Events.Count && _recording.Events[_nextEvent].Frame <= frame)
