@@ -23,9 +23,6 @@ public static class GradeChartPicture
         int Y(double grade) => Height - Margin - (int)Math.Round(Math.Clamp(grade, 0, 1) * (Height - 2 * Margin));
         for (var tenth = 0; tenth <= 10; tenth++) Fill(pixels, Margin, Y(tenth / 10.0), Width - 2 * Margin, 1, tenth % 5 == 0 ? (150, 150, 150) : (215, 215, 210));
 
-        Fill(pixels, Margin, Y(0.3), Width - 2 * Margin, 2, (200, 60, 50));
-        Fill(pixels, Margin, Y(0.9), Width - 2 * Margin, 2, (60, 160, 80));
-
         int? lastX = null, lastY = null;
         for (var d = 0; d < days; d++)
         {
@@ -43,6 +40,9 @@ public static class GradeChartPicture
             lastX = x;
             lastY = y;
         }
+        // The inspection lines over the band, so they show where most careers are.
+        Fill(pixels, Margin, Y(0.3), Width - 2 * Margin, 2, (200, 60, 50));
+        Fill(pixels, Margin, Y(0.9), Width - 2 * Margin, 2, (60, 160, 80));
         File.WriteAllBytes(path, Encode(pixels));
     }
 
