@@ -195,6 +195,8 @@ public class SceneSequenceTests
         _host.Until(() =>
         {
             if (Pause.paused && _host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel");
+            // An evening waits with its calendar up until the player puts it away.
+            if (_host.Engine.FindObjectOfType<EveningCalendar>() is { IsUp: true }) _host.Tap(EndOfDayNames.TapArea);
             return seen.Count == 25;
         }, maxSeconds: 2000);
         Assert.Equal(Enumerable.Range(3, 24).Append(2), seen);

@@ -13,7 +13,7 @@ public sealed class MonkeyRunTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private LauncherRun Play(string folder, string seed = "14") =>
+    private LauncherRun Play(string folder, string seed = "2") =>
         LauncherRun.Of("--headless", "--monkey", "--seed", seed, "--seconds", Minutes10, "--save-dir", folder);
 
     [Fact]
