@@ -5,11 +5,13 @@ namespace Schoolday.Game;
 /// <summary>
 /// Moves the career from scene to scene: saves the career record at every change, sends the
 /// career to an inspection when the calendar asks for one, and turns an inspection's verdict
-/// into going on, winning or losing. Every career scene holds one, created before the scene's
-/// other components so that the class grade is loaded before they start.
+/// into going on, winning or losing. Every career scene holds one.
 /// </summary>
 public sealed class LevelManager : Component
 {
+    /// <summary>Starts before the scene's other components, so the class grade is loaded before they read or clamp it.</summary>
+    protected override int StartOrder => -1;
+
     public bool autoLoadNext;
     public float timer = 5f;
     public MusicManagerTeach? musicManager;
@@ -52,13 +54,13 @@ public sealed class LevelManager : Component
             if (days.isPositiveInspectionDue)
             {
                 isInspectionDue = true;
-                Engine.LoadScene("PositiveInspection");
+                Engine.LoadScene(CareerNames.PositiveInspection);
             }
             if (days.isNegativeInspectionDue)
             {
                 Log.Info("loading negative inspeccion");
                 isInspectionDue = true;
-                Engine.LoadScene("NegativeInspection");
+                Engine.LoadScene(CareerNames.NegativeInspection);
             }
         }
 
@@ -67,8 +69,8 @@ public sealed class LevelManager : Component
             inspection ??= FindObjectOfType<Inspection>();
             inspection?.DetermineLessonsResults();
             if (inspection is null || inspection.doContinueNormal) Engine.LoadScene(WeekCycle.First);
-            else if (inspection.doWinTheGame) Engine.LoadScene("Win");
-            else if (inspection.doLooseTheGame) Engine.LoadScene("Lose");
+            else if (inspection.doWinTheGame) Engine.LoadScene(CareerNames.Win);
+            else if (inspection.doLooseTheGame) Engine.LoadScene(CareerNames.Lose);
             return;
         }
 

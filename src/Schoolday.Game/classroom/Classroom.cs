@@ -12,7 +12,7 @@ namespace Schoolday.Game;
 public sealed class Classroom : Component
 {
     /// <summary>The resource of the tutorial arrow that points at the answer boards.</summary>
-    public const string ArrowTapBoardPath = "ArrowTapBoard";
+    public const string ArrowTapBoardPath = ResourceNames.ArrowTapBoard;
     public const float RightAnswerStep = 0.025f;
     public const float WrongAnswerStep = 0.1f;
 
@@ -20,8 +20,8 @@ public sealed class Classroom : Component
     public int numberOfStudents;
     public List<Student> gos = new();
     public Student[] studentsInScene = Array.Empty<Student>();
-    public static float aciertos;
-    public static float errores;
+    public static float aciertos { get => RunState.Current.Classroom.aciertos; set => RunState.Current.Classroom.aciertos = value; }
+    public static float errores { get => RunState.Current.Classroom.errores; set => RunState.Current.Classroom.errores = value; }
     public GameObject? clase;
     public AudioSource? musicaClase;
     public AudioClip? musicaTranki;
@@ -37,7 +37,7 @@ public sealed class Classroom : Component
         PlayerPrefsManager._SetStudentNames(studentsInScene);
         numberOfStudents = gos.Count;
         InvokeRepeating(nameof(activateNewStudentBocata), secsForInterruptions, secsForInterruptions);
-        clase = Engine.Find("classroom");
+        clase = Engine.Find(ClassroomNames.Classroom);
         musicaClase = clase?.GetComponent<AudioSource>();
         if (Engine.Resources.LoadTemplate(ArrowTapBoardPath) is { } arrow) Instantiate(arrow);
         else Log.Error($"No template {ArrowTapBoardPath} for the lesson's tutorial arrow");
@@ -52,7 +52,7 @@ public sealed class Classroom : Component
     {
         if (numberOfStudents <= 0 || GameObject.ChildCount == 0) return;
         var position = Random.Range(0, numberOfStudents);
-        var row = GameObject.GetChild(0);
+        var row = GameObject.GetChild(ClassroomNames.StudentsRowChild);
         if (position >= row.ChildCount) return;
         var student = row.GetChild(position).GetComponent<Student>();
         if (student is not null && student.bocata is { ActiveSelf: false }) student.activateBocata(true);
@@ -90,7 +90,7 @@ public sealed class Classroom : Component
     private void ReleaseDayPanel(DayPanel panel)
     {
         Pause.paused = false;
-        panel.anim?.SetTrigger("PanelClicked");
+        panel.anim?.SetTrigger(DayframeNames.PanelClicked);
         dayPanel ??= panel;
         Invoke(nameof(MoveCanvasUpDayPanel), 1f);
     }
@@ -135,7 +135,7 @@ public sealed class Classroom : Component
 
     private static void React(AnswerBoard board, bool right)
     {
-        board.anim?.SetBool("respuestaCorrecta", right);
+        board.anim?.SetBool(ClassroomNames.RightAnswerBool, right);
         board.TriggerClickedBoard();
     }
 
