@@ -114,11 +114,25 @@ public static class EveningArt
         });
     }
 
-    /// <summary>The inspector's target on the gauge: a red pennant on a pole across the bar.</summary>
-    public static Sprite TargetFlag() => new("target flag", V(1.4f, 0.5f), new Shape[]
+    /// <summary>A speech bubble whose tail points right, to a speaker beside it.</summary>
+    public static Sprite SideBubble(float width, float height)
     {
-        Line(-0.55f, 0, 0.45f, 0, 0.07f, Palette.Bad),
-        Poly(Palette.Bad, true, V(0.45f, 0.24f), V(0.45f, -0.2f), V(0.75f, 0.02f)),
+        var radius = Math.Min(width, height) * 0.4f;
+        var side = width / 2 - 0.02f;
+        return new Sprite("side bubble", V(width + 0.5f, height), new Shape[]
+        {
+            Poly(Color.Hex("#FFF6D6"), true, V(side, -height * 0.05f), V(side, -height * 0.32f), V(side + 0.45f, -height * 0.3f)),
+            Rect(0, 0, width, height, Color.Hex("#FFF6D6"), radius) with { OutlineWidth = 0.05f },
+            Poly(Color.Hex("#FFF6D6"), false, V(side - 0.05f, -height * 0.07f), V(side - 0.05f, -height * 0.3f), V(side + 0.12f, -height * 0.25f)),
+        });
+    }
+
+    /// <summary>The inspector's target on the gauge: a red line across the bar with a flag on a pole at its end.</summary>
+    public static Sprite TargetFlag() => new("target flag", V(1.2f, 1.0f), new Shape[]
+    {
+        Line(-0.35f, 0, 0.3f, 0, 0.08f, Palette.Bad),
+        Line(0.3f, 0, 0.3f, 0.46f, 0.05f, Palette.Ink),
+        Poly(Palette.Bad, true, V(0.3f, 0.46f), V(0.3f, 0.2f), V(0.62f, 0.33f)),
     });
 
     /// <summary>The class's token on the gauge: a round badge with a mortarboard.</summary>
