@@ -94,20 +94,12 @@ public sealed class LevelManager : Component
     /// <summary>The confirmed new career: reset, store class grade 0.2 and resume scene 2, go.</summary>
     public void StartCareer()
     {
-        PlayerPrefsManager._ResetToDefaultLight();
-        PlayerPrefsManager.SetClassGrade();
-        PlayerPrefsManager._SetLevelUnlocked(WeekCycle.First);
-        PlayerPrefsManager.Flush();
+        CareerStart.New();
         Engine.LoadScene(WeekCycle.First);
     }
 
     /// <summary>Continues the saved career where it left off (the opening scene when nothing is saved).</summary>
-    public void LoadCarreer()
-    {
-        BoardsAns.nuevaNotaClase = PlayerPrefsManager.GetClassGrade();
-        Calendar.dayOfTheMonth = PlayerPrefsManager.GetDayOfTheMonth();
-        Engine.LoadScene(PlayerPrefsManager._GetLevelUnlocked());
-    }
+    public void LoadCarreer() => Engine.LoadScene(CareerStart.Continue());
 
     public void ResetGradesLight() => PlayerPrefsManager._ResetToDefaultLight();
     public void ResetGrades() => PlayerPrefsManager._ResetToDefault();

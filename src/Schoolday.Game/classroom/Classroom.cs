@@ -100,17 +100,30 @@ public sealed class Classroom : Component
     {
         var right = board.getAnswerInt() == whiteboard.resultado;
         React(board, right);
-        if (right)
+        if (right) CountRightMathsAnswer();
+        else if (CountWrongAnswer())
         {
-            aciertos += 1;
-            BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + RightAnswerStep, 0f, 1f);
-        }
-        else if (BoardsAns.nuevaNotaClase >= 0f)
-        {
-            errores += 1;
             BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase - WrongAnswerStep, 0f, 1f);
             RefreshGrade();
         }
+    }
+
+    /// <summary>A right maths answer, on any maths board: counted, and the class grade up a step within 0..1.</summary>
+    public static void CountRightMathsAnswer()
+    {
+        aciertos += 1;
+        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + RightAnswerStep, 0f, 1f);
+    }
+
+    /// <summary>
+    /// Counts a wrong answer, on any board, while the class grade is not below 0; true when it
+    /// counted, and then the board takes its step off the class grade in its own way.
+    /// </summary>
+    public static bool CountWrongAnswer()
+    {
+        if (BoardsAns.nuevaNotaClase < 0f) return false;
+        errores += 1;
+        return true;
     }
 
     /// <summary>
@@ -125,11 +138,7 @@ public sealed class Classroom : Component
             BoardsAns.nuevaNotaClase += RightAnswerStep;
             aciertos += 1;
         }
-        else if (BoardsAns.nuevaNotaClase >= 0f)
-        {
-            BoardsAns.nuevaNotaClase -= WrongAnswerStep;
-            errores += 1;
-        }
+        else if (CountWrongAnswer()) BoardsAns.nuevaNotaClase -= WrongAnswerStep;
         RefreshGrade();
     }
 

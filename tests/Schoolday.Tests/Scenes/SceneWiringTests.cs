@@ -34,9 +34,7 @@ public class SceneWiringTests
     [Fact]
     public void Every_scene_wires_every_reference_its_components_expect()
     {
-        var host = TestHost.ForGame();
-        PlayerPrefsManager._ResetToDefaultLight();
-        PlayerPrefsManager._SetLevelUnlocked(WeekCycle.First);
+        var host = TestHost.ForGame().WithNewCareer();
         Assert.Equal(WeekPlan.Scenes.Count, host.Engine.Scenes.Count);
 
         var problems = new List<string>();
