@@ -47,7 +47,8 @@ public sealed class Days : Component
 
     protected override void Update()
     {
-        if (!isShown) return;
+        // A click on the pause menu is meant for the menu, not for the calendar behind it.
+        if (!isShown || Pause.paused) return;
         if (Input.PrimaryDown) WriteDaysSoFar();
         if (Input.PrimaryUp && isGradeWritten)
         {

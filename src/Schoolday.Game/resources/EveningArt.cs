@@ -62,7 +62,7 @@ public static class EveningArt
         var shapes = new List<Shape>
         {
             Oval(width * 0.44f, -height * 0.62f, 0.16f, 0.14f, Palette.White),
-            Oval(width * 0.5f, -height * 0.78f, 0.09f, 0.08f, Palette.White),
+            Oval(width * 0.47f, -height * 0.73f, 0.09f, 0.08f, Palette.White),
         };
         // Puffs around the edge, then the body over them, so only a soft scalloped rim shows.
         for (var k = 0; k < 16; k++)

@@ -93,6 +93,15 @@ public class EveningTests
         Assert.Equal(7, host.Engine.ActiveSceneIndex);
     }
 
+    [Fact]
+    public void A_click_on_the_pause_menu_leaves_the_calendar_on_the_wall()
+    {
+        var host = EveningHost.Career().Evening().UntilCalendarIsUp();
+        host.Press(Key.Escape).Tap("ResumeButton").Seconds(3);
+        Assert.False(host.Get<Days>().animCalendar!.Enabled);
+        Assert.True(host.Object(EndOfDayNames.CalendarHint).ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
