@@ -23,10 +23,10 @@ public sealed class StudentFichas : Component
         if (text is null) return;
         switch (GameObject.Name)
         {
-            case "Attitude": text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentFriendLight(slot)); break;
-            case "Grade": text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
-            case "Name": text.Text = PlayerPrefsManager._GetStudentName(slot); break;
-            case "Type": text.Text = GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case ClassroomNames.CardAttitude: text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentFriendLight(slot)); break;
+            case ClassroomNames.CardGrade: text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case ClassroomNames.CardName: text.Text = PlayerPrefsManager._GetStudentName(slot); break;
+            case ClassroomNames.CardType: text.Text = GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
         }
     }
 

@@ -51,8 +51,12 @@ public sealed class GameEngine
     /// The game's own values for the run on this engine, made by create on first use. The platform
     /// only keeps the slot: a new engine is a fresh run, and nothing has to be reset by hand.
     /// </summary>
-    public T RunState<T>(Func<GameEngine, T> create) where T : class =>
-        _runState as T ?? (T)(_runState = create(this));
+    public T RunState<T>(Func<GameEngine, T> create) where T : class => _runState switch
+    {
+        T state => state,
+        null => (T)(_runState = create(this)),
+        var other => throw new InvalidOperationException($"This engine's run state is a {other.GetType().Name}, not a {typeof(T).Name}."),
+    };
 
     public SceneRegistry Scenes { get; }
     public IKeyValueStore Store { get; }

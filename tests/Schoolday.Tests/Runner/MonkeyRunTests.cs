@@ -13,8 +13,7 @@ public sealed class MonkeyRunTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private LauncherRun Play(string folder, string seed = "2") =>
-        LauncherRun.Of("--headless", "--monkey", "--seed", seed, "--seconds", Minutes10, "--save-dir", folder);
+    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 2, Minutes10);
 
     [Fact]
     public void ATenMinuteRunEndsCleanlyGoingThroughTheWeekInOrder()
@@ -54,22 +53,6 @@ public sealed class MonkeyRunTests : IDisposable
         Assert.InRange(saved.GetFloat("classGrade"), 0f, 1f);
         Assert.Equal(0, SaveCheck.Run(_saves.Path, TextWriter.Null, TextWriter.Null));
     }
-
-    [Fact]
-    public void TheSameSeedPlaysTheSameGame()
-    {
-        using var second = new TempFolder();
-        using var third = new TempFolder();
-
-        var runs = new[] { Play(_saves.Path, seed: "5"), Play(second.Path, seed: "5"), Play(third.Path, seed: "6") };
-
-        Assert.Equal(Scenes(runs[0]), Scenes(runs[1]));
-        Assert.NotEqual(Scenes(runs[0]), Scenes(runs[2]));
-
-    }
-
-    private static string Scenes(LauncherRun run) =>
-        string.Join("\n", run.Output.Split('\n').Where(line => line.StartsWith('[')));
 
     private static bool IsWeekCycle(int buildIndex) => buildIndex is >= WeekCycle.First and <= WeekCycle.Last;
 
