@@ -32,7 +32,6 @@ public static class EndOfDayNames
     public const string Inspector = "Inspector";
     public const string InspectorBubble = "InspectorBubble";
     public const string Verdict = "Verdict";
-    public const string Clock = "Clock";
 
     // The outcome screens.
     public const string Newspapers = "Newspapers";

@@ -100,11 +100,12 @@ public static class InspectionScene
         shade.BlocksTaps = true;
         var board = Image(scene, "VerdictBoard", o, 0, 0.2f, 12f, 6.4f, Color.White);
         board.Sprite = LessonArt.NoticeBoard(12f, 6.4f);
-        Image(scene, "VerdictInspector", o, -4.6f, 1.7f, 1.1f, 2.0f, Color.White).Sprite = EveningArt.Inspector();
-        verdict.headline = Text(scene, "VerdictHeadline", o, 0.6f, 1.75f, 9.4f, 1.3f, "", 0.44f, Palette.Good);
+        Text(scene, "VerdictTitle", o, -2.2f, 2.55f, 6f, 0.8f, "Inspection over", 0.55f, Palette.Ink, TextAlignment.MiddleLeft).Bold = true;
+        Image(scene, "VerdictInspector", o, -4.6f, 0.1f, 1.3f, 2.4f, Color.White).Sprite = EveningArt.Inspector();
+        verdict.headline = Text(scene, "VerdictHeadline", o, 0.8f, 0.85f, 8.6f, 1.2f, "", 0.42f, Palette.Good);
         verdict.headline.Bold = true;
-        verdict.story = Text(scene, "VerdictStory", o, 0, 0.05f, 10.6f, 1.6f, "", 0.33f, Palette.Ink);
-        Button(scene, "CarryOnButton", o, 0, -1.75f, 4.6f, 0.95f, "Carry on teaching", verdict.CarryOn, Palette.Good);
+        verdict.story = Text(scene, "VerdictStory", o, 0.8f, -0.5f, 8.6f, 1.2f, "", 0.3f, Palette.Ink);
+        Button(scene, "CarryOnButton", o, 0, -2.0f, 4.6f, 0.95f, "Carry on teaching", verdict.CarryOn, Palette.Good);
         verdict.notice = o;
     }
 

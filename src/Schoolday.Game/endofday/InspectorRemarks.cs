@@ -18,7 +18,7 @@ public static class InspectorRemarks
     };
 
     public const string PositiveContinues = "The inspector leaves satisfied: carry on teaching";
-    public const string PositiveContinuesMore = "Your class did well, but not quite well enough for Teacher of the Year.\nKeep the average high and he may come back.";
+    public const string PositiveContinuesMore = "Your class did well, but not well enough\nfor Teacher of the Year. Keep the average\nhigh and he may come back.";
     public const string NegativeContinues = "The inspector leaves reassured: carry on teaching";
-    public const string NegativeContinuesMore = "The class reached his target, so the school keeps you on.\nLift the average, or he will be back.";
+    public const string NegativeContinuesMore = "The class reached his target, so the school\nkeeps you on. Lift the average,\nor he will be back.";
 }
