@@ -60,7 +60,7 @@ WID=$(timeout 30 xdotool search --sync --onlyvisible --name '^Schoolday$' | head
 echo "e2e-window: window $WID is up"
 
 # Where the main menu's "New career" button is in the window: the button's centre is at
-# (640, 252) of the game's 1280x720 picture, which the window shows letterboxed.
+# (640, 202) of the game's 1280x720 picture, which the window shows letterboxed.
 read -r WIN_W WIN_H < <(xdotool getwindowgeometry --shell "$WID" | awk -F= '/^WIDTH/{w=$2} /^HEIGHT/{h=$2} END{print w, h}')
 # A point of the picture in window pixels.
 to_window() {
@@ -69,9 +69,9 @@ w, h = $WIN_W, $WIN_H
 s = min(w / 1280, h / 720)
 print(round((w - 1280 * s) / 2 + $1 * s), round((h - 720 * s) / 2 + $2 * s))"
 }
-read -r BTN_X BTN_Y < <(to_window 640 252)
-# The pause menu's Quit button: world (0, -1.4), 72 pixels a unit below the picture's middle.
-read -r QUIT_X QUIT_Y < <(to_window 640 461)
+read -r BTN_X BTN_Y < <(to_window 640 202)
+# The pause menu's Quit button: world (0, -1.7), 72 pixels a unit below the picture's middle.
+read -r QUIT_X QUIT_Y < <(to_window 640 482)
 
 click() {
   xdotool mousemove --window "$WID" "$1" "$2"
@@ -106,7 +106,7 @@ for _ in $(seq 1 40); do [[ -s "$SHOT" ]] && break; sleep 0.5; done
 [[ -s "$SHOT" ]] || fail "no screenshot of the first period was written"
 timeout 5 xdotool windowfocus --sync "$WID" 2>/dev/null || true
 # The period opens with its day panel holding the game still; a click on it starts the lesson
-# (Escape during the panel would only release it, without the pause menu).
+# (Escape during the panel would open the pause menu over it, the panel still holding the game).
 read -r PANEL_X PANEL_Y < <(to_window 640 360)
 click "$PANEL_X" "$PANEL_Y"
 sleep 1.5

@@ -55,7 +55,7 @@ public static class LessonPauseCards
     private static void Row(Scene scene, GameObject card, int slot, string field, float y)
     {
         Text(scene, field + "Label", card, -0.35f, y, 1.3f, 0.45f, field, 0.26f, Palette.Ink.WithAlpha(0.7f), TextAlignment.MiddleRight);
-        Field(scene, card, slot, field, 1.35f, y, 1.8f, 0.3f, TextAlignment.MiddleLeft).Bold = true;
+        Field(scene, card, slot, field, 1.3f, y, 1.7f, 0.3f, TextAlignment.MiddleLeft).Bold = true;
     }
 
     private static UiText Field(Scene scene, GameObject card, int slot, string field, float x, float y, float width, float size, TextAlignment align)

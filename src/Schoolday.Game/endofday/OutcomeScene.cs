@@ -20,6 +20,7 @@ public static class OutcomeScene
     {
         var won = plan.Subject == "win";
         var level = SceneFrame.LevelManager(scene);
+        level.GameObject.AddComponent<CareerEnded>();
         SceneFrame.Camera(scene, won ? Palette.Sky : Palette.Night);
         SceneFrame.Music(scene);
         Object(scene, "CareerEnding").AddComponent<CareerEnding>();

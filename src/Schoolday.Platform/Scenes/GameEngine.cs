@@ -31,6 +31,8 @@ public sealed class GameEngine
         Scheduler = new Scheduler(this);
         Physics = new Physics2D(this);
         _kept = new Scene(this, "(kept across scenes)", -1);
+        Focus = new KeyboardFocus(this);
+        Audio = new AudioSystem(this);
         MakeCurrent();
     }
 
@@ -65,7 +67,7 @@ public sealed class GameEngine
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
     public ScreenInfo Screen { get; } = new();
-    public AudioSystem Audio { get; } = new();
+    public AudioSystem Audio { get; }
     public SortingLayers SortingLayers { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public TweenService Tweens { get; }
@@ -73,6 +75,7 @@ public sealed class GameEngine
     public ImmediateGui Gui { get; } = new();
     public Physics2D Physics { get; }
     public Scheduler Scheduler { get; }
+    public KeyboardFocus Focus { get; }
     internal Lifecycle Lifecycle { get; } = new();
 
     public Scene? ActiveScene { get; private set; }
@@ -190,6 +193,7 @@ public sealed class GameEngine
         Time.Advance(frameSeconds);
         Lifecycle.StartPending();
 
+        Focus.BeforeFrame();
         RoutePointer();
 
         _fixedAccumulator += Time.DeltaTime;
@@ -214,6 +218,7 @@ public sealed class GameEngine
 
         ApplyDestroys();
         ApplyPendingLoad();
+        Focus.AfterFrame();
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>
@@ -342,6 +347,7 @@ public sealed class GameEngine
             Physics.Forget(c => c.IsDestroyed);
         }
         _pressedWidget = null;
+        Focus.SceneChanged();
         Tweens.StopAll();
         Tweens.ForgetPaths();
         _fixedAccumulator = 0;

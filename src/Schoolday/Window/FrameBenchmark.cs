@@ -18,6 +18,7 @@ public static class FrameBenchmark
     public static int Run(GameLog log, WindowOptions options)
     {
         if (!WindowRunner.OpenWindow(log, options)) return WindowRunner.NoDisplay;
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         Raylib.SetTargetFPS(0);
         var fonts = new FontSet(log);
         var levels = options.Supersample is { } fixedLevel ? new[] { fixedLevel } : new[] { 2, 1 };

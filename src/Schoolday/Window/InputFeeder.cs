@@ -17,7 +17,8 @@ public sealed class InputFeeder
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Space, Key.Space),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.A, Key.A), (KeyboardKey.D, Key.D), (KeyboardKey.E, Key.E), (KeyboardKey.R, Key.R),
-        (KeyboardKey.S, Key.S), (KeyboardKey.W, Key.W),
+        (KeyboardKey.S, Key.S), (KeyboardKey.W, Key.W), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
     };
 
     private Vector2 _last = new(float.NaN, float.NaN);

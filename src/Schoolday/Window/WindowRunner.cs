@@ -41,6 +41,9 @@ public sealed class WindowRunner
             engine.Screen.Height = Letterbox.VirtualHeight;
             if (engine.ActiveScene is null) engine.LoadSceneNow(0);
 
+            // Full screen is the game's request (a setting, the option, the full-screen key); the window follows it.
+            if (options.Fullscreen) engine.Screen.FullScreen = true;
+            var fullScreenShown = false;
             var input = new InputFeeder();
             var pace = new FramePace();
             var clock = Stopwatch.StartNew();
@@ -48,7 +51,12 @@ public sealed class WindowRunner
             while (!Raylib.WindowShouldClose())
             {
                 input.Feed(engine.Input);
-                if (input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
+                if (input.FullscreenToggled) engine.Screen.FullScreen = !engine.Screen.FullScreen;
+                if (engine.Screen.FullScreen != fullScreenShown)
+                {
+                    Raylib.ToggleBorderlessWindowed();
+                    fullScreenShown = engine.Screen.FullScreen;
+                }
 
                 var now = clock.Elapsed.TotalSeconds;
                 var dt = (float)Math.Min(now - last, options.MaxFrameSeconds);
@@ -105,7 +113,6 @@ public sealed class WindowRunner
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         return true;
     }
 }

@@ -40,7 +40,7 @@ public class PauseAndMusicTests
     }
 
     [Fact]
-    public void The_back_key_releases_a_pause_set_by_a_day_panel_and_keeps_the_menu_hidden()
+    public void With_no_panel_up_the_back_key_lifts_a_pause_set_elsewhere_and_keeps_the_menu_hidden()
     {
         Period();
         Pause.paused = true;

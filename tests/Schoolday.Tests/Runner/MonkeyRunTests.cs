@@ -30,7 +30,9 @@ public sealed class MonkeyRunTests : IDisposable
         var scenes = session.ScenesLoaded;
         for (var i = 1; i < scenes.Count; i++)
         {
-            if (IsWeekCycle(scenes[i - 1]) && IsWeekCycle(scenes[i]))
+            // A hide-and-seek period loads itself again for each try of its match.
+            var nextTry = scenes[i] == scenes[i - 1] && WeekPlan.Scenes[scenes[i]].Kind == PeriodKind.HideAndSeek;
+            if (IsWeekCycle(scenes[i - 1]) && IsWeekCycle(scenes[i]) && !nextTry)
                 Assert.True(scenes[i] == WeekCycle.After(scenes[i - 1]), $"scene {scenes[i]} came straight after {scenes[i - 1]}");
         }
         Assert.True(ContainsRun(scenes, [2, 3, 4, 5, 6]), "no whole school day was played: " + string.Join(",", scenes));
