@@ -53,7 +53,9 @@ public class InspectionTests
         Assert.Equal(verdict, host.TextOf("VerdictHeadline"));
         host.Seconds(60);
         Assert.Equal(name, host.Engine.ActiveSceneName);
-        host.Tap("CarryOnButton").Frames(1);
+        // One by the mouse, one by the keyboard.
+        if (name == CareerNames.PositiveInspection) host.Tap("CarryOnButton").Frames(1);
+        else host.Press(Key.Tab).Press(Key.Enter).Frames(1);
         Assert.Equal(WeekCycle.First, host.Engine.ActiveSceneIndex);
         Assert.Empty(host.Log.Errors);
     }

@@ -84,6 +84,25 @@ public class OutcomeTests
         Assert.Empty(PlayerPrefsManager.GetDayGradesList());
     }
 
+    [Fact]
+    public void The_evening_and_the_ending_play_by_keyboard_alone()
+    {
+        var host = EveningHost.Career().Evening();
+        var teacher = host.Teacher();
+        host.Until(() => teacher.IsSpeechRunning, maxSeconds: 5);
+        host.Press(Key.Enter);
+        Assert.Equal(teacher.bestKidText, host.Saying());
+        host.UntilCalendarIsUp().Press(Key.Enter).Until(() => host.Engine.ActiveSceneIndex == 7, maxSeconds: 10);
+
+        host.Load(CareerNames.Win).Frames(2).Press(Key.Enter);
+        Assert.False(host.Object(EndOfDayNames.Newspapers).ActiveSelf);
+        Assert.True(host.Object(EndOfDayNames.Buttons).ActiveSelf);
+        host.Press(Key.Tab);
+        Assert.Equal("MainMenuButton", host.Engine.Focus.Current?.Target.GameObject.Name);
+        host.Press(Key.Tab).Press(Key.Enter).Frames(1);
+        Assert.Equal(WeekCycle.First, host.Engine.ActiveSceneIndex);
+    }
+
     private sealed class ApproxLine : IEqualityComparer<(string, float, float, float, float)>
     {
         public bool Equals((string, float, float, float, float) a, (string, float, float, float, float) b) =>
