@@ -77,8 +77,10 @@ public class OutcomeTests
         host.Load(CareerNames.Win).Frames(2);
         Assert.False(PlayerPrefsManager.isGameSaved());
         Assert.False(host.Store.GetInt("isGameSaved") == 1);
+        host.TapWorld(System.Numerics.Vector2.Zero).Tap("MainMenuButton").Frames(2);
+        Assert.False(host.Object("ContinueButton").GetComponent<UiButton>()!.Interactable);
 
-        host.TapWorld(System.Numerics.Vector2.Zero).Tap("NewCareerButton").Frames(1);
+        host.Load(CareerNames.Win).Frames(2).TapWorld(System.Numerics.Vector2.Zero).Tap("NewCareerButton").Frames(1);
         Assert.Equal(WeekCycle.First, host.Engine.ActiveSceneIndex);
         Assert.True(PlayerPrefsManager.isGameSaved());
         Assert.Empty(PlayerPrefsManager.GetDayGradesList());
