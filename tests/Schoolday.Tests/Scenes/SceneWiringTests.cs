@@ -12,7 +12,6 @@ namespace Schoolday.Tests.Scenes;
 public class SceneWiringTests
 {
     private static bool Any(PlannedScene p) => true;
-    private static bool EndOfDay(PlannedScene p) => p.Kind == PeriodKind.EndOfDay;
     private static bool Lessons(PlannedScene p) => p.Kind is PeriodKind.Lesson or PeriodKind.Inspection;
 
     /// <summary>The fields rightly left unset: where, and why.</summary>
