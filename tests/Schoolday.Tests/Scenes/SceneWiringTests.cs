@@ -20,6 +20,8 @@ public class SceneWiringTests
         ("LevelManager.inspection", p => p.Kind != PeriodKind.Inspection, "only an inspection has one"),
         ("Pause.classRoom", p => !Lessons(p), "only a lesson has a classroom"),
         ("Classroom.dayPanel", p => p.Kind == PeriodKind.Inspection, "an inspection opens with its own panel instead"),
+        ("reloj._audioSource", p => p.Kind == PeriodKind.Homework, "a homework period has no classroom; its bell rings on the clock's own source"),
+        ("reloj.bocatasTeacher", p => p.Kind == PeriodKind.Homework, "the teacher has no speech bubbles at her desk"),
         ("teacherBubble.responses", Lessons, "found by the bubble's start step, which runs when the bubble is first shown"),
         ("teacherBubble.studentAnim", Lessons, "the student who got the last reply; there is none before the first"),
         // Declared by the game and never read.
