@@ -53,6 +53,7 @@ public static class GameScenes
             case PeriodKind.Outcome: OutcomeScene.Build(scene, plan); break;
             case PeriodKind.Lesson: LessonScene.Build(scene, plan); break;
             case PeriodKind.Homework: HomeworkScene.Build(scene, plan); break;
+            case PeriodKind.Playground: PlaygroundScene.Build(scene, plan); break;
             case PeriodKind.HideAndSeek: HideAndSeekScene.Build(scene, plan); break;
             default: PeriodStandInScene.Build(scene, plan); break;
         }
