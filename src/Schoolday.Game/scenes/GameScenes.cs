@@ -29,6 +29,8 @@ public static class GameScenes
         resources.Add("newcrossHW", PictureTemplate("newcrossHW", ArtKit.CrossMark(), 5));
         // The lesson's own arrow template (it points at the board) is registered with the lesson art.
         LessonArt.RegisterResources(resources);
+        resources.Icon = AppIcon.Create();
+        foreach (var clip in Sounds.All) resources.Add(clip);
     }
 
     /// <summary>A template that makes one object showing a picture in front of its neighbours.</summary>

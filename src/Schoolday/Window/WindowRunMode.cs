@@ -13,7 +13,7 @@ public sealed class WindowRunMode : IRunMode
             Fullscreen = o.Fullscreen,
             Supersample = o.Supersample,
         };
-        if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options);
+        if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options, BenchScreens.All());
         var code = new WindowRunner().Run(session.Engine, options, session.Step, session.QuitThroughGame);
         if (code == 0) session.PrintSummary();
         return code;

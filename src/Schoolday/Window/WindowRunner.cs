@@ -1,14 +1,13 @@
 using System.Diagnostics;
-using Raylib_cs;
-using Schoolday.Game;
 using Schoolday.Platform;
 
 namespace Schoolday.Window;
 
 /// <summary>
 /// The game in a real window: a resizable 1280x720 window at 60 frames a second. Each frame it
-/// passes the mouse and keys to the engine, steps the engine by the real frame time, draws what
-/// the engine shows and plays what it asked to hear. It holds no game logic.
+/// passes the player's input to the engine, steps the engine by the real frame time, draws what
+/// the engine shows and plays what it asked to hear. It holds no game logic: its icon and its
+/// sounds come from the engine's resources.
 /// </summary>
 public sealed class WindowRunner
 {
@@ -17,6 +16,8 @@ public sealed class WindowRunner
     /// <summary>The exit code when there is no display to open a window on.</summary>
     public const int NoDisplay = 2;
 
+    private const double FrameSeconds = 1 / 60.0;
+
     /// <summary>Runs the engine (loading its first scene if none is loaded) until the player quits or the run time is up.</summary>
     /// <param name="step">Plays one frame (the session's step, so the random player and the counts go with it); the engine's own by default.</param>
     /// <param name="end">Ends the run as the game would (saving); a plain flush of the store by default.</param>
@@ -24,31 +25,46 @@ public sealed class WindowRunner
     {
         step ??= engine.Step;
         var log = engine.Log;
-        if (!OpenWindow(log, options)) return NoDisplay;
+        var window = SdlWindow.Open(log, Title, options.Fullscreen, vsync: true);
+        if (window is null) return NoDisplay;
         FontSet? fonts = null;
+        GlyphAtlas? atlas = null;
         FrameRenderer? renderer = null;
         SoundPlayer? sound = null;
         var shots = new ScreenshotSchedule(options.Screenshots);
         try
         {
-            fonts = new FontSet(log);
-            WindowIcon.Apply(fonts);
-            renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
-            sound = new SoundPlayer(log, Sounds.All);
+            unsafe
+            {
+                fonts = new FontSet(log);
+                atlas = new GlyphAtlas(window.Renderer);
+                WindowIcon.Apply(window, engine.Resources.Icon, fonts, atlas);
+                renderer = new FrameRenderer(window.Renderer, fonts, atlas, options.Supersample ?? 2);
+            }
+            sound = new SoundPlayer(log, engine.Resources.Clips);
             engine.Audio.Keep = sound.Ready;
             engine.TracksHover = true;
             engine.Screen.Width = Letterbox.VirtualWidth;
             engine.Screen.Height = Letterbox.VirtualHeight;
             if (engine.ActiveScene is null) engine.LoadSceneNow(0);
 
-            var input = new InputFeeder();
+            var events = new SdlEvents();
+            var input = new InputQueue();
+            var dropped = 0;
             var pace = new FramePace();
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed.TotalSeconds;
-            while (!Raylib.WindowShouldClose())
+            while (true)
             {
-                input.Feed(engine.Input);
-                if (input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
+                events.Poll(window, input);
+                if (events.CloseRequested) break;
+                for (var i = 0; i < events.FullscreenToggles; i++) window.ToggleFullscreen();
+                input.Deliver(engine.Input);
+                if (input.Dropped > dropped)
+                {
+                    log.Info($"window: {input.Dropped - dropped} input events let go; more came than the game could take");
+                    dropped = input.Dropped;
+                }
 
                 var now = clock.Elapsed.TotalSeconds;
                 var dt = (float)Math.Min(now - last, options.MaxFrameSeconds);
@@ -63,12 +79,15 @@ public sealed class WindowRunner
                 {
                     log.Info($"window: frames take {pace.MeanMilliseconds:F0} ms here; edges are no longer smoothed by drawing larger");
                     renderer.Dispose();
-                    renderer = new FrameRenderer(fonts, 1);
+                    unsafe { renderer = new FrameRenderer(window.Renderer, fonts, atlas, 1); }
                 }
                 sound.Apply(engine.Audio.Drain());
                 sound.Update();
 
                 if (options.StopAfterSeconds is { } stop && engine.Time.UnscaledTime >= stop) break;
+                // Where the display does not hold frames to its refresh, the window holds them to 60 a second.
+                var spare = FrameSeconds - (clock.Elapsed.TotalSeconds - now);
+                if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare));
             }
         }
         finally
@@ -77,35 +96,13 @@ public sealed class WindowRunner
             // A closed window keeps what the game set, as a quit through the game does.
             if (end is null) engine.Store.Flush();
             else end();
-            // Sounds and textures go before the window and the audio device that own them.
+            // Sounds and textures go before the window that owns them.
             sound?.Dispose();
             renderer?.Dispose();
+            atlas?.Dispose();
             fonts?.Dispose();
-            Raylib.CloseWindow();
+            window.Dispose();
         }
         return 0;
-    }
-
-    /// <summary>Opens the window, or says why it cannot (no display) and returns false.</summary>
-    public static bool OpenWindow(GameLog log, WindowOptions options)
-    {
-        if (!DisplayProbe.CanOpenDisplay())
-        {
-            log.Error($"schoolday: cannot open a window: no X display (DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}'); run it on a desktop or under xvfb-run");
-            return false;
-        }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(Letterbox.VirtualWidth, Letterbox.VirtualHeight, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            log.Error("schoolday: cannot open a window (no display or no OpenGL)");
-            return false;
-        }
-        Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetTargetFPS(60);
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        return true;
     }
 }

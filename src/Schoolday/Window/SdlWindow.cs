@@ -1,0 +1,85 @@
+using SDL;
+using Schoolday.Platform;
+using static SDL.SDL3;
+
+namespace Schoolday.Window;
+
+/// <summary>
+/// The game's window and SDL's renderer for it (the GPU's where there is one, SDL's software
+/// renderer otherwise). SDL keeps its one connection to the display for the whole run, so a
+/// virtual X server that resets when its last client leaves stays up.
+/// </summary>
+public sealed unsafe class SdlWindow : IDisposable
+{
+    private SdlWindow(SDL_Window* window, SDL_Renderer* renderer)
+    {
+        Handle = window;
+        Renderer = renderer;
+    }
+
+    public SDL_Window* Handle { get; }
+    public SDL_Renderer* Renderer { get; }
+
+    /// <summary>Opens the window, or says why it cannot (no display) and returns null.</summary>
+    public static SdlWindow? Open(GameLog log, string title, bool fullscreen, bool vsync)
+    {
+        // Fingers are passed on as touches by the window itself, not as a second, made-up mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetAppMetadata(title, null, "schoolday");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            var display = Environment.GetEnvironmentVariable("DISPLAY");
+            log.Error($"schoolday: cannot open a window: no display ({SDL_GetError()}; DISPLAY='{display}'); run it on a desktop or under xvfb-run");
+            return null;
+        }
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var window = SDL_CreateWindow(title, Letterbox.VirtualWidth, Letterbox.VirtualHeight, flags);
+        if (window is null)
+        {
+            log.Error($"schoolday: cannot open a window: {SDL_GetError()}");
+            SDL_Quit();
+            return null;
+        }
+        var renderer = SDL_CreateRenderer(window, (Utf8String)(string?)null);
+        if (renderer is null)
+        {
+            log.Error($"schoolday: cannot draw in the window: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            return null;
+        }
+        SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_StartTextInput(window);
+        log.Info($"window: SDL {SDL_GetVersion()}, video {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(renderer)}");
+        return new SdlWindow(window, renderer);
+    }
+
+    public string RendererName => SDL_GetRendererName(Renderer) ?? "";
+
+    /// <summary>The window's size in the units its mouse and finger events use.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int w, h;
+            SDL_GetWindowSize(Handle, &w, &h);
+            return (w, h);
+        }
+    }
+
+    /// <summary>Full screen on the desktop's own mode, or back to the window.</summary>
+    public void ToggleFullscreen()
+    {
+        var full = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        SDL_SetWindowFullscreen(Handle, !full);
+    }
+
+    public void Dispose()
+    {
+        SDL_StopTextInput(Handle);
+        SDL_DestroyRenderer(Renderer);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+}
