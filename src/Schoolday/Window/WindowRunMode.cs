@@ -12,6 +12,7 @@ public sealed class WindowRunMode : IRunMode
             StopAfterSeconds = o.Seconds,
             Fullscreen = o.Fullscreen,
             Supersample = o.Supersample,
+            LogInput = o.Verbose,
         };
         if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options, BenchScreens.All());
         var code = new WindowRunner().Run(session.Engine, options, session.Step, session.QuitThroughGame);

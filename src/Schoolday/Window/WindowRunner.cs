@@ -60,6 +60,7 @@ public sealed class WindowRunner
                 if (events.CloseRequested) break;
                 for (var i = 0; i < events.FullscreenToggles; i++) window.ToggleFullscreen();
                 input.Deliver(engine.Input);
+                if (options.LogInput) LogInput(engine, input.Delivered);
                 if (input.Dropped > dropped)
                 {
                     log.Info($"window: {input.Dropped - dropped} input events let go; more came than the game could take");
@@ -104,5 +105,30 @@ public sealed class WindowRunner
             window.Dispose();
         }
         return 0;
+    }
+
+    /// <summary>Says what each press reaches, so a check from outside can see that every tap and key counted.</summary>
+    private static void LogInput(GameEngine engine, IReadOnlyList<InputEvent> delivered)
+    {
+        foreach (var e in delivered)
+        {
+            var at = $"({e.Position.X:F0}, {e.Position.Y:F0})";
+            switch (e.Kind)
+            {
+                case InputEventKind.Press:
+                    var target = engine.TapTargetAt(engine.ScreenToWorld(e.Position));
+                    engine.Log.Info($"window: press at {at} on {target?.GameObject.Name ?? "nothing"}");
+                    break;
+                case InputEventKind.Release:
+                    engine.Log.Info($"window: release at {at}");
+                    break;
+                case InputEventKind.KeyDown:
+                    engine.Log.Info($"window: key {e.Key} down");
+                    break;
+                case InputEventKind.FingerDown:
+                    engine.Log.Info($"window: finger {e.Finger} down at {at}");
+                    break;
+            }
+        }
     }
 }

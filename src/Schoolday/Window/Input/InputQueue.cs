@@ -16,10 +16,14 @@ public sealed class InputQueue
     public const int Limit = 1024;
 
     private readonly Queue<InputEvent> _events = new();
+    private readonly List<InputEvent> _delivered = new();
     private readonly HashSet<Key> _keysThisFrame = new();
     private readonly Dictionary<int, InputEventKind> _fingersThisFrame = new();
 
     public int Count => _events.Count;
+
+    /// <summary>What the last <see cref="Deliver"/> handed over, in order.</summary>
+    public IReadOnlyList<InputEvent> Delivered => _delivered;
 
     /// <summary>Events dropped because the queue was full, since the start.</summary>
     public int Dropped { get; private set; }
@@ -43,6 +47,7 @@ public sealed class InputQueue
         var released = false;
         _keysThisFrame.Clear();
         _fingersThisFrame.Clear();
+        _delivered.Clear();
         while (_events.Count > 0)
         {
             var e = _events.Peek();
@@ -82,7 +87,7 @@ public sealed class InputQueue
                     input.TypeText(e.Text ?? "");
                     break;
             }
-            _events.Dequeue();
+            _delivered.Add(_events.Dequeue());
         }
     }
 }
