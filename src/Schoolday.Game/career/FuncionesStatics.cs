@@ -8,11 +8,11 @@ namespace Schoolday.Game;
 /// </summary>
 public sealed class FuncionesStatics : Component
 {
-    public static int teacherHiddenPosition;
-    public static bool isTeacherHidden;
-    public static int teacherCaughtHideAndSeek;
-    public static int teacherHiddenHideAndSeek;
-    public static bool isTeacherHiddenInPosition = true;
+    public static int teacherHiddenPosition { get => RunState.Current.HideAndSeek.teacherHiddenPosition; set => RunState.Current.HideAndSeek.teacherHiddenPosition = value; }
+    public static bool isTeacherHidden { get => RunState.Current.HideAndSeek.isTeacherHidden; set => RunState.Current.HideAndSeek.isTeacherHidden = value; }
+    public static int teacherCaughtHideAndSeek { get => RunState.Current.HideAndSeek.teacherCaughtHideAndSeek; set => RunState.Current.HideAndSeek.teacherCaughtHideAndSeek = value; }
+    public static int teacherHiddenHideAndSeek { get => RunState.Current.HideAndSeek.teacherHiddenHideAndSeek; set => RunState.Current.HideAndSeek.teacherHiddenHideAndSeek = value; }
+    public static bool isTeacherHiddenInPosition { get => RunState.Current.HideAndSeek.isTeacherHiddenInPosition; set => RunState.Current.HideAndSeek.isTeacherHiddenInPosition = value; }
 
     /// <summary>
     /// In-place shuffle: each position i, first to last, swaps with a position drawn from i to the
@@ -20,7 +20,7 @@ public sealed class FuncionesStatics : Component
     /// </summary>
     public static List<T> Shuffle<T>(List<T> alpha)
     {
-        var random = GameEngine.Current.Random;
+        var random = RunState.Current.Engine.Random;
         for (var i = 0; i < alpha.Count; i++)
         {
             var j = random.Range(i, alpha.Count);
@@ -41,12 +41,12 @@ public sealed class FuncionesStatics : Component
 
     public static void PrintList(List<int> lista)
     {
-        foreach (var x in lista) GameEngine.Current.Log.Info(x.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var x in lista) RunState.Current.Engine.Log.Info(x.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public static void PrintList(List<string> lista)
     {
-        foreach (var x in lista) GameEngine.Current.Log.Info(x);
+        foreach (var x in lista) RunState.Current.Engine.Log.Info(x);
     }
 
     /// <summary>The decimal digits of num, most significant first; empty for 0 or less.</summary>

@@ -23,8 +23,9 @@ public static class PlayerPrefsManager
     private const string VolumeKey = "master_volume";
     private const string DifficultyKey = "difficulty";
 
-    private static IKeyValueStore Store => GameEngine.Current.Store;
-    private static GameLog Log => GameEngine.Current.Log;
+    private static GameEngine Engine => RunState.Current.Engine;
+    private static IKeyValueStore Store => Engine.Store;
+    private static GameLog Log => Engine.Log;
 
     private static bool IsSlot(int slot) => slot is >= 1 and <= 6;
 
@@ -108,7 +109,7 @@ public static class PlayerPrefsManager
     /// <summary>Rebuilds both packed values from the classroom students of the scene; writes nothing without students.</summary>
     public static void _SaveAllStudentsGradesLight()
     {
-        var students = GameEngine.Current.FindObjectsOfType<Student>();
+        var students = Engine.FindObjectsOfType<Student>();
         if (students.Count == 0) return;
         Log.Info("guardando " + students.Count + " estudiantes");
         var grades = 1000000;
@@ -146,7 +147,7 @@ public static class PlayerPrefsManager
     public static void _SaveEverythingLight()
     {
         _SaveAllStudentsGradesLight();
-        _SetLevelUnlocked(GameEngine.Current.ActiveSceneIndex);
+        _SetLevelUnlocked(Engine.ActiveSceneIndex);
         SetClassGrade();
         Store.SetInt(SavedKey, 1);
     }
@@ -168,7 +169,7 @@ public static class PlayerPrefsManager
 
     public static void _SaveAllStudentsGrades()
     {
-        foreach (var s in GameEngine.Current.FindObjectsOfType<Student>())
+        foreach (var s in Engine.FindObjectsOfType<Student>())
         {
             _SetStudentGrade(s.studentIndex, s.studentGrade);
             _SetStudentFriend(s.studentIndex, s.studentFriendship);
@@ -190,7 +191,7 @@ public static class PlayerPrefsManager
     public static void _SaveEverything()
     {
         _SaveAllStudentsGrades();
-        _SetLevelUnlocked(GameEngine.Current.ActiveSceneIndex);
+        _SetLevelUnlocked(Engine.ActiveSceneIndex);
         SetClassGrade();
         Store.SetInt(SavedKey, 1);
     }

@@ -10,7 +10,7 @@ namespace Schoolday.Game;
 public sealed class BoardsAns : AnswerBoard
 {
     /// <summary>The class grade, nominally 0..1; clamped at every scene change.</summary>
-    public static float nuevaNotaClase;
+    public static float nuevaNotaClase { get => RunState.Current.Career.nuevaNotaClase; set => RunState.Current.Career.nuevaNotaClase = value; }
 
     public string ansString = "";
     public whiteboard? whiteboard;

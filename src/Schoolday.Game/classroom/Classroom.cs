@@ -20,8 +20,8 @@ public sealed class Classroom : Component
     public int numberOfStudents;
     public List<Student> gos = new();
     public Student[] studentsInScene = Array.Empty<Student>();
-    public static float aciertos;
-    public static float errores;
+    public static float aciertos { get => RunState.Current.Classroom.aciertos; set => RunState.Current.Classroom.aciertos = value; }
+    public static float errores { get => RunState.Current.Classroom.errores; set => RunState.Current.Classroom.errores = value; }
     public GameObject? clase;
     public AudioSource? musicaClase;
     public AudioClip? musicaTranki;

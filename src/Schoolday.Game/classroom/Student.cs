@@ -19,7 +19,7 @@ public sealed class Student : Component
     public float studentFriendship;
     public Responses? responses;
     public string tipoEstudiante = "";
-    public static Student? selectedStudent;
+    public static Student? selectedStudent { get => RunState.Current.Classroom.selectedStudent; set => RunState.Current.Classroom.selectedStudent = value; }
     public bool isBocataActive;
     public List<Sprite?> flotadores = new();
     public SpriteRenderer? libro;
@@ -29,8 +29,8 @@ public sealed class Student : Component
     public AudioClip? cling;
     public AudioSource? audioStudent;
     public int studentIndex;
-    public static string tipoAntes = "";
-    public static string tipoDespues = "";
+    public static string tipoAntes { get => RunState.Current.Classroom.tipoAntes; set => RunState.Current.Classroom.tipoAntes = value; }
+    public static string tipoDespues { get => RunState.Current.Classroom.tipoDespues; set => RunState.Current.Classroom.tipoDespues = value; }
     public GameObject? barNumber;
     public UiImage? gradeBar;
     public UiImage? friendBar;

@@ -12,7 +12,7 @@ public sealed class SuccessBoard : Component
     public const string NoAnswers = "--";
 
     public UiText? text;
-    public static float porcentajeAciertos;
+    public static float porcentajeAciertos { get => RunState.Current.Classroom.porcentajeAciertos; set => RunState.Current.Classroom.porcentajeAciertos = value; }
 
     protected override void Start()
     {

@@ -9,8 +9,8 @@ namespace Schoolday.Game;
 /// </summary>
 public sealed class WhiteboardEnglish : Component
 {
-    public static string palabraRight = "";
-    public static string palabraWrong = "";
+    public static string palabraRight { get => RunState.Current.Classroom.palabraRight; set => RunState.Current.Classroom.palabraRight = value; }
+    public static string palabraWrong { get => RunState.Current.Classroom.palabraWrong; set => RunState.Current.Classroom.palabraWrong = value; }
 
     public UiText? textoEnPizarra;
     public UiText? ansTop;

@@ -12,11 +12,11 @@ public sealed class WhiteboardGeography : Component
     /// <summary>The fewest countries with which every question finds three other cities on one side.</summary>
     public const int FewestCountries = 6;
 
-    public static string ciudadRight = "";
-    public static string ciudadWrong1 = "";
-    public static string ciudadWrong2 = "";
-    public static string ciudadWrong3 = "";
-    public static string country = "";
+    public static string ciudadRight { get => RunState.Current.Classroom.ciudadRight; set => RunState.Current.Classroom.ciudadRight = value; }
+    public static string ciudadWrong1 { get => RunState.Current.Classroom.ciudadWrong1; set => RunState.Current.Classroom.ciudadWrong1 = value; }
+    public static string ciudadWrong2 { get => RunState.Current.Classroom.ciudadWrong2; set => RunState.Current.Classroom.ciudadWrong2 = value; }
+    public static string ciudadWrong3 { get => RunState.Current.Classroom.ciudadWrong3; set => RunState.Current.Classroom.ciudadWrong3 = value; }
+    public static string country { get => RunState.Current.Classroom.country; set => RunState.Current.Classroom.country = value; }
 
     public UiText? textoEnPizarra;
     public UiText? ansTop;

@@ -9,10 +9,10 @@ namespace Schoolday.Game;
 /// </summary>
 public sealed class whiteboard : Component
 {
-    public static int resultado;
-    public static int resultado1;
-    public static int resultado2;
-    public static int resultado3;
+    public static int resultado { get => RunState.Current.Classroom.resultado; set => RunState.Current.Classroom.resultado = value; }
+    public static int resultado1 { get => RunState.Current.Classroom.resultado1; set => RunState.Current.Classroom.resultado1 = value; }
+    public static int resultado2 { get => RunState.Current.Classroom.resultado2; set => RunState.Current.Classroom.resultado2 = value; }
+    public static int resultado3 { get => RunState.Current.Classroom.resultado3; set => RunState.Current.Classroom.resultado3 = value; }
 
     public UiText? textoEnPizarra;
     public UiText? ansRight;

@@ -6,10 +6,10 @@ namespace Schoolday.Game;
 public sealed class Calendar : Component
 {
     /// <summary>End-of-day scenes passed in this career; during one, the stored count + 1.</summary>
-    public static int dayOfTheMonth;
+    public static int dayOfTheMonth { get => RunState.Current.Career.dayOfTheMonth; set => RunState.Current.Career.dayOfTheMonth = value; }
 
     /// <summary>True during the end of days 6, 11, 16 and 21, when an inspection may be called.</summary>
-    public static bool isFridayPreInspection;
+    public static bool isFridayPreInspection { get => RunState.Current.Career.isFridayPreInspection; set => RunState.Current.Career.isFridayPreInspection = value; }
 
     public Animator? teacherAnim;
     public Days? daysOfMonth;

@@ -9,8 +9,8 @@ namespace Schoolday.Game;
 public sealed class Days : Component
 {
     public static readonly string[] rangeOfGrades = GradeScale.Letters;
-    public static List<string>? dayGrades;
-    public static List<float>? gradesOnCalendar;
+    public static List<string>? dayGrades { get => RunState.Current.Career.dayGrades; set => RunState.Current.Career.dayGrades = value; }
+    public static List<float>? gradesOnCalendar { get => RunState.Current.Career.gradesOnCalendar; set => RunState.Current.Career.gradesOnCalendar = value; }
 
     public List<UiText> lettersOnCalendar = new();
     public bool isGradeWritten;

@@ -9,7 +9,7 @@ namespace Schoolday.Game;
 /// </summary>
 public sealed class GuiTextDebug : Component
 {
-    public static string windowText = "";
+    public static string windowText { get => RunState.Current.Dayframe.windowText; set => RunState.Current.Dayframe.windowText = value; }
 
     public float windowPosition = -440;
     public int positionCheck = 2;
@@ -24,9 +24,10 @@ public sealed class GuiTextDebug : Component
 
     public static void debug(string newString)
     {
+        if (!GameEngine.HasCurrent) return; // no game runs, so there is no overlay to show it
         windowText = newString + "\n" + windowText;
         if (windowText.Length > KeptCharacters) windowText = windowText[..KeptCharacters];
-        if (GameEngine.HasCurrent) GameEngine.Current.Log.Info(newString);
+        RunState.Current.Engine.Log.Info(newString);
     }
 
     protected override void Start()

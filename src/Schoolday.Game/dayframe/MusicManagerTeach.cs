@@ -53,5 +53,5 @@ public sealed class MusicManagerTeach : Component
     public static void startPlayingLevelMusic() => Kept()?.musica?.Play();
 
     private static MusicManagerTeach? Kept() =>
-        GameEngine.Current.FindObjectsOfType<MusicManagerTeach>().FirstOrDefault(m => !m._duplicate);
+        RunState.Current.Engine.FindObjectsOfType<MusicManagerTeach>().FirstOrDefault(m => !m._duplicate);
 }

@@ -6,7 +6,7 @@ namespace Schoolday.Game;
 public sealed class Pause : Component
 {
     /// <summary>While true the game's time stands still.</summary>
-    public static bool paused;
+    public static bool paused { get => RunState.Current.Dayframe.paused; set => RunState.Current.Dayframe.paused = value; }
 
     public GameObject? pauseMenu;
     public GameObject? classRoom;

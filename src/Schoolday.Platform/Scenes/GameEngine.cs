@@ -9,7 +9,10 @@ namespace Schoolday.Platform;
 /// </summary>
 public sealed class GameEngine
 {
-    private static GameEngine? _current;
+    // The engine of this flow of control: each test (or tool) that runs a game on its own thread
+    // or async flow sees its own, so games side by side in one process never see each other's.
+    private static readonly AsyncLocal<GameEngine?> _current = new();
+    private object? _runState;
     private readonly Scene _kept;
     private readonly List<GameObject> _toDestroy = new();
     private int? _pendingLoad;
@@ -28,12 +31,28 @@ public sealed class GameEngine
         Scheduler = new Scheduler(this);
         Physics = new Physics2D(this);
         _kept = new Scene(this, "(kept across scenes)", -1);
-        _current = this;
+        MakeCurrent();
     }
 
-    /// <summary>The engine that runs the game in this process (the game's static career code reaches the store through it).</summary>
-    public static GameEngine Current => _current ?? throw new InvalidOperationException("No game engine is running.");
-    public static bool HasCurrent => _current is not null;
+    /// <summary>
+    /// The engine made or stepped last in this flow of control (a thread, or an async flow across
+    /// threads). The game's run state is reached through it; components use their own Engine.
+    /// </summary>
+    public static GameEngine Current => _current.Value ?? throw new InvalidOperationException("No game engine is running.");
+    public static bool HasCurrent => _current.Value is not null;
+
+    /// <summary>Makes this the current engine of the calling flow (done on creation and at every frame).</summary>
+    public void MakeCurrent()
+    {
+        if (_current.Value != this) _current.Value = this;
+    }
+
+    /// <summary>
+    /// The game's own values for the run on this engine, made by create on first use. The platform
+    /// only keeps the slot: a new engine is a fresh run, and nothing has to be reset by hand.
+    /// </summary>
+    public T RunState<T>(Func<GameEngine, T> create) where T : class =>
+        _runState as T ?? (T)(_runState = create(this));
 
     public SceneRegistry Scenes { get; }
     public IKeyValueStore Store { get; }
@@ -89,6 +108,7 @@ public sealed class GameEngine
     /// <summary>Loads a scene at once (used to begin a run and by tests).</summary>
     public void LoadSceneNow(int buildIndex)
     {
+        MakeCurrent();
         LoadScene(buildIndex);
         ApplyPendingLoad();
     }
@@ -160,7 +180,7 @@ public sealed class GameEngine
     /// <summary>Plays one frame of the given duration in seconds.</summary>
     public void Step(float frameSeconds)
     {
-        _current = this;
+        MakeCurrent();
         if (!float.IsFinite(frameSeconds) || frameSeconds < 0) frameSeconds = 0;
         Input.BeginFrame();
         Time.Advance(frameSeconds);

@@ -19,7 +19,6 @@ public class CareerRecordTests
                 s.nombre = $"Pupil {slot}";
             }
         });
-        SchooldayGame.ResetProcessState();
         var host = new TestHost(registry);
         PlayerPrefsManager._ResetToDefaultLight();
         host.Load(0);
@@ -51,7 +50,6 @@ public class CareerRecordTests
     public void Students_load_their_slot_from_the_packed_values_when_created()
     {
         var host = ClassWith(0, 0, 0, 0, 0, 0);
-        SchooldayGame.ResetProcessState();
         host.Load(0);
         var fourth = host.Engine.FindObjectsOfType<Student>().Single(s => s.studentIndex == 4);
         Assert.Equal(0.6f, fourth.studentGrade);

@@ -162,14 +162,13 @@ public class SceneSequenceTests
         Assert.Equal(0, _host.Store.GetInt("dayOfTheMonth"));
         Assert.Empty(PlayerPrefsManager.GetDayGradesList());
 
-        // Continuing enters that end of day again and records it once.
-        SchooldayGame.ResetProcessState();
-        _host.Load(1).Frames(2);
-        Level.LoadCarreer();
-        _host.Frames(3);
-        Assert.Equal(6, _host.Engine.ActiveSceneIndex);
-        Level.LoadNextLevel();
-        Assert.Equal(1, _host.Store.GetInt("dayOfTheMonth"));
+        // Continuing in a new run of the game enters that end of day again and records it once.
+        var again = TestHost.ForGame(_host.Store).Load(1).Frames(2);
+        again.Get<LevelManager>().LoadCarreer();
+        again.Frames(3);
+        Assert.Equal(6, again.Engine.ActiveSceneIndex);
+        again.Get<LevelManager>().LoadNextLevel();
+        Assert.Equal(1, again.Store.GetInt("dayOfTheMonth"));
         Assert.Single(PlayerPrefsManager.GetDayGradesList());
     }
 

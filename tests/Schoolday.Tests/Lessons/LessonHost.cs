@@ -13,8 +13,6 @@ public static class LessonHost
 
     public static TestHost Create(SceneRegistry scenes, int seed = 1)
     {
-        SchooldayGame.ResetProcessState();
-        LessonStatics.Reset();
         var host = new TestHost(scenes, seed: seed);
         host.Engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
         GameScenes.RegisterResources(host.Engine.Resources);

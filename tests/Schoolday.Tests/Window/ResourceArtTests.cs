@@ -31,7 +31,6 @@ public class ResourceArtTests
     [InlineData("newcrossHW")]
     public void The_arrow_and_the_cross_templates_make_an_object_showing_their_picture(string path)
     {
-        SchooldayGame.ResetProcessState();
         var host = new TestHost(new SceneRegistry().Add("Empty", _ => { }));
         GameScenes.RegisterResources(host.Engine.Resources);
         host.Load(0);
