@@ -54,6 +54,7 @@ public sealed class WindowRunner
             var pace = new FramePace();
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed.TotalSeconds;
+            var firstFrame = true;
             while (true)
             {
                 events.Poll(window, input);
@@ -76,6 +77,11 @@ public sealed class WindowRunner
                 renderer.Render(engine, now);
                 foreach (var shot in shots.Due(engine.Time.UnscaledTime)) renderer.SaveScreenshot(shot.File, log);
                 renderer.Present();
+                if (firstFrame)
+                {
+                    firstFrame = false;
+                    log.Info($"window: first frame shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+                }
                 if (options.Supersample is null && renderer.Supersample > 1 && pace.TooSlow(clock.Elapsed.TotalSeconds - now))
                 {
                     log.Info($"window: frames take {pace.MeanMilliseconds:F0} ms here; edges are no longer smoothed by drawing larger");
