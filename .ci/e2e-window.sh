@@ -6,8 +6,8 @@
 # time. Then it checks that the save holds a fresh career and that the first period was drawn.
 #
 # Installs nothing. Needs these Debian packages:
-#   xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxrandr2 libxi6
-#   libxcursor1 libxinerama1 libasound2 fontconfig fonts-dejavu-core python3
+#   xvfb xauth xdotool libx11-6 libx11-xcb1 libxext6 libxrandr2 libxi6 libxcursor1 libxfixes3
+#   libxss1 libgl1 libglx-mesa0 libegl1 libgl1-mesa-dri libasound2 fontconfig fonts-dejavu-core python3
 # and the .NET SDK. Usage: bash .ci/e2e-window.sh   (GAME_CMD overrides how the game is started,
 # e.g. GAME_CMD="dotnet src/Schoolday/bin/Release/net10.0/Schoolday.dll").
 set -euo pipefail

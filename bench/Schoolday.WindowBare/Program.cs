@@ -62,19 +62,27 @@ internal static unsafe class Bare
         fixed (byte* p = pixels) SDL_UpdateTexture(texture, null, (IntPtr)p, 64 * 4);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
 
-        // The same shapes every frame, as a still screen of the game is: small triangles all over
-        // the picture, and glyph-sized quads in rows.
+        // The same shapes every frame, as a still screen of the game is: the triangles tile the
+        // picture twice over (a background and what stands on it), and glyph-sized quads in rows.
         var random = new Random(1);
         var vertices = new List<SDL_Vertex>();
         var indices = new List<int>();
         var white = new SDL_FPoint { x = 1 / 128f, y = 1 / 128f };
-        for (var t = 0; t < triangles - 2 * glyphs; t++)
+        var shapes = Math.Max(0, triangles - 2 * glyphs);
+        var cellsPerLayer = Math.Max(1, (shapes + 3) / 4);
+        var columns = Math.Max(1, (int)MathF.Round(MathF.Sqrt(cellsPerLayer * 16f / 9f)));
+        var rows = Math.Max(1, (cellsPerLayer + columns - 1) / columns);
+        var cellW = (float)Width / columns;
+        var cellH = (float)Height / rows;
+        for (var t = 0; t < shapes; t++)
         {
-            var x = (float)random.NextDouble() * Width;
-            var y = (float)random.NextDouble() * Height;
+            var cell = t / 2 % cellsPerLayer;
+            var x = cell % columns * cellW;
+            var y = cell / columns * cellH;
             var colour = new SDL_FColor { r = (float)random.NextDouble(), g = (float)random.NextDouble(), b = (float)random.NextDouble(), a = 0.9f };
+            var corners = t % 2 == 0 ? new[] { (0f, 0f), (cellW, 0f), (0f, cellH) } : new[] { (cellW, 0f), (cellW, cellH), (0f, cellH) };
             var first = vertices.Count;
-            foreach (var (dx, dy) in new[] { (0f, 0f), (30f, 5f), (10f, 25f) })
+            foreach (var (dx, dy) in corners)
                 vertices.Add(new SDL_Vertex { position = new SDL_FPoint { x = (x + dx) * supersample, y = (y + dy) * supersample }, color = colour, tex_coord = white });
             indices.AddRange(new[] { first, first + 1, first + 2 });
         }
