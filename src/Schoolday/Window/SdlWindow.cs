@@ -18,6 +18,9 @@ public sealed unsafe class SdlWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>Where the window was before it was made to cover the display by hand, while it does.</summary>
+    private SDL_Rect? _covering;
     public SDL_Renderer* Renderer { get; }
 
     /// <summary>Opens the window, or says why it cannot (no display) and returns null.</summary>
@@ -32,8 +35,7 @@ public sealed unsafe class SdlWindow : IDisposable
             log.Error($"schoolday: cannot open a window: no display ({SDL_GetError()}; DISPLAY='{display}'); run it on a desktop or under xvfb-run");
             return null;
         }
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        var window = SDL_CreateWindow(title, Letterbox.VirtualWidth, Letterbox.VirtualHeight, flags);
+        var window = SDL_CreateWindow(title, Letterbox.VirtualWidth, Letterbox.VirtualHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
         if (window is null)
         {
             log.Error($"schoolday: cannot open a window: {SDL_GetError()}");
@@ -52,7 +54,9 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 320, 180);
         SDL_StartTextInput(window);
         log.Info($"window: SDL {SDL_GetVersion()}, video {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(renderer)}");
-        return new SdlWindow(window, renderer);
+        var opened = new SdlWindow(window, renderer);
+        if (fullscreen) opened.ToggleFullscreen(log);
+        return opened;
     }
 
     public string RendererName => SDL_GetRendererName(Renderer) ?? "";
@@ -69,11 +73,41 @@ public sealed unsafe class SdlWindow : IDisposable
     }
 
     /// <summary>Full screen on the desktop's own mode, or back to the window.</summary>
-    public void ToggleFullscreen()
+    public void ToggleFullscreen(GameLog log)
     {
-        var full = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        SDL_SetWindowFullscreen(Handle, !full);
+        if (_covering is { } before)
+        {
+            // Back from covering the display by hand.
+            SDL_SetWindowBordered(Handle, true);
+            SDL_SetWindowSize(Handle, before.w, before.h);
+            SDL_SetWindowPosition(Handle, before.x, before.y);
+            _covering = null;
+            log.Info("window: back in its window");
+            return;
+        }
+        var full = IsFullscreen;
+        SDL_ClearError();
+        if (SDL_SetWindowFullscreen(Handle, !full) && SDL_SyncWindow(Handle) && IsFullscreen != full)
+        {
+            log.Info($"window: {(full ? "back in its window" : "full screen")}");
+            return;
+        }
+        if (full) return;
+        // Without a window manager (a bare X server) there is no full screen to ask for; a window
+        // without borders the size of the display does the same.
+        SDL_SetWindowFullscreen(Handle, false);
+        SDL_Rect bounds, restore;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &bounds)) return;
+        SDL_GetWindowPosition(Handle, &restore.x, &restore.y);
+        SDL_GetWindowSize(Handle, &restore.w, &restore.h);
+        _covering = restore;
+        SDL_SetWindowBordered(Handle, false);
+        SDL_SetWindowPosition(Handle, bounds.x, bounds.y);
+        SDL_SetWindowSize(Handle, bounds.w, bounds.h);
+        log.Info($"window: full screen, covering the {bounds.w}x{bounds.h} display");
     }
+
+    private bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     public void Dispose()
     {

@@ -59,7 +59,7 @@ public sealed class WindowRunner
             {
                 events.Poll(window, input);
                 if (events.CloseRequested) break;
-                for (var i = 0; i < events.FullscreenToggles; i++) window.ToggleFullscreen();
+                for (var i = 0; i < events.FullscreenToggles; i++) window.ToggleFullscreen(log);
                 input.Deliver(engine.Input);
                 if (options.LogInput) LogInput(engine, input.Delivered);
                 if (input.Dropped > dropped)
@@ -130,6 +130,9 @@ public sealed class WindowRunner
                     break;
                 case InputEventKind.KeyDown:
                     engine.Log.Info($"window: key {e.Key} down");
+                    break;
+                case InputEventKind.Text when e.Text is { Length: > 0 } typed && !char.IsControl(typed[0]):
+                    engine.Log.Info($"window: typed {typed}");
                     break;
                 case InputEventKind.FingerDown:
                     engine.Log.Info($"window: finger {e.Finger} down at {at}");

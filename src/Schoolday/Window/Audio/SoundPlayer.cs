@@ -18,7 +18,7 @@ public sealed unsafe class SoundPlayer : IDisposable
     private readonly Mixer _mixer = new();
     private readonly Dictionary<AudioClip, Task<float[]?>> _clips = new();
     private readonly HashSet<string> _reported = new();
-    private readonly Dictionary<AudioSource, bool> _sources = new();
+    private readonly HashSet<AudioSource> _sources = new();
     private readonly SDL_AudioStream* _stream;
     private GCHandle _self;
     private float[] _block = new float[4096];
@@ -60,7 +60,7 @@ public sealed unsafe class SoundPlayer : IDisposable
                     if (Samples(c.Clip) is { } played)
                     {
                         _mixer.Play(c.Source, played, c.Volume, c.Loop);
-                        _sources[c.Source] = true;
+                        _sources.Add(c.Source);
                     }
                     break;
                 case AudioCommandKind.PlayOnce when c.Clip is not null:
@@ -81,7 +81,7 @@ public sealed unsafe class SoundPlayer : IDisposable
     {
         if (!Ready) return;
         List<AudioSource>? gone = null;
-        foreach (var source in _sources.Keys)
+        foreach (var source in _sources)
         {
             if (source.IsDestroyed || !_mixer.IsPlaying(source)) (gone ??= new()).Add(source);
             else _mixer.SetLoop(source, source.Loop && source.IsPlaying);

@@ -16,7 +16,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly SDL_Texture* _large;
     private readonly SDL_Texture* _picture;
     private readonly GeometryBatch _batch;
-    private readonly GlyphAtlas _atlas;
     private readonly Painter _painter;
     private readonly SpritePainter _sprites;
     private readonly WidgetPainter _widgets;
@@ -28,7 +27,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample)
     {
         _renderer = renderer;
-        _atlas = atlas;
         _supersample = Math.Clamp(supersample, 1, 3);
         _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White, Scale = _supersample };
         // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.

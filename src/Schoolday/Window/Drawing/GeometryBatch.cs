@@ -30,12 +30,10 @@ public sealed unsafe class GeometryBatch
     /// <summary>Triangles and glyphs sent since the counts were last reset (the benchmark reads them).</summary>
     public long Triangles { get; private set; }
     public long Glyphs { get; private set; }
-    public int Calls { get; private set; }
 
     public void ResetCounts()
     {
         Triangles = Glyphs = 0;
-        Calls = 0;
     }
 
     /// <summary>A triangle strip of one colour: each point after the second makes a triangle with the two before it.</summary>
@@ -86,7 +84,6 @@ public sealed unsafe class GeometryBatch
         fixed (SDL_Vertex* v = _vertices)
         fixed (int* i = _indices)
             SDL_RenderGeometry(_renderer, Texture, v, _vertexCount, i, _indexCount);
-        Calls++;
         _vertexCount = 0;
         _indexCount = 0;
     }
