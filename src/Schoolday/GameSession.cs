@@ -78,19 +78,11 @@ public sealed class GameSession
             $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; save file {Store.FilePath}"));
     }
 
-    private void PrepareCareer()
+    /// <summary>Continues a saved career as the main menu's Continue does (so the day count goes on), or makes a new one.</summary>
+    private static void PrepareCareer()
     {
-        if (PlayerPrefsManager.isGameSaved())
-        {
-            // Continuing, as the main menu's Continue does, so the day count goes on from the saved one.
-            BoardsAns.nuevaNotaClase = PlayerPrefsManager.GetClassGrade();
-            Calendar.dayOfTheMonth = PlayerPrefsManager.GetDayOfTheMonth();
-            return;
-        }
-        PlayerPrefsManager._ResetToDefaultLight();
-        PlayerPrefsManager.SetClassGrade();
-        PlayerPrefsManager._SetLevelUnlocked(WeekCycle.First);
-        PlayerPrefsManager.Flush();
+        if (PlayerPrefsManager.isGameSaved()) CareerStart.Continue();
+        else CareerStart.New();
     }
 
     private void OnSceneLoaded(Scene scene)

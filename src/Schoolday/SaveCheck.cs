@@ -11,8 +11,10 @@ namespace Schoolday;
 /// </summary>
 public static class SaveCheck
 {
-    // The keys are the career record's; PlayerPrefsManager names them for the game itself.
-    private static readonly string[] CareerKeys = { "isGameSaved", "levelUnlocked", "classGrade" };
+    private const string Saved = PlayerPrefsManager.SavedKey;
+    private const string Level = PlayerPrefsManager.LevelKey;
+    private const string Grade = PlayerPrefsManager.ClassGradeKey;
+    private static readonly string[] CareerKeys = { Saved, Level, Grade };
 
     public static int Run(string folder, TextWriter output, TextWriter errors)
     {
@@ -45,13 +47,13 @@ public static class SaveCheck
             foreach (var key in CareerKeys.Where(k => !store.HasKey(k))) problems.Add($"{file} has no \"{key}\"");
             if (problems.Count > 0) return problems;
 
-            var saved = store.GetInt("isGameSaved");
-            var level = store.GetInt("levelUnlocked");
-            var grade = store.GetFloat("classGrade");
+            var saved = store.GetInt(Saved);
+            var level = store.GetInt(Level);
+            var grade = store.GetFloat(Grade);
             var scenes = GameScenes.CreateRegistry();
-            if (saved != 1) problems.Add($"{file}: \"isGameSaved\" is {saved}, not 1");
-            if (level < 0 || level >= scenes.Count) problems.Add($"{file}: \"levelUnlocked\" is {level}, not a scene of the game");
-            if (!(grade is >= 0f and <= 1f)) problems.Add($"{file}: \"classGrade\" is {grade.ToString(CultureInfo.InvariantCulture)}, outside 0..1");
+            if (saved != 1) problems.Add($"{file}: \"{Saved}\" is {saved}, not 1");
+            if (level < 0 || level >= scenes.Count) problems.Add($"{file}: \"{Level}\" is {level}, not a scene of the game");
+            if (!(grade is >= 0f and <= 1f)) problems.Add($"{file}: \"{Grade}\" is {grade.ToString(CultureInfo.InvariantCulture)}, outside 0..1");
             if (problems.Count > 0) return problems;
 
             summary = string.Create(CultureInfo.InvariantCulture,

@@ -3,7 +3,7 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>
-/// Shared static helpers: list shuffles, three of six positions, the digits of packed student
+/// Shared static helpers: list shuffles and fresh passes, three of six positions, the digits of packed student
 /// values, debug listing, and the process-wide state of hide and seek.
 /// </summary>
 public sealed class FuncionesStatics : Component
@@ -27,6 +27,19 @@ public sealed class FuncionesStatics : Component
             (alpha[i], alpha[j]) = (alpha[j], alpha[i]);
         }
         return alpha;
+    }
+
+    /// <summary>
+    /// A fresh shuffled pass over the same items, for a list that is asked through and then asked
+    /// again: the item the last pass ended with does not open the new one (when there are two or
+    /// more), so it is never asked twice in a row.
+    /// </summary>
+    public static List<T> FreshPass<T>(IEnumerable<T> items, IReadOnlyList<T> lastPass)
+    {
+        var fresh = Shuffle(new List<T>(items));
+        if (lastPass.Count > 0 && fresh.Count > 1 && EqualityComparer<T>.Default.Equals(fresh[0], lastPass[^1]))
+            (fresh[0], fresh[^1]) = (fresh[^1], fresh[0]);
+        return fresh;
     }
 
     public static List<int> ShuffleList(List<int> alpha) => Shuffle(alpha);

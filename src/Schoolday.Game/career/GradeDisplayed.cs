@@ -2,7 +2,7 @@ using Schoolday.Platform;
 
 namespace Schoolday.Game;
 
-/// <summary>The class grade letter of a lesson (on the object named "grade").</summary>
+/// <summary>The class grade letter of a lesson (on the object named <see cref="DayframeNames.ClassGradeLetter"/>).</summary>
 public sealed class GradeDisplayed : Component
 {
     public static readonly string[] rangeOfGrades = GradeScale.Letters;
@@ -18,7 +18,7 @@ public sealed class GradeDisplayed : Component
     {
         grade ??= GetComponent<UiText>();
         i = 0;
-        clase = Engine.Find("classroom");
+        clase = Engine.Find(ClassroomNames.Classroom);
         DisplayGradeWithSwitch();
     }
 

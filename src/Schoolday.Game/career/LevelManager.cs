@@ -5,11 +5,13 @@ namespace Schoolday.Game;
 /// <summary>
 /// Moves the career from scene to scene: saves the career record at every change, sends the
 /// career to an inspection when the calendar asks for one, and turns an inspection's verdict
-/// into going on, winning or losing. Every career scene holds one, created before the scene's
-/// other components so that the class grade is loaded before they start.
+/// into going on, winning or losing. Every career scene holds one.
 /// </summary>
 public sealed class LevelManager : Component
 {
+    /// <summary>Starts before the scene's other components, so the class grade is loaded before they read or clamp it.</summary>
+    protected override int StartOrder => -1;
+
     public bool autoLoadNext;
     public float timer = 5f;
     public MusicManagerTeach? musicManager;
@@ -50,13 +52,13 @@ public sealed class LevelManager : Component
             if (days.isPositiveInspectionDue)
             {
                 isInspectionDue = true;
-                Engine.LoadScene("PositiveInspection");
+                Engine.LoadScene(CareerNames.PositiveInspection);
             }
             if (days.isNegativeInspectionDue)
             {
                 Log.Info("loading negative inspeccion");
                 isInspectionDue = true;
-                Engine.LoadScene("NegativeInspection");
+                Engine.LoadScene(CareerNames.NegativeInspection);
             }
         }
 
@@ -65,8 +67,8 @@ public sealed class LevelManager : Component
             inspection ??= FindObjectOfType<Inspection>();
             inspection?.DetermineLessonsResults();
             if (inspection is null || inspection.doContinueNormal) Engine.LoadScene(WeekCycle.First);
-            else if (inspection.doWinTheGame) Engine.LoadScene("Win");
-            else if (inspection.doLooseTheGame) Engine.LoadScene("Lose");
+            else if (inspection.doWinTheGame) Engine.LoadScene(CareerNames.Win);
+            else if (inspection.doLooseTheGame) Engine.LoadScene(CareerNames.Lose);
             return;
         }
 
@@ -90,20 +92,12 @@ public sealed class LevelManager : Component
     /// <summary>The confirmed new career: reset, store class grade 0.2 and resume scene 2, go.</summary>
     public void StartCareer()
     {
-        PlayerPrefsManager._ResetToDefaultLight();
-        PlayerPrefsManager.SetClassGrade();
-        PlayerPrefsManager._SetLevelUnlocked(WeekCycle.First);
-        PlayerPrefsManager.Flush();
+        CareerStart.New();
         Engine.LoadScene(WeekCycle.First);
     }
 
     /// <summary>Continues the saved career where it left off (the opening scene when nothing is saved).</summary>
-    public void LoadCarreer()
-    {
-        BoardsAns.nuevaNotaClase = PlayerPrefsManager.GetClassGrade();
-        Calendar.dayOfTheMonth = PlayerPrefsManager.GetDayOfTheMonth();
-        Engine.LoadScene(PlayerPrefsManager._GetLevelUnlocked());
-    }
+    public void LoadCarreer() => Engine.LoadScene(CareerStart.Continue());
 
     public void ResetGradesLight() => PlayerPrefsManager._ResetToDefaultLight();
     public void ResetGrades() => PlayerPrefsManager._ResetToDefault();

@@ -12,16 +12,17 @@ public static class PlayerPrefsManager
     public const int NewCareerGrades = 1555679;
     public const int NewCareerFriends = 1975321;
 
-    private const string ClassGradeKey = "classGrade";
-    private const string SavedKey = "isGameSaved";
-    private const string LevelKey = "levelUnlocked";
-    private const string DayKey = "dayOfTheMonth";
-    private const string DayGradesKey = "dayGrades";
-    private const string DayLettersKey = "dayGradesString";
-    private const string GradesKey = "studentsGradesIntLight";
-    private const string FriendsKey = "studentsFriendsIntLight";
-    private const string VolumeKey = "master_volume";
-    private const string DifficultyKey = "difficulty";
+    // The keys of the career record and the settings.
+    public const string ClassGradeKey = "classGrade";
+    public const string SavedKey = "isGameSaved";
+    public const string LevelKey = "levelUnlocked";
+    public const string DayKey = "dayOfTheMonth";
+    public const string DayGradesKey = "dayGrades";
+    public const string DayLettersKey = "dayGradesString";
+    public const string GradesKey = "studentsGradesIntLight";
+    public const string FriendsKey = "studentsFriendsIntLight";
+    public const string VolumeKey = "master_volume";
+    public const string DifficultyKey = "difficulty";
 
     private static GameEngine Engine => RunState.Current.Engine;
     private static IKeyValueStore Store => Engine.Store;

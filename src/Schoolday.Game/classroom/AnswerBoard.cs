@@ -29,7 +29,7 @@ public abstract class AnswerBoard : Component
     protected void TakeBoardAnimation()
     {
         anim = Board?.GetComponent<Animator>();
-        clase = Engine.Find("classroom");
+        clase = Engine.Find(ClassroomNames.Classroom);
         if (anim is not null) anim.Speed = BoardAnimationSpeed;
     }
 
@@ -46,10 +46,10 @@ public abstract class AnswerBoard : Component
 
     public static string? TriggerFor(string boardName) => boardName switch
     {
-        "RightBoard" => "right",
-        "LeftBoard" => "left",
-        "TopBoard" => "top",
-        "BottomBoard" => "bottom",
+        ClassroomNames.RightBoard => "right",
+        ClassroomNames.LeftBoard => "left",
+        ClassroomNames.TopBoard => "top",
+        ClassroomNames.BottomBoard => "bottom",
         _ => null,
     };
 

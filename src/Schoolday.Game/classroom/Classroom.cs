@@ -12,7 +12,7 @@ namespace Schoolday.Game;
 public sealed class Classroom : Component
 {
     /// <summary>The resource of the tutorial arrow that points at the answer boards.</summary>
-    public const string ArrowTapBoardPath = "ArrowTapBoard";
+    public const string ArrowTapBoardPath = ResourceNames.ArrowTapBoard;
     public const float RightAnswerStep = 0.025f;
     public const float WrongAnswerStep = 0.1f;
 
@@ -37,7 +37,7 @@ public sealed class Classroom : Component
         PlayerPrefsManager._SetStudentNames(studentsInScene);
         numberOfStudents = gos.Count;
         InvokeRepeating(nameof(activateNewStudentBocata), secsForInterruptions, secsForInterruptions);
-        clase = Engine.Find("classroom");
+        clase = Engine.Find(ClassroomNames.Classroom);
         musicaClase = clase?.GetComponent<AudioSource>();
         if (Engine.Resources.LoadTemplate(ArrowTapBoardPath) is { } arrow) Instantiate(arrow);
         else Log.Error($"No template {ArrowTapBoardPath} for the lesson's tutorial arrow");
@@ -52,7 +52,7 @@ public sealed class Classroom : Component
     {
         if (numberOfStudents <= 0 || GameObject.ChildCount == 0) return;
         var position = Random.Range(0, numberOfStudents);
-        var row = GameObject.GetChild(0);
+        var row = GameObject.GetChild(ClassroomNames.StudentsRowChild);
         if (position >= row.ChildCount) return;
         var student = row.GetChild(position).GetComponent<Student>();
         if (student is not null && student.bocata is { ActiveSelf: false }) student.activateBocata(true);
@@ -90,7 +90,7 @@ public sealed class Classroom : Component
     private void ReleaseDayPanel(DayPanel panel)
     {
         Pause.paused = false;
-        panel.anim?.SetTrigger("PanelClicked");
+        panel.anim?.SetTrigger(DayframeNames.PanelClicked);
         dayPanel ??= panel;
         Invoke(nameof(MoveCanvasUpDayPanel), 1f);
     }
@@ -100,17 +100,30 @@ public sealed class Classroom : Component
     {
         var right = board.getAnswerInt() == whiteboard.resultado;
         React(board, right);
-        if (right)
+        if (right) CountRightMathsAnswer();
+        else if (CountWrongAnswer())
         {
-            aciertos += 1;
-            BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + RightAnswerStep, 0f, 1f);
-        }
-        else if (BoardsAns.nuevaNotaClase >= 0f)
-        {
-            errores += 1;
             BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase - WrongAnswerStep, 0f, 1f);
             RefreshGrade();
         }
+    }
+
+    /// <summary>A right maths answer, on any maths board: counted, and the class grade up a step within 0..1.</summary>
+    public static void CountRightMathsAnswer()
+    {
+        aciertos += 1;
+        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + RightAnswerStep, 0f, 1f);
+    }
+
+    /// <summary>
+    /// Counts a wrong answer, on any board, while the class grade is not below 0; true when it
+    /// counted, and then the board takes its step off the class grade in its own way.
+    /// </summary>
+    public static bool CountWrongAnswer()
+    {
+        if (BoardsAns.nuevaNotaClase < 0f) return false;
+        errores += 1;
+        return true;
     }
 
     /// <summary>
@@ -125,17 +138,13 @@ public sealed class Classroom : Component
             BoardsAns.nuevaNotaClase += RightAnswerStep;
             aciertos += 1;
         }
-        else if (BoardsAns.nuevaNotaClase >= 0f)
-        {
-            BoardsAns.nuevaNotaClase -= WrongAnswerStep;
-            errores += 1;
-        }
+        else if (CountWrongAnswer()) BoardsAns.nuevaNotaClase -= WrongAnswerStep;
         RefreshGrade();
     }
 
     private static void React(AnswerBoard board, bool right)
     {
-        board.anim?.SetBool("respuestaCorrecta", right);
+        board.anim?.SetBool(ClassroomNames.RightAnswerBool, right);
         board.TriggerClickedBoard();
     }
 

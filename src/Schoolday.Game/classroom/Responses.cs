@@ -73,7 +73,7 @@ public sealed class Responses : Component
         s.studentFriendship = Math.Clamp(s.studentFriendship + friend, 0f, 0.9f);
         BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + classroom, 0f, 1f);
         s.cambiarFlotadores(friend, grado);
-        s.GetComponent<Animator>()?.SetTrigger("isFloating");
+        s.GetComponent<Animator>()?.SetTrigger(ClassroomNames.FloatTrigger);
         if (dropdown is null) return;
         // The reset picks no reply: the value moves to "no option" without telling anyone.
         dropdown.SetValueWithoutNotify(NoOption);

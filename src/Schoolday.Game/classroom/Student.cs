@@ -47,16 +47,16 @@ public sealed class Student : Component
         responses = FindObjectOfType<Responses>();
         if (GameObject.ChildCount > 0)
         {
-            bocata = GameObject.GetChild(0);
+            bocata = GameObject.GetChild(ClassroomNames.BubbleChild);
             tipoBocata = bocata.GetComponent<SpriteRenderer>();
         }
         audioStudent = SceneSearch.FirstAudioSource(Engine);
         BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
         bocata?.SetActive(false);
-        if (GameObject.ChildCount > 2)
+        if (GameObject.ChildCount > ClassroomNames.GradeFloatChild)
         {
-            libro = GameObject.GetChild(2).GetComponent<SpriteRenderer>();
-            happyFace = GameObject.GetChild(1).GetComponent<SpriteRenderer>();
+            libro = GameObject.GetChild(ClassroomNames.GradeFloatChild).GetComponent<SpriteRenderer>();
+            happyFace = GameObject.GetChild(ClassroomNames.FriendFloatChild).GetComponent<SpriteRenderer>();
         }
         bocatasTeacher = FindObjectOfType<BocatasTeacher>();
         DecideStudentType();
@@ -66,8 +66,8 @@ public sealed class Student : Component
         if (bars is not null && studentIndex >= 1 && studentIndex <= bars.barNumbers.Length) barNumber = bars.barNumbers[studentIndex - 1];
         if (FindObjectOfType<Classroom>() is not null && barNumber is not null)
         {
-            gradeBar = barNumber.FindChild("BackGrade/Grade")?.GetComponent<UiImage>();
-            friendBar = barNumber.FindChild("BackFriend/Friend")?.GetComponent<UiImage>();
+            gradeBar = barNumber.FindChild(ClassroomNames.GradeBar)?.GetComponent<UiImage>();
+            friendBar = barNumber.FindChild(ClassroomNames.FriendBar)?.GetComponent<UiImage>();
         }
         SetFriendAndGradeBars();
     }

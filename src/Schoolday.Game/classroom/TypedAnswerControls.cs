@@ -48,8 +48,7 @@ public sealed class TypedAnswerControls : Component
         if (board is null || _field is null || typed.Length == 0 || Pause.paused) return;
         if (board.isIntentoRight())
         {
-            Classroom.aciertos += 1;
-            BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + Classroom.RightAnswerStep, 0f, 1f);
+            Classroom.CountRightMathsAnswer();
             _sound?.PlayOneShot(Sounds.Cling);
             Flash(tick);
             board.renuevaTexto();
@@ -57,11 +56,7 @@ public sealed class TypedAnswerControls : Component
         }
         else
         {
-            if (BoardsAns.nuevaNotaClase >= 0f)
-            {
-                Classroom.errores += 1;
-                board.bajaNotaUnaVez(Classroom.WrongAnswerStep);
-            }
+            if (Classroom.CountWrongAnswer()) board.bajaNotaUnaVez(Classroom.WrongAnswerStep);
             _sound?.PlayOneShot(Sounds.Wrong);
             Flash(cross);
             _field.Text = "";

@@ -68,10 +68,7 @@ public sealed class WhiteboardEnglish : Component
     /// </summary>
     private void StartFreshPass()
     {
-        var last = OrdenacionRandom.Count > 0 ? OrdenacionRandom[^1] : -1;
-        OrdenacionRandom = ShuffleList(new List<int>(Ordenacion));
-        if (OrdenacionRandom.Count > 1 && OrdenacionRandom[0] == last)
-            (OrdenacionRandom[0], OrdenacionRandom[^1]) = (OrdenacionRandom[^1], OrdenacionRandom[0]);
+        OrdenacionRandom = FuncionesStatics.FreshPass(Ordenacion, OrdenacionRandom);
         count = 0;
     }
 }

@@ -89,10 +89,7 @@ public sealed class WhiteboardGeography : Component
     /// <summary>Every country has been asked in this lesson: shuffle again and start over, not repeating the last one at once.</summary>
     private void StartFreshPass()
     {
-        var last = OrdenacionRandom[^1];
-        OrdenacionRandom = ShuffleList(new List<int>(Ordenacion));
-        if (OrdenacionRandom[0] == last)
-            (OrdenacionRandom[0], OrdenacionRandom[^1]) = (OrdenacionRandom[^1], OrdenacionRandom[0]);
+        OrdenacionRandom = FuncionesStatics.FreshPass(Ordenacion, OrdenacionRandom);
         count = 0;
     }
 }

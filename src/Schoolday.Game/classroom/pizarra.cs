@@ -21,9 +21,9 @@ public sealed class pizarra : Component
 
     protected override void Start()
     {
-        clase = Engine.Find("classroom");
+        clase = Engine.Find(ClassroomNames.Classroom);
         ImprimirTexto();
-        grade = Engine.Find("grade")?.GetComponent<GradeDisplayed>();
+        grade = Engine.Find(DayframeNames.ClassGradeLetter)?.GetComponent<GradeDisplayed>();
         musicaClase = SceneSearch.FirstAudioSource(Engine);
     }
 

@@ -43,7 +43,7 @@ public sealed class teacherBubble : Component
         s.studentFriendship += friend;
         BoardsAns.nuevaNotaClase += classroom;
         s.cambiarFlotadores(friend, grado);
-        s.GetComponent<Animator>()?.SetTrigger("isFloating");
+        s.GetComponent<Animator>()?.SetTrigger(ClassroomNames.FloatTrigger);
         bocataTeacher?.ActivateBocatasTeacher(false);
         s.studentGrade = Math.Clamp(s.studentGrade, 0f, 0.9f);
         s.studentFriendship = Math.Clamp(s.studentFriendship, 0f, 0.9f);
@@ -57,7 +57,7 @@ public sealed class teacherBubble : Component
 
     public void setTriggerStudentChanged()
     {
-        if (hasStudentTypeUpped()) studentAnim?.SetTrigger("Upped");
-        else if (hasStudentTypeDowned()) studentAnim?.SetTrigger("Downed");
+        if (hasStudentTypeUpped()) studentAnim?.SetTrigger(ClassroomNames.TypeUpTrigger);
+        else if (hasStudentTypeDowned()) studentAnim?.SetTrigger(ClassroomNames.TypeDownTrigger);
     }
 }

@@ -33,13 +33,13 @@ public sealed class DayPanel : Component
         anim = GetComponent<Animator>();
         WriteTutorials();
         sceneNumber = Engine.ActiveSceneIndex;
-        day = ChildText("Day");
+        day = ChildText(DayframeNames.PanelDay);
         CheckDayOnSceneIndex();
-        subject = ChildText("Subject");
+        subject = ChildText(DayframeNames.PanelSubject);
         CheckSubjectSceneName();
-        tutorial = ChildText("Tutorial");
+        tutorial = ChildText(DayframeNames.PanelTutorial);
         CheckTutorialSceneName();
-        timeDay = ChildText("Time");
+        timeDay = ChildText(DayframeNames.PanelTime);
         CheckTimeOnSceneIndex();
         Pause.paused = true;
         camarita = Camera.Main(Engine);
@@ -75,24 +75,24 @@ public sealed class DayPanel : Component
     {
         if (subject is null) return;
         var name = Engine.ActiveSceneName;
-        var lesson = name.Contains("clase", StringComparison.Ordinal);
-        if (lesson && name.Contains("maths", StringComparison.Ordinal)) subject.Text = "Maths";
-        if (lesson && name.Contains("geography", StringComparison.Ordinal)) subject.Text = "Geography";
-        if (lesson && name.Contains("english", StringComparison.Ordinal)) subject.Text = "English";
-        if (lesson && name.Contains("foreign", StringComparison.Ordinal)) subject.Text = "  Foreign Language";
-        if (name.Contains("Homework", StringComparison.Ordinal)) subject.Text = "HomeWork";
-        if (name.Contains("PlayGround", StringComparison.Ordinal)) subject.Text = "Playground!";
-        if (name.Contains("HideAndSeek", StringComparison.Ordinal)) subject.Text = "PEHideAndSeek";
+        var lesson = name.Contains(CareerNames.Lesson, StringComparison.Ordinal);
+        if (lesson && name.Contains(CareerNames.Maths, StringComparison.Ordinal)) subject.Text = "Maths";
+        if (lesson && name.Contains(CareerNames.Geography, StringComparison.Ordinal)) subject.Text = "Geography";
+        if (lesson && name.Contains(CareerNames.English, StringComparison.Ordinal)) subject.Text = "English";
+        if (lesson && name.Contains(CareerNames.Foreign, StringComparison.Ordinal)) subject.Text = "  Foreign Language";
+        if (name.Contains(CareerNames.Homework, StringComparison.Ordinal)) subject.Text = "HomeWork";
+        if (name.Contains(CareerNames.Playground, StringComparison.Ordinal)) subject.Text = "Playground!";
+        if (name.Contains(CareerNames.HideAndSeek, StringComparison.Ordinal)) subject.Text = "PEHideAndSeek";
     }
 
     public void CheckTutorialSceneName()
     {
         if (tutorial is null) return;
         var name = Engine.ActiveSceneName;
-        if (name.Contains("clase", StringComparison.Ordinal)) tutorial.Text = tutorialClass;
-        if (name.Contains("Homework", StringComparison.Ordinal)) tutorial.Text = tutorialHw;
-        if (name.Contains("PlayGround", StringComparison.Ordinal)) tutorial.Text = tutorialBreak;
-        if (name.Contains("HideAndSeek", StringComparison.Ordinal)) tutorial.Text = tutorialHideAndSeek;
+        if (name.Contains(CareerNames.Lesson, StringComparison.Ordinal)) tutorial.Text = tutorialClass;
+        if (name.Contains(CareerNames.Homework, StringComparison.Ordinal)) tutorial.Text = tutorialHw;
+        if (name.Contains(CareerNames.Playground, StringComparison.Ordinal)) tutorial.Text = tutorialBreak;
+        if (name.Contains(CareerNames.HideAndSeek, StringComparison.Ordinal)) tutorial.Text = tutorialHideAndSeek;
     }
 
     public void WriteTutorials()
@@ -111,7 +111,7 @@ public sealed class DayPanel : Component
         if (!ReleaseOnce()) return;
         Pause.paused = false;
         FindObjectOfType<BocatasTeacher>()?.TeacherSaysNoInt(Greeting);
-        anim?.SetTrigger("PanelClicked");
+        anim?.SetTrigger(DayframeNames.PanelClicked);
         Invoke(nameof(MoveCanvasUpHw), 1f);
     }
 

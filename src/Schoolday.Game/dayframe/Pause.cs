@@ -16,7 +16,7 @@ public sealed class Pause : Component
     {
         levelManager = FindObjectOfType<LevelManager>();
         pauseMenu?.SetActive(false);
-        classRoom = Engine.Find("classroom");
+        classRoom = Engine.Find(ClassroomNames.Classroom);
     }
 
     protected override void Update()

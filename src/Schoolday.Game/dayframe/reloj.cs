@@ -21,9 +21,9 @@ public sealed class reloj : Component
     protected override void Start()
     {
         levelManager = FindObjectOfType<LevelManager>();
-        if (FindObjectOfType<Classroom>() is not null) _audioSource = Engine.Find("classroom")?.GetComponent<AudioSource>();
+        if (FindObjectOfType<Classroom>() is not null) _audioSource = Engine.Find(ClassroomNames.Classroom)?.GetComponent<AudioSource>();
         bocatasTeacher = FindObjectOfType<BocatasTeacher>();
-        if (Engine.Find("FadeOutPanel") is { } fade && fade.Parent?.GetComponent<Canvas>() is { } canvas)
+        if (Engine.Find(DayframeNames.FadeOutPanel) is { } fade && fade.Parent?.GetComponent<Canvas>() is { } canvas)
         {
             canvasFadeOutPanel = canvas;
             canvas.GameObject.SetActive(false);

@@ -20,7 +20,7 @@ public static class LessonArt
     /// <summary>Registers the lesson resources loaded by path.</summary>
     public static void RegisterResources(ResourceLibrary resources)
     {
-        resources.Add(Classroom.ArrowTapBoardPath, ArrowTapBoard());
+        resources.Add(ResourceNames.ArrowTapBoard, ArrowTapBoard());
     }
 
     public static Sprite Whiteboard(float width, float height) => new("whiteboard", V(width, height), new Shape[]
@@ -195,11 +195,11 @@ public static class LessonArt
     /// The tutorial arrow that points at the answer boards, placed beside the top answer board (or
     /// the whiteboard, when it takes typed answers), bobbing, and gone after a few seconds of play.
     /// </summary>
-    public static Template ArrowTapBoard() => new(Classroom.ArrowTapBoardPath, (scene, parent) =>
+    public static Template ArrowTapBoard() => new(ResourceNames.ArrowTapBoard, (scene, parent) =>
     {
         var target = scene.Engine.Find("TopBoard") ?? scene.Engine.Find("Whiteboard");
         var at = target is null ? V(-2.3f, 4.3f) : V(target.Transform.Position.X - HalfWidth(target) - 0.6f, target.Transform.Position.Y);
-        var arrow = TutorialArrow(scene, Classroom.ArrowTapBoardPath, parent, at.X, at.Y, ArrowPointing.Right);
+        var arrow = TutorialArrow(scene, ResourceNames.ArrowTapBoard, parent, at.X, at.Y, ArrowPointing.Right);
         arrow.AddComponent<SelfDestruct>().timeToDisable = 8f;
         return arrow;
     });

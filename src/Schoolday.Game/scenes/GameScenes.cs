@@ -18,15 +18,15 @@ public static class GameScenes
     /// </summary>
     public static void RegisterResources(ResourceLibrary resources)
     {
-        resources.Add("Flotadores/SmileMINE", ArtKit.Face(true));
-        resources.Add("Flotadores/SadMINE", ArtKit.Face(false));
-        resources.Add("Flotadores/bookGREEN", ArtKit.Book(true));
-        resources.Add("Flotadores/bookRED", ArtKit.Book(false));
-        resources.Add("HideAndSeek/StudentHidden", ArtKit.PeStudent());
-        resources.Add("HideAndSeek/Teacher", ArtKit.PeTeacher());
-        resources.Add("ArrowTapBoard", ArtKit.Arrow());
-        resources.Add("newcrossHW", ArtKit.CrossMark());
-        resources.Add("newcrossHW", PictureTemplate("newcrossHW", ArtKit.CrossMark(), 5));
+        resources.Add(ResourceNames.SmileFloat, ArtKit.Face(true));
+        resources.Add(ResourceNames.SadFloat, ArtKit.Face(false));
+        resources.Add(ResourceNames.GoodBookFloat, ArtKit.Book(true));
+        resources.Add(ResourceNames.BadBookFloat, ArtKit.Book(false));
+        resources.Add(ResourceNames.HiddenStudent, ArtKit.PeStudent());
+        resources.Add(ResourceNames.HidingTeacher, ArtKit.PeTeacher());
+        resources.Add(ResourceNames.ArrowTapBoard, ArtKit.Arrow());
+        resources.Add(ResourceNames.HomeworkCross, ArtKit.CrossMark());
+        resources.Add(ResourceNames.HomeworkCross, PictureTemplate(ResourceNames.HomeworkCross, ArtKit.CrossMark(), 5));
         // The lesson's own arrow template (it points at the board) is registered with the lesson art.
         LessonArt.RegisterResources(resources);
         resources.Icon = AppIcon.Create();

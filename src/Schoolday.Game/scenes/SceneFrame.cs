@@ -5,9 +5,8 @@ using static Schoolday.Game.SceneParts;
 namespace Schoolday.Game;
 
 /// <summary>
-/// The parts every career scene shares, created first and in this order: the level manager (so
-/// the class grade is loaded before anything else starts), the camera, the music and the pause
-/// menu.
+/// The parts every career scene shares: the level manager (which starts before everything else,
+/// see <see cref="Game.LevelManager"/>), the camera, the music and the pause menu.
 /// </summary>
 public static class SceneFrame
 {
@@ -47,7 +46,7 @@ public static class SceneFrame
         var o = Object(scene, "Pause");
         var pause = o.AddComponent<Pause>();
         var canvas = Canvas(scene, "PauseCanvas", CanvasMode.ScreenOverlay, 50);
-        var menu = Object(scene, "PauseMenu", canvas.GameObject);
+        var menu = Object(scene, DayframeNames.PauseMenu, canvas.GameObject);
         var shade = Image(scene, "Shade", menu, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
         shade.BlocksTaps = true;
         var panel = Image(scene, "Panel", menu, 0, -0.1f, 6.4f, 6.6f, Color.White, 0.3f);

@@ -6,9 +6,13 @@ namespace Schoolday.Game;
 public static class SchooldayGame
 {
     /// <summary>A new engine is a new run: its run state starts fresh (see <see cref="RunState"/>).</summary>
-    public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log)
+    public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log) =>
+        CreateEngine(GameScenes.CreateRegistry(), store, seed, log);
+
+    /// <summary>The game's engine over other scenes: tests play small scenes made of the game's parts.</summary>
+    public static GameEngine CreateEngine(SceneRegistry scenes, IKeyValueStore store, int seed, GameLog log)
     {
-        var engine = new GameEngine(GameScenes.CreateRegistry(), store, seed, log);
+        var engine = new GameEngine(scenes, store, seed, log);
         engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
         GameScenes.RegisterResources(engine.Resources);
         return engine;

@@ -12,7 +12,9 @@ namespace Schoolday.Platform;
 ///    when it is first activated.
 /// 2. <see cref="OnSceneLoaded"/> — after each scene load, on every live component (kept objects too).
 /// 3. <see cref="Start"/> — once, before the first frame step in which the object is active and the
-///    component enabled (so an object inactive at scene start starts when first activated).
+///    component enabled (so an object inactive at scene start starts when first activated). Of the
+///    components ready to start together, those with a lower <see cref="StartOrder"/> start first;
+///    within one order, in creation order.
 /// Each frame: taps (<see cref="OnTap"/>), fixed steps (<see cref="FixedUpdate"/>, physics and trigger
 /// contacts), <see cref="Update"/>, then timed routines and delayed calls, animations, tweens and audio,
 /// then queued destructions; a requested scene load takes effect at the end of the frame.
@@ -35,6 +37,12 @@ public abstract class Component
 
     /// <summary>Active and enabled: the component takes part in frame steps.</summary>
     public bool IsActiveAndEnabled => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// Where this component's start step comes among those that run together (lower first, 0 for
+    /// most). A component whose start step others rely on says so here, rather than by being added first.
+    /// </summary>
+    protected internal virtual int StartOrder => 0;
 
     protected virtual void Awake() { }
     protected virtual void Start() { }

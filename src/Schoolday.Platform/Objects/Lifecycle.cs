@@ -7,6 +7,8 @@ namespace Schoolday.Platform;
 internal sealed class Lifecycle
 {
     private readonly List<Component> _live = new();
+    // The start orders of the components registered so far, ascending; most games use one or two.
+    private readonly List<int> _startOrders = new() { 0 };
     private int _holdAwake;
 
     /// <summary>While a scene or a copy is being built, creation steps wait until it is complete.</summary>
@@ -19,6 +21,9 @@ internal sealed class Lifecycle
     public void Register(Component component)
     {
         _live.Add(component);
+        var order = component.StartOrder;
+        var at = _startOrders.BinarySearch(order);
+        if (at < 0) _startOrders.Insert(~at, order);
         if (_holdAwake == 0 && component.GameObject.ActiveInHierarchy) Awake(component);
     }
 
@@ -42,10 +47,25 @@ internal sealed class Lifecycle
         if (!c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) Awake(c);
     });
 
-    public void StartPending() => Walk(static c =>
+    /// <summary>Start steps of the components ready to start, a pass per start order, lowest first.</summary>
+    public void StartPending()
+    {
+        if (_startOrders.Count == 1)
+        {
+            Walk(static c => StartIfReady(c));
+            return;
+        }
+        for (var i = 0; i < _startOrders.Count; i++)
+        {
+            var order = _startOrders[i];
+            Walk(order, static (c, o) => { if (c.StartOrder == o) StartIfReady(c); });
+        }
+    }
+
+    private static void StartIfReady(Component c)
     {
         if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.RunStart(); }
-    });
+    }
 
     public void EachActive(Action<Component> step) => Walk(c =>
     {
@@ -60,14 +80,16 @@ internal sealed class Lifecycle
 
     // Steps may create or destroy objects, so each pass walks a copy of the list; the copies are
     // pooled (a step may start a nested pass, which takes a copy of its own).
-    private void Walk(Action<Component> visit)
+    private void Walk(Action<Component> visit) => Walk(visit, static (c, v) => v(c));
+
+    private void Walk<TState>(TState state, Action<Component, TState> visit)
     {
         var count = _live.Count;
         var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
         _live.CopyTo(copy);
         try
         {
-            for (var i = 0; i < count; i++) visit(copy[i]);
+            for (var i = 0; i < count; i++) visit(copy[i], state);
         }
         finally
         {

@@ -19,7 +19,7 @@ public class CareerRecordTests
                 s.nombre = $"Pupil {slot}";
             }
         });
-        var host = new TestHost(registry);
+        var host = TestHost.ForGame(scenes: registry);
         PlayerPrefsManager._ResetToDefaultLight();
         host.Load(0);
         var students = host.Engine.FindObjectsOfType<Student>();

@@ -35,7 +35,7 @@ public class GradeScaleTests
             o.AddComponent<UiText>().Text = before;
             o.AddComponent<GradeDisplayed>();
         });
-        var host = new TestHost(registry).Load(0).Frames(1);
+        var host = TestHost.ForGame(scenes: registry).Load(0).Frames(1);
         BoardsAns.nuevaNotaClase = grade;
         var display = host.Get<GradeDisplayed>();
         display.grade!.Text = before;
@@ -44,9 +44,26 @@ public class GradeScaleTests
     }
 
     [Fact]
+    public void A_fresh_pass_keeps_every_item_and_never_opens_with_the_one_the_last_pass_ended_with()
+    {
+        _ = TestHost.ForGame(seed: 5);
+        var items = new List<int> { 0, 1, 2 };
+        var pass = new List<int> { 2, 0, 1 };
+        for (var i = 0; i < 200; i++)
+        {
+            var fresh = FuncionesStatics.FreshPass(items, pass);
+            Assert.Equal(items, fresh.Order());
+            Assert.NotEqual(pass[^1], fresh[0]);
+            pass = fresh;
+        }
+        Assert.Equal(new[] { "a" }, FuncionesStatics.FreshPass(new[] { "a" }, new[] { "a" }));
+        Assert.Empty(FuncionesStatics.FreshPass(Array.Empty<int>(), Array.Empty<int>()));
+    }
+
+    [Fact]
     public void Shuffles_reorder_without_losing_entries_and_three_of_six_are_distinct()
     {
-        _ = new TestHost(new SceneRegistry(), seed: 3);
+        _ = TestHost.ForGame(seed: 3);
         Assert.Empty(FuncionesStatics.ShuffleList(new List<int>()));
         Assert.Equal(new[] { 7 }, FuncionesStatics.ShuffleList(new List<int> { 7 }));
         var list = Enumerable.Range(0, 20).ToList();

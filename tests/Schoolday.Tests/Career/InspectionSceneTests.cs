@@ -14,10 +14,7 @@ public class InspectionSceneTests
     [InlineData("NegativeInspection", 0.05f, "Lose")]
     public void An_inspection_is_a_lesson_that_waits_for_its_panel_and_ends_in_its_verdict_at_the_bell(string name, float grade, string next)
     {
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = grade;
-        PlayerPrefsManager.SetClassGrade();
-        _host.Load(name).Frames(2);
+        _host.WithNewCareer(grade).Load(name).Frames(2);
         Assert.True(Pause.paused);
         _host.Seconds(120);
         Assert.Equal(name, _host.Engine.ActiveSceneName);

@@ -11,14 +11,7 @@ public class SceneSequenceTests
     private LevelManager Level => _host.Get<LevelManager>();
 
     /// <summary>A saved career at the given scene, loaded and started.</summary>
-    private TestHost At(int buildIndex, float classGrade = 0.2f)
-    {
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = classGrade;
-        PlayerPrefsManager.SetClassGrade();
-        _host.Load(buildIndex).Frames(2);
-        return _host;
-    }
+    private TestHost At(int buildIndex, float classGrade = 0.2f) => _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
 
     [Fact]
     public void The_build_order_has_unique_names_and_the_fragments_each_period_needs()

@@ -10,9 +10,7 @@ public class CalendarTests
     /// <summary>Enters the end of day at build index 6 with this many days already stored, at this grade.</summary>
     private Days EveningAfter(int storedDays, float classGrade, float earlierGrade)
     {
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = classGrade;
-        PlayerPrefsManager.SetClassGrade();
+        _host.WithNewCareer(classGrade);
         PlayerPrefsManager.SaveDayGradesList(Enumerable.Repeat(earlierGrade, storedDays).ToList());
         PlayerPrefsManager.SaveDayGradesListString(Enumerable.Repeat("X", storedDays).ToList());
         _host.Store.SetInt("dayOfTheMonth", storedDays);

@@ -8,13 +8,7 @@ public class PauseAndMusicTests
 {
     private readonly TestHost _host = TestHost.ForGame();
 
-    private TestHost Period(int buildIndex = 9, float classGrade = 0.2f)
-    {
-        PlayerPrefsManager._ResetToDefaultLight();
-        BoardsAns.nuevaNotaClase = classGrade;
-        PlayerPrefsManager.SetClassGrade();
-        return _host.Load(buildIndex).Frames(2);
-    }
+    private TestHost Period(int buildIndex = 9, float classGrade = 0.2f) => _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
 
     [Fact]
     public void The_back_key_stops_time_with_the_menu_and_starts_it_again()

@@ -20,7 +20,7 @@ public class ScreenHelperTests
         Assert.Equal(h, v.Height, 4);
     }
 
-    private static TestHost Scene(Action<Scene> build) => new TestHost(new SceneRegistry().Add("s", scene =>
+    private static TestHost Scene(Action<Scene> build) => TestHost.ForGame(scenes: new SceneRegistry().Add("s", scene =>
     {
         var cam = scene.CreateObject("Main Camera");
         cam.Tag = "MainCamera";

@@ -18,13 +18,13 @@ public class LessonClockTests
         var fade = host.Object("FadeCanvas");
         Assert.False(fade.ActiveSelf);
 
-        host.Until(() => host.Object("ReplyBubble2").ActiveSelf, LessonAnimations.LessonSeconds);
+        host.Until(() => host.Object("ReplyBubble2").ActiveSelf, DayframeAnimations.LessonSeconds);
         Assert.Equal("adios amigos", host.Object("ReplyBubble2").GetChild(0).GetComponent<UiText>()!.Text);
         host.Until(() => fade.ActiveSelf, 5);
         BoardsAns.nuevaNotaClase = classGrade;
         host.Until(() => host.Engine.ActiveSceneName != "clase english Tuesday", 5);
 
-        Assert.Equal(LessonAnimations.LessonSeconds, host.Engine.Time.Time - tapped, 0.1);
+        Assert.Equal(DayframeAnimations.LessonSeconds, host.Engine.Time.Time - tapped, 0.1);
         Assert.Equal("clase maths Tuesday", host.Engine.ActiveSceneName);
         Assert.Equal(stored, host.Store.GetFloat("classGrade"));
         Assert.Equal(13, host.Store.GetInt("levelUnlocked"));

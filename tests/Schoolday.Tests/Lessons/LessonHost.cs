@@ -9,15 +9,13 @@ public static class LessonHost
 {
     public static readonly string[] BoardNames = { "RightBoard", "LeftBoard", "TopBoard", "BottomBoard" };
 
-    public static TestHost Create(int seed = 1) => Create(GameScenes.CreateRegistry(), seed);
+    public static TestHost Create(int seed = 1) => Ready(TestHost.ForGame(seed: seed));
 
-    public static TestHost Create(SceneRegistry scenes, int seed = 1)
+    public static TestHost Create(SceneRegistry scenes, int seed = 1) => Ready(TestHost.ForGame(seed: seed, scenes: scenes));
+
+    private static TestHost Ready(TestHost host)
     {
-        var host = new TestHost(scenes, seed: seed);
-        host.Engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
-        GameScenes.RegisterResources(host.Engine.Resources);
-        PlayerPrefsManager._ResetToDefaultLight();
-        PlayerPrefsManager.SetClassGrade();
+        host.WithNewCareer();
         host.Log.Clear();
         return host;
     }

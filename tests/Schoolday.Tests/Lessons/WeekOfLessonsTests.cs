@@ -46,7 +46,7 @@ public class WeekOfLessonsTests
         host.Tap(asking.GameObject).Tap("ReplyBubble2");
         Assert.False(asking.isBocataActive);
 
-        host.Coast(() => host.Engine.ActiveSceneIndex != index, LessonAnimations.LessonSeconds);
+        host.Coast(() => host.Engine.ActiveSceneIndex != index, DayframeAnimations.LessonSeconds);
         Assert.Equal(WeekCycle.After(index), host.Engine.ActiveSceneIndex);
         Assert.Equal(WeekCycle.After(index), host.Store.GetInt("levelUnlocked"));
         Assert.Empty(host.Log.Errors);

@@ -26,6 +26,14 @@ public sealed class LifecycleTests
         protected override void OnDestroy() => Note("Destroy");
     }
 
+    /// <summary>A probe whose start step others rely on, so it starts before them.</summary>
+    private sealed class EarlyProbe : Component
+    {
+        public List<string> Calls { get; set; } = new();
+        protected internal override int StartOrder => -1;
+        protected override void Start() => Calls.Add($"{GameObject.Name} Start");
+    }
+
     /// <summary>Adds a helper of its own in its creation step, as components that fetch-or-add do.</summary>
     private sealed class AddsHelper : Component
     {
@@ -99,6 +107,19 @@ public sealed class LifecycleTests
 
         host.Frames(1);
         Assert.Equal(["A Start", "B Start", "C Start"], calls.Skip(6));
+    }
+
+    [Fact]
+    public void A_lower_start_order_starts_first_whenever_it_was_created()
+    {
+        var calls = new List<string>();
+        TestScenes.Play(s =>
+        {
+            AddProbe(s, "A", calls);
+            s.CreateObject("Early").AddComponent<EarlyProbe>().Calls = calls;
+            AddProbe(s, "B", calls);
+        }).Frames(1);
+        Assert.Equal(["Early Start", "A Start", "B Start"], calls.Where(c => c.EndsWith("Start")));
     }
 
     [Fact]

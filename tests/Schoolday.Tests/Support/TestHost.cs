@@ -25,9 +25,24 @@ public sealed class TestHost
         Engine = create(Store, Log);
     }
 
-    /// <summary>The whole game (its scenes, resources and fresh process-wide career values).</summary>
-    public static TestHost ForGame(IKeyValueStore? store = null, int seed = 1) =>
-        new((s, log) => Schoolday.Game.SchooldayGame.CreateEngine(s, seed, log), store);
+    /// <summary>
+    /// The game, with its resources, sorting layers and a fresh run: its own scenes, or the given
+    /// ones (small scenes built of the game's parts).
+    /// </summary>
+    public static TestHost ForGame(IKeyValueStore? store = null, int seed = 1, SceneRegistry? scenes = null) =>
+        new((s, log) => scenes is null
+            ? Schoolday.Game.SchooldayGame.CreateEngine(s, seed, log)
+            : Schoolday.Game.SchooldayGame.CreateEngine(scenes, s, seed, log), store);
+
+    /// <summary>A new career in the store, as the main menu starts one, at the given class grade (saved, so scenes load it).</summary>
+    public TestHost WithNewCareer(float classGrade = 0.2f)
+    {
+        Engine.MakeCurrent();
+        Schoolday.Game.PlayerPrefsManager._ResetToDefaultLight();
+        Schoolday.Game.BoardsAns.nuevaNotaClase = classGrade;
+        Schoolday.Game.PlayerPrefsManager.SetClassGrade();
+        return this;
+    }
 
     public GameEngine Engine { get; }
     public GameLog Log { get; }

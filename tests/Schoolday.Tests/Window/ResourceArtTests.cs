@@ -31,9 +31,7 @@ public class ResourceArtTests
     [InlineData("newcrossHW")]
     public void The_arrow_and_the_cross_templates_make_an_object_showing_their_picture(string path)
     {
-        var host = new TestHost(new SceneRegistry().Add("Empty", _ => { }));
-        GameScenes.RegisterResources(host.Engine.Resources);
-        host.Load(0);
+        var host = TestHost.ForGame(scenes: new SceneRegistry().Add("Empty", _ => { })).Load(0);
         var made = host.Engine.Instantiate(host.Engine.Resources.LoadTemplate(path)!);
         Assert.Equal(path, made.Name);
         var renderer = made.GetComponent<SpriteRenderer>();

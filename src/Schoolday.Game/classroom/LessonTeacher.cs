@@ -44,15 +44,17 @@ public static class LessonTeacher
     private static teacherBubble ReplyBubble(Scene scene, int number, BocatasTeacher bocatas, GameObject arrow)
     {
         var size = LessonLayout.ReplyBubbleSize;
-        var r = Picture(scene, $"ReplyBubble{number}", null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[number - 1],
+        var r = Picture(scene, ClassroomNames.ReplyBubble(number), null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[number - 1],
             ArtKit.SpeechBubble(size.X, size.Y), 10, "Foreground");
         var o = r.GameObject;
         o.AddComponent<CircleCollider2D>().Radius = LessonLayout.ReplyBubbleRadius;
         var canvas = o.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.SortingOrder = 12;
-        Text(scene, "Text", o, 0, 0.02f, size.X - 0.5f, size.Y - 0.3f, "", 0.3f, Palette.Ink).Bold = true;
+        var text = Text(scene, "Text", o, 0, 0.02f, size.X - 0.5f, size.Y - 0.3f, "", 0.3f, Palette.Ink);
+        text.Bold = true;
         var bubble = o.AddComponent<teacherBubble>();
+        bubble.textBocataProfe = text;
         bubble.numeroRespuesta = number;
         bubble.bocataTeacher = bocatas;
         bubble.arrowTapTeacher = arrow;

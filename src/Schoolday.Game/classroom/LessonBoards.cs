@@ -13,24 +13,24 @@ public static class LessonBoards
 {
     public static readonly IReadOnlyDictionary<string, Vector2> FourBoards = new Dictionary<string, Vector2>
     {
-        ["RightBoard"] = LessonLayout.RightBoard,
-        ["LeftBoard"] = LessonLayout.LeftBoard,
-        ["TopBoard"] = LessonLayout.TopBoard,
-        ["BottomBoard"] = LessonLayout.BottomBoard,
+        [ClassroomNames.RightBoard] = LessonLayout.RightBoard,
+        [ClassroomNames.LeftBoard] = LessonLayout.LeftBoard,
+        [ClassroomNames.TopBoard] = LessonLayout.TopBoard,
+        [ClassroomNames.BottomBoard] = LessonLayout.BottomBoard,
     };
 
     public static readonly IReadOnlyDictionary<string, Vector2> TwoBoards = new Dictionary<string, Vector2>
     {
-        ["TopBoard"] = LessonLayout.TopBoard,
-        ["BottomBoard"] = LessonLayout.BottomBoard,
+        [ClassroomNames.TopBoard] = LessonLayout.TopBoard,
+        [ClassroomNames.BottomBoard] = LessonLayout.BottomBoard,
     };
 
     private static readonly Dictionary<string, Color> Bands = new()
     {
-        ["RightBoard"] = Palette.Jumpers[1],
-        ["LeftBoard"] = Palette.Jumpers[3],
-        ["TopBoard"] = Palette.Jumpers[0],
-        ["BottomBoard"] = Palette.Jumpers[4],
+        [ClassroomNames.RightBoard] = Palette.Jumpers[1],
+        [ClassroomNames.LeftBoard] = Palette.Jumpers[3],
+        [ClassroomNames.TopBoard] = Palette.Jumpers[0],
+        [ClassroomNames.BottomBoard] = Palette.Jumpers[4],
     };
 
     public static whiteboard Maths(Scene scene)
@@ -38,14 +38,14 @@ public static class LessonBoards
         var board = Whiteboard(scene);
         var question = Question(scene, board, 0, 0.1f, 1.1f);
         board.AddComponent<Animator>().Controller =
-            LessonAnimations.Whiteboard("principioAnimacionCorrecta", "finalAnimacionCorrecta", "Question", FourBoards, NumberBoardSize);
+            LessonAnimations.Whiteboard(nameof(WhiteboardEvents.principioAnimacionCorrecta), nameof(WhiteboardEvents.finalAnimacionCorrecta), FourBoards, NumberBoardSize);
         var texts = AnswerBoards<BoardsAns>(scene, board, question, FourBoards, NumberBoardSize, 0.6f);
         var maths = board.AddComponent<whiteboard>();
         maths.textoEnPizarra = question;
-        maths.ansRight = texts["RightBoard"];
-        maths.ansLeft = texts["LeftBoard"];
-        maths.ansTop = texts["TopBoard"];
-        maths.ansBottom = texts["BottomBoard"];
+        maths.ansRight = texts[ClassroomNames.RightBoard];
+        maths.ansLeft = texts[ClassroomNames.LeftBoard];
+        maths.ansTop = texts[ClassroomNames.TopBoard];
+        maths.ansBottom = texts[ClassroomNames.BottomBoard];
         return maths;
     }
 
@@ -55,12 +55,12 @@ public static class LessonBoards
         var board = Whiteboard(scene);
         var question = Question(scene, board, 0, 0.1f, 0.5f);
         question.Text = prompt;
-        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", TwoBoards, _ => LessonLayout.WordBoardSize);
+        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard(nameof(WhiteboardEvents.DisableSumas), nameof(WhiteboardEvents.EnableSumas), TwoBoards, _ => LessonLayout.WordBoardSize);
         var texts = AnswerBoards<BoardAnsEnglish>(scene, board, question, TwoBoards, _ => LessonLayout.WordBoardSize, 0.46f);
         var words = board.AddComponent<WhiteboardEnglish>();
         words.textoEnPizarra = question;
-        words.ansTop = texts["TopBoard"];
-        words.ansBottom = texts["BottomBoard"];
+        words.ansTop = texts[ClassroomNames.TopBoard];
+        words.ansBottom = texts[ClassroomNames.BottomBoard];
         words.Palabras = pairs.ToList();
         return words;
     }
@@ -71,14 +71,14 @@ public static class LessonBoards
         var board = Whiteboard(scene);
         Text(scene, "Prompt", board, 0, 0.8f, 6f, 0.5f, "Which city is the capital of", 0.36f, Palette.Ink);
         var question = Question(scene, board, 0, -0.15f, 0.85f);
-        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard("DisableSumas", "EnableSumas", "Question", FourBoards, NumberBoardSize);
+        board.AddComponent<Animator>().Controller = LessonAnimations.Whiteboard(nameof(WhiteboardEvents.DisableSumas), nameof(WhiteboardEvents.EnableSumas), FourBoards, NumberBoardSize);
         var texts = AnswerBoards<BoardAnsGeo>(scene, board, question, FourBoards, NumberBoardSize, 0.32f);
         var geography = board.AddComponent<WhiteboardGeography>();
         geography.textoEnPizarra = question;
-        geography.ansTop = texts["TopBoard"];
-        geography.ansBottom = texts["BottomBoard"];
-        geography.ansLeft = texts["LeftBoard"];
-        geography.ansRight = texts["RightBoard"];
+        geography.ansTop = texts[ClassroomNames.TopBoard];
+        geography.ansBottom = texts[ClassroomNames.BottomBoard];
+        geography.ansLeft = texts[ClassroomNames.LeftBoard];
+        geography.ansRight = texts[ClassroomNames.RightBoard];
         geography.Countries = countries.ToList();
         geography.Cities = cities.ToList();
         return geography;
@@ -87,7 +87,7 @@ public static class LessonBoards
     /// <summary>Sums answered by typing: the sum, the answer field beside it, and the keyboard controls.</summary>
     public static pizarra TypedMaths(Scene scene)
     {
-        var board = Whiteboard(scene);
+        var board = Whiteboard(scene, animated: false);
         var question = Question(scene, board, -1.05f, 0.15f, 1.0f);
         question.Size = new Vector2(3.6f, 1.3f);
         question.Alignment = TextAlignment.MiddleRight;
@@ -110,8 +110,8 @@ public static class LessonBoards
         typedBoard.musicaTranki = Sounds.CalmMusic;
         typedBoard.ruido = Sounds.ClassroomNoise;
         var controls = board.AddComponent<TypedAnswerControls>();
-        controls.tick = board.FindChild("Tick");
-        controls.cross = board.FindChild("Cross");
+        controls.tick = board.FindChild(ClassroomNames.Tick);
+        controls.cross = board.FindChild(ClassroomNames.Cross);
         foreach (var mark in new[] { controls.tick, controls.cross })
             if (mark is not null) mark.Transform.LocalPosition = new Vector3(3.0f, 0.75f, 0);
         return typedBoard;
@@ -119,9 +119,10 @@ public static class LessonBoards
 
     /// <summary>The boards beside the whiteboard are a little narrower than those above and below it.</summary>
     private static Vector2 NumberBoardSize(string name) =>
-        name is "RightBoard" or "LeftBoard" ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
+        name is ClassroomNames.RightBoard or ClassroomNames.LeftBoard ? LessonLayout.SideBoardSize : LessonLayout.MathsBoardSize;
 
-    private static GameObject Whiteboard(Scene scene)
+    /// <summary>The whiteboard with its tick and cross; an animated one also gets the receiver of its animation's events and their sounds.</summary>
+    private static GameObject Whiteboard(Scene scene, bool animated = true)
     {
         var size = LessonLayout.WhiteboardSize;
         var board = Picture(scene, "Whiteboard", null, LessonLayout.Whiteboard.X, LessonLayout.Whiteboard.Y, LessonArt.Whiteboard(size.X, size.Y), 0).GameObject;
@@ -129,17 +130,20 @@ public static class LessonBoards
         canvas.Mode = CanvasMode.World;
         canvas.SortingOrder = 1;
         board.AddComponent<AudioSource>();
-        var events = board.AddComponent<WhiteboardEvents>();
-        events.rightClip = Sounds.Cling;
-        events.wrongClip = Sounds.Wrong;
-        Picture(scene, "Tick", board, 0, 0, ArtKit.Tick(), 15, "Foreground").GameObject.SetActive(false);
-        Picture(scene, "Cross", board, 0, 0, ArtKit.Cross(), 15, "Foreground").GameObject.SetActive(false);
+        if (animated)
+        {
+            var events = board.AddComponent<WhiteboardEvents>();
+            events.rightClip = Sounds.Cling;
+            events.wrongClip = Sounds.Wrong;
+        }
+        Picture(scene, ClassroomNames.Tick, board, 0, 0, ArtKit.Tick(), 15, "Foreground").GameObject.SetActive(false);
+        Picture(scene, ClassroomNames.Cross, board, 0, 0, ArtKit.Cross(), 15, "Foreground").GameObject.SetActive(false);
         return board;
     }
 
     private static UiText Question(Scene scene, GameObject board, float x, float y, float fontSize)
     {
-        var question = Text(scene, "Question", board, x, y, LessonLayout.WhiteboardSize.X - 0.5f, 1.4f, "", fontSize, Palette.Ink);
+        var question = Text(scene, ClassroomNames.Question, board, x, y, LessonLayout.WhiteboardSize.X - 0.5f, 1.4f, "", fontSize, Palette.Ink);
         question.Bold = true;
         return question;
     }

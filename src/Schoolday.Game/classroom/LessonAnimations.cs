@@ -5,19 +5,11 @@ namespace Schoolday.Game;
 
 /// <summary>
 /// The animations of a lesson, built in code: the students' floats and type changes, the
-/// whiteboard's reactions to answers, the lesson clock, the day panel, the fade at the end, the
-/// classroom's murmur and the tutorial arrows' bobbing.
+/// whiteboard's reactions to answers, the classroom's murmur, the teacher's breathing and the
+/// tutorial arrows' bobbing.
 /// </summary>
 public static class LessonAnimations
 {
-    /// <summary>Game seconds of a lesson, from the tap on the day panel to the next scene.</summary>
-    public const float LessonSeconds = 90f;
-    public const float BellAt = LessonSeconds - 6f;
-    public const float GoodbyeAt = LessonSeconds - 5.5f;
-
-    /// <summary>The fade and the last bell take as long as the bell rings, so the scene changes at the clip's end.</summary>
-    public static float FadeAt => LessonSeconds - Sounds.Bell.Length;
-
     /// <summary>Where the floats rise from, over the student.</summary>
     public static readonly Vector2 FriendFloatAt = new(-0.35f, 1.0f);
     public static readonly Vector2 GradeFloatAt = new(0.35f, 1.0f);
@@ -44,18 +36,18 @@ public static class LessonAnimations
     {
         var c = new AnimatorController("student");
         c.State("Idle");
-        c.State("Floating", Floats("Floating").Event(0, "PlayCling"))
-            .On("Upped", "FloatingUpped").On("Downed", "FloatingDowned").ThenAtEnd("Idle");
-        c.State("FloatingUpped", TypeChange(Floats("FloatingUpped"), "UpMark", up: true)).ThenAtEnd("Idle");
-        c.State("FloatingDowned", TypeChange(Floats("FloatingDowned"), "DownMark", up: false)).ThenAtEnd("Idle");
-        c.AnyState("isFloating", "Floating");
+        c.State("Floating", Floats("Floating").Event(0, nameof(Game.Student.PlayCling)))
+            .On(ClassroomNames.TypeUpTrigger, "FloatingUpped").On(ClassroomNames.TypeDownTrigger, "FloatingDowned").ThenAtEnd("Idle");
+        c.State("FloatingUpped", TypeChange(Floats("FloatingUpped"), ClassroomNames.TypeUpMark, up: true)).ThenAtEnd("Idle");
+        c.State("FloatingDowned", TypeChange(Floats("FloatingDowned"), ClassroomNames.TypeDownMark, up: false)).ThenAtEnd("Idle");
+        c.AnyState(ClassroomNames.FloatTrigger, "Floating");
         return c;
     }
 
     private static AnimationClip Floats(string name)
     {
         var clip = new AnimationClip(name, FloatSeconds);
-        foreach (var (path, at, delay) in new[] { ("HappyFace", FriendFloatAt, 0f), ("Libro", GradeFloatAt, 0.12f) })
+        foreach (var (path, at, delay) in new[] { (ClassroomNames.FriendFloat, FriendFloatAt, 0f), (ClassroomNames.GradeFloat, GradeFloatAt, 0.12f) })
         {
             clip.Track(path, AnimatedProperty.Active, ShownUntil(FloatSeconds));
             clip.Track(path, AnimatedProperty.PositionY, K(0, at.Y), K(delay, at.Y), K(FloatSeconds - 0.1f, at.Y + 1.1f));
@@ -84,11 +76,11 @@ public static class LessonAnimations
     /// hides the question and puts up the next one at the end; a wrong answer shakes the board
     /// with a cross and leaves the question up, so the class can try again.
     /// </summary>
-    /// <param name="hide">The operation that hides the question ("principioAnimacionCorrecta" in maths).</param>
-    /// <param name="next">The operation that puts up the next question ("finalAnimacionCorrecta" in maths).</param>
+    /// <param name="hide">The operation of <see cref="WhiteboardEvents"/> that hides the question.</param>
+    /// <param name="next">The operation of <see cref="WhiteboardEvents"/> that puts up the next question.</param>
     /// <param name="boards">The answer boards by name, with their places on the whiteboard.</param>
     /// <param name="sizeOf">The size of an answer board: the tick or the cross goes on its top right corner.</param>
-    public static AnimatorController Whiteboard(string hide, string next, string question, IReadOnlyDictionary<string, Vector2> boards, Func<string, Vector2> sizeOf)
+    public static AnimatorController Whiteboard(string hide, string next, IReadOnlyDictionary<string, Vector2> boards, Func<string, Vector2> sizeOf)
     {
         var c = new AnimatorController("whiteboard");
         var idle = c.State("Idle");
@@ -98,27 +90,27 @@ public static class LessonAnimations
             var right = trigger + "Right";
             var wrong = trigger + "Wrong";
             var corner = at + sizeOf(board) / 2;
-            c.State(right, RightAnswer(right, board, corner, hide, next, question)).ThenAtEnd("Idle");
+            c.State(right, RightAnswer(right, board, corner, hide, next)).ThenAtEnd("Idle");
             c.State(wrong, WrongAnswer(wrong, board, at, corner)).ThenAtEnd("Idle");
-            idle.When(right, AnimatorCondition.Trigger(trigger), AnimatorCondition.IsTrue("respuestaCorrecta"));
-            idle.When(wrong, AnimatorCondition.Trigger(trigger), AnimatorCondition.IsFalse("respuestaCorrecta"));
+            idle.When(right, AnimatorCondition.Trigger(trigger), AnimatorCondition.IsTrue(ClassroomNames.RightAnswerBool));
+            idle.When(wrong, AnimatorCondition.Trigger(trigger), AnimatorCondition.IsFalse(ClassroomNames.RightAnswerBool));
         }
         return c;
     }
 
-    private static AnimationClip RightAnswer(string name, string board, Vector2 corner, string hide, string next, string question)
+    private static AnimationClip RightAnswer(string name, string board, Vector2 corner, string hide, string next)
     {
         var L = BoardClipLength;
         return new AnimationClip(name, L)
             .Event(0, hide)
-            .Event(0, "PlayRightSound")
+            .Event(0, nameof(WhiteboardEvents.PlayRightSound))
             .Event(NextQuestionAt, next)
-            .Track(question, AnimatedProperty.Active, HiddenUntil(NextQuestionAt + 0.02f, L))
+            .Track(ClassroomNames.Question, AnimatedProperty.Active, HiddenUntil(NextQuestionAt + 0.02f, L))
             .Track(board, AnimatedProperty.Scale, K(0, 1), K(0.5f, 1.18f), K(1.5f, 1.18f), K(2.0f, 1))
-            .Track("Tick", AnimatedProperty.Active, ShownUntil(2.0f))
-            .Track("Tick", AnimatedProperty.PositionX, K(0, corner.X - 0.1f))
-            .Track("Tick", AnimatedProperty.PositionY, K(0, corner.Y - 0.25f), K(0.6f, corner.Y))
-            .Track("Tick", AnimatedProperty.Scale, K(0, 0.4f), K(0.4f, 1.3f), K(0.7f, 1.1f));
+            .Track(ClassroomNames.Tick, AnimatedProperty.Active, ShownUntil(2.0f))
+            .Track(ClassroomNames.Tick, AnimatedProperty.PositionX, K(0, corner.X - 0.1f))
+            .Track(ClassroomNames.Tick, AnimatedProperty.PositionY, K(0, corner.Y - 0.25f), K(0.6f, corner.Y))
+            .Track(ClassroomNames.Tick, AnimatedProperty.Scale, K(0, 0.4f), K(0.4f, 1.3f), K(0.7f, 1.1f));
     }
 
     private static AnimationClip WrongAnswer(string name, string board, Vector2 at, Vector2 corner)
@@ -126,58 +118,12 @@ public static class LessonAnimations
         var shake = new[] { 0f, -0.2f, 0.2f, -0.16f, 0.16f, -0.08f, 0.08f, 0f };
         var track = shake.Select((dx, i) => K(i * 0.2f, at.X + dx)).ToArray();
         return new AnimationClip(name, BoardClipLength)
-            .Event(0, "PlayWrongSound")
+            .Event(0, nameof(WhiteboardEvents.PlayWrongSound))
             .Track(board, AnimatedProperty.PositionX, track)
-            .Track("Cross", AnimatedProperty.Active, ShownUntil(2.0f))
-            .Track("Cross", AnimatedProperty.PositionX, K(0, corner.X - 0.1f))
-            .Track("Cross", AnimatedProperty.PositionY, K(0, corner.Y - 0.05f))
-            .Track("Cross", AnimatedProperty.Scale, K(0, 0.4f), K(0.3f, 1.3f), K(0.6f, 1.0f));
-    }
-
-    // ---- lesson clock ----
-
-    /// <summary>
-    /// The lesson: the hand goes once round the clock; then the bell rings, the teacher says
-    /// goodbye, the screen fades as the bell rings out, and the next scene loads.
-    /// </summary>
-    public static AnimatorController LessonClock()
-    {
-        var c = new AnimatorController("lesson clock");
-        var clip = new AnimationClip("lesson", LessonSeconds)
-            .Track("Hand", AnimatedProperty.RotationZ, K(0, 0), K(BellAt, -360))
-            .Track("", AnimatedProperty.RotationZ, K(0, 0), K(BellAt, 0), K(BellAt + 0.15f, 12), K(BellAt + 0.3f, -12),
-                K(BellAt + 0.45f, 12), K(BellAt + 0.6f, -12), K(BellAt + 0.75f, 10), K(BellAt + 0.9f, -10), K(BellAt + 1.1f, 0))
-            .Event(BellAt, "PlayBell")
-            .Event(GoodbyeAt, "TeacherFinishesLesson")
-            .Event(FadeAt, "StartFadeOutLevel")
-            .Event(FadeAt, "loadLevelFromClip");
-        c.State("Lesson", clip);
-        return c;
-    }
-
-    /// <summary>The dark panel that closes the lesson, fading in over the last ring of the bell.</summary>
-    public static AnimatorController FadeOut()
-    {
-        var c = new AnimatorController("fade out");
-        c.State("Fade", new AnimationClip("fade", Sounds.Bell.Length).Track("", AnimatedProperty.Alpha, K(0, 0), K(Sounds.Bell.Length, 1)));
-        return c;
-    }
-
-    // ---- day panel ----
-
-    /// <summary>The panel sways gently while it waits (on unscaled time, as the game stands still); "PanelClicked" sends it up and away.</summary>
-    public static AnimatorController DayPanel()
-    {
-        var c = new AnimatorController("day panel");
-        var wait = new AnimationClip("waiting", 3f, loop: true)
-            .Track("Board", AnimatedProperty.RotationZ, K(0, 0), K(0.75f, 0.8f), K(2.25f, -0.8f), K(3f, 0));
-        var leave = new AnimationClip("clicked", 0.9f)
-            .Track("Board", AnimatedProperty.RotationZ, K(0, 0), K(0.2f, -4f), K(0.9f, 3f))
-            .Track("", AnimatedProperty.PositionY, K(0, 0), K(0.15f, -0.4f), K(0.9f, 11f))
-            .Track("", AnimatedProperty.Alpha, K(0, 0.55f), K(0.6f, 0));
-        c.State("Waiting", wait).On("PanelClicked", "Clicked");
-        c.State("Clicked", leave);
-        return c;
+            .Track(ClassroomNames.Cross, AnimatedProperty.Active, ShownUntil(2.0f))
+            .Track(ClassroomNames.Cross, AnimatedProperty.PositionX, K(0, corner.X - 0.1f))
+            .Track(ClassroomNames.Cross, AnimatedProperty.PositionY, K(0, corner.Y - 0.05f))
+            .Track(ClassroomNames.Cross, AnimatedProperty.Scale, K(0, 0.4f), K(0.3f, 1.3f), K(0.6f, 1.0f));
     }
 
     // ---- small loops ----
@@ -186,7 +132,7 @@ public static class LessonAnimations
     public static AnimatorController ClassroomMurmur()
     {
         var c = new AnimatorController("classroom murmur");
-        c.State("Murmur", new AnimationClip("murmur", 8f, loop: true).Event(0.5f, "CheckMusicGrade"));
+        c.State("Murmur", new AnimationClip("murmur", 8f, loop: true).Event(0.5f, nameof(Classroom.CheckMusicGrade)));
         return c;
     }
 

@@ -14,7 +14,7 @@ public static class LessonPauseCards
 
     public static void AddTo(Scene scene)
     {
-        var menu = scene.AllObjects().FirstOrDefault(o => o.Name == "PauseMenu");
+        var menu = scene.AllObjects().FirstOrDefault(o => o.Name == DayframeNames.PauseMenu);
         if (menu is null)
         {
             scene.Engine.Log.Error($"No pause menu in {scene.Name} for the student cards");

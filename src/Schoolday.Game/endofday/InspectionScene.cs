@@ -13,14 +13,14 @@ public static class InspectionScene
 {
     // The target line lives on the scale of 55 (target 0) to 170 (target 1) units; the gauge
     // shrinks that scale onto a bar from GaugeBottom to GaugeBottom + GaugeHeight in the room.
-    public const float GaugeBottom = -1.45f;
-    public const float GaugeHeight = 2.5f;
-    public const float GaugeX = -5.3f;
+    private const float GaugeBottom = -1.45f;
+    private const float GaugeHeight = 2.5f;
+    private const float GaugeX = -5.3f;
 
     public static void Build(Scene scene, PlannedScene plan)
     {
         var positive = plan.Subject == "positive";
-        var level = LessonScene.Lesson(scene, "maths", plan.Name);
+        var level = LessonScene.Lesson(scene, CareerNames.Maths, plan.Name);
         level.isInspectionScene = true;
         var inspection = Object(scene, "Inspection").AddComponent<Inspection>();
         inspection.isPositiveInspection = positive;
@@ -39,7 +39,9 @@ public static class InspectionScene
         var marker = Picture(scene, "ClassMarker", null, GaugeX - 0.42f, GaugeBottom, ArtKit.Arrow(), -1);
         marker.GameObject.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
         marker.GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        marker.GameObject.AddComponent<InspectionGauge>();
+        var gauge = marker.GameObject.AddComponent<InspectionGauge>();
+        gauge.bottom = GaugeBottom;
+        gauge.height = GaugeHeight;
         var canvas = Canvas(scene, "GaugeCanvas", CanvasMode.World, 0);
         Text(scene, "GaugeLabel", canvas.GameObject, GaugeX, GaugeBottom + GaugeHeight + 0.3f, 1.4f, 0.4f, "Target", 0.26f, Palette.Bad).Bold = true;
         return line;
@@ -47,26 +49,11 @@ public static class InspectionScene
 
     private static void Panel(Scene scene, bool positive)
     {
-        var o = Object(scene, "InspectionPanel");
-        var canvas = o.AddComponent<Canvas>();
-        canvas.Mode = CanvasMode.ScreenOverlay;
-        canvas.SortingOrder = DayPanelObject.CanvasOrder;
-        var shade = o.AddComponent<UiImage>();
-        shade.Size = new Vector2(17.8f, 10f);
-        shade.Color = Palette.Ink.WithAlpha(0.55f);
-        Tappable(o, new Vector2(17.8f, 10f));
-        var anim = o.AddComponent<Animator>();
-        anim.Controller = Leave();
-        anim.UpdateMode = AnimatorUpdateMode.UnscaledTime;
-        o.AddComponent<DayPanelInspection>();
-
-        var board = Object(scene, "Board", o);
-        var image = board.AddComponent<UiImage>();
-        image.Size = new Vector2(11.4f, 7.4f);
-        image.Sprite = LessonArt.NoticeBoard(11.4f, 7.4f);
-        Text(scene, "Day", board, -2.75f, 2.5f, 4.2f, 0.8f, "Inspection", 0.62f, Palette.Ink, TextAlignment.MiddleLeft).Bold = true;
-        Text(scene, "Subject", board, 0, 1.2f, 9.5f, 1.1f, positive ? "A star teacher?" : "A class in trouble?", 0.85f, Palette.Bad).Bold = true;
-        Text(scene, "Tutorial", board, 0, -1.0f, 9.6f, 3.4f, positive
+        var (panel, board) = NoticePanel.Build(scene, "InspectionPanel", Leave());
+        panel.AddComponent<DayPanelInspection>();
+        Text(scene, DayframeNames.PanelDay, board, -2.75f, 2.5f, 4.2f, 0.8f, "Inspection", 0.62f, Palette.Ink, TextAlignment.MiddleLeft).Bold = true;
+        Text(scene, DayframeNames.PanelSubject, board, 0, 1.2f, 9.5f, 1.1f, positive ? "A star teacher?" : "A class in trouble?", 0.85f, Palette.Bad).Bold = true;
+        Text(scene, DayframeNames.PanelTutorial, board, 0, -1.0f, 9.6f, 3.4f, positive
             ? "Word of your class has reached the inspector.\nTeach this maths lesson and keep the class grade\nup to the red target line when the bell rings:\nyou will be Teacher of the Year.\n\nPRESS ANYWHERE TO START"
             : "The inspector has come to see a class in trouble.\nTeach this maths lesson and lift the class grade\nup to the red target line before the bell,\nor the school will let you go.\n\nPRESS ANYWHERE TO START", 0.36f, Palette.Ink);
     }

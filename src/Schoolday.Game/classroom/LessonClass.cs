@@ -5,14 +5,14 @@ using static Schoolday.Game.SceneParts;
 namespace Schoolday.Game;
 
 /// <summary>
-/// The class of a lesson: the "classroom" object with the lesson driver and its sound, the six
+/// The class of a lesson: the classroom object with the lesson driver and its sound, the six
 /// students under its first child, their desks, and their bars with their names.
 /// </summary>
 public static class LessonClass
 {
     public static Classroom Build(Scene scene)
     {
-        var o = Object(scene, "classroom");
+        var o = Object(scene, ClassroomNames.Classroom);
         var sound = o.AddComponent<AudioSource>();
         sound.Volume = 0.01f;
         var classroom = o.AddComponent<Classroom>();
@@ -34,7 +34,7 @@ public static class LessonClass
 
     private static Student StudentAt(Scene scene, GameObject row, int slot, AnimatorController controller)
     {
-        var o = Object(scene, $"Student{slot}", row, LessonLayout.StudentsX[slot - 1], LessonLayout.StudentsY);
+        var o = Object(scene, ClassroomNames.Student(slot), row, LessonLayout.StudentsX[slot - 1], LessonLayout.StudentsY);
         var body = o.AddComponent<SpriteRenderer>();
         body.Sprite = ArtKit.Student(slot);
         body.SortingOrder = 2;
@@ -43,15 +43,16 @@ public static class LessonClass
         tap.Offset = new Vector2(0.35f, 0.6f);
         o.AddComponent<Animator>().Controller = controller;
 
-        var bubble = Picture(scene, "Bocata", o, LessonLayout.Bubble.X, LessonLayout.Bubble.Y, LessonArt.Request(0), 2, "Foreground");
-        var friendFloat = Picture(scene, "HappyFace", o, LessonAnimations.FriendFloatAt.X, LessonAnimations.FriendFloatAt.Y, ArtKit.Face(true), 8, "Foreground");
-        var gradeFloat = Picture(scene, "Libro", o, LessonAnimations.GradeFloatAt.X, LessonAnimations.GradeFloatAt.Y, ArtKit.Book(true), 8, "Foreground");
+        // The bubble and the two floats come first, in the order the student finds them by.
+        var bubble = Picture(scene, ClassroomNames.Bubble, o, LessonLayout.Bubble.X, LessonLayout.Bubble.Y, LessonArt.Request(0), 2, "Foreground");
+        var friendFloat = Picture(scene, ClassroomNames.FriendFloat, o, LessonAnimations.FriendFloatAt.X, LessonAnimations.FriendFloatAt.Y, ArtKit.Face(true), 8, "Foreground");
+        var gradeFloat = Picture(scene, ClassroomNames.GradeFloat, o, LessonAnimations.GradeFloatAt.X, LessonAnimations.GradeFloatAt.Y, ArtKit.Book(true), 8, "Foreground");
         friendFloat.GameObject.SetActive(false);
         gradeFloat.GameObject.SetActive(false);
         var arrow = LessonArt.TutorialArrow(scene, "TapArrow", o, LessonLayout.Bubble.X - 1.25f, LessonLayout.Bubble.Y, ArrowPointing.Right, 0.65f);
         arrow.SetActive(false);
-        Picture(scene, "UpMark", o, 0, 0.1f, LessonArt.TypeMark(true), 9, "Foreground").GameObject.SetActive(false);
-        Picture(scene, "DownMark", o, 0, 0.9f, LessonArt.TypeMark(false), 9, "Foreground").GameObject.SetActive(false);
+        Picture(scene, ClassroomNames.TypeUpMark, o, 0, 0.1f, LessonArt.TypeMark(true), 9, "Foreground").GameObject.SetActive(false);
+        Picture(scene, ClassroomNames.TypeDownMark, o, 0, 0.9f, LessonArt.TypeMark(false), 9, "Foreground").GameObject.SetActive(false);
         bubble.GameObject.SetActive(true);
 
         var student = o.AddComponent<Student>();
@@ -73,14 +74,17 @@ public static class LessonClass
         {
             var group = Object(scene, $"Bars{slot}", canvas.GameObject, LessonLayout.StudentsX[slot - 1], LessonLayout.BarsY);
             Text(scene, "NameTag", group, 0, 0.34f, 2.2f, 0.4f, ClassList.NameOf(slot), 0.3f, Palette.Ink).Bold = true;
-            Bar(scene, group, "BackGrade", "Grade", -0.03f, ArtKit.Book(true), Palette.Good);
-            Bar(scene, group, "BackFriend", "Friend", -0.3f, ArtKit.Face(true), Palette.Accent);
+            Bar(scene, group, ClassroomNames.GradeBar, -0.03f, ArtKit.Book(true), Palette.Good);
+            Bar(scene, group, ClassroomNames.FriendBar, -0.3f, ArtKit.Face(true), Palette.Accent);
             bars.barNumbers[slot - 1] = group;
         }
     }
 
-    private static void Bar(Scene scene, GameObject group, string back, string fill, float y, Sprite icon, Color colour)
+    /// <summary>A bar at the path "backing/fill" in its group, with its icon.</summary>
+    private static void Bar(Scene scene, GameObject group, string path, float y, Sprite icon, Color colour)
     {
+        var back = path[..path.IndexOf('/')];
+        var fill = path[(path.IndexOf('/') + 1)..];
         var iconImage = Image(scene, back + "Icon", group, -0.88f, y, 0.26f, 0.24f, Color.White);
         iconImage.Sprite = icon;
         var backing = Image(scene, back, group, 0.15f, y, 1.5f, 0.16f, Palette.Ink.WithAlpha(0.35f), 0.08f);

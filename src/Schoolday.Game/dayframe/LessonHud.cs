@@ -12,22 +12,21 @@ public static class LessonHud
 {
     public static GameObject Canvas(Scene scene) => SceneParts.Canvas(scene, "Hud", CanvasMode.ScreenOverlay, 10).GameObject;
 
-    public static reloj Clock(Scene scene)
+    public static reloj Clock(Scene scene, Vector2 at)
     {
-        var clock = Picture(scene, "Clock", null, LessonLayout.Clock.X, LessonLayout.Clock.Y, LessonArt.ClockFace(), 3).GameObject;
-        Picture(scene, "Hand", clock, 0, 0, LessonArt.ClockHand(), 4);
+        var clock = Picture(scene, "Clock", null, at.X, at.Y, LessonArt.ClockFace(), 3).GameObject;
+        Picture(scene, DayframeNames.ClockHand, clock, 0, 0, LessonArt.ClockHand(), 4);
         clock.AddComponent<AudioSource>();
         var lesson = clock.AddComponent<reloj>();
         lesson.alarma = Sounds.Bell;
-        clock.AddComponent<Animator>().Controller = LessonAnimations.LessonClock();
+        clock.AddComponent<Animator>().Controller = DayframeAnimations.LessonClock();
         return lesson;
     }
 
-    public static GradeDisplayed Grade(Scene scene, GameObject hud)
+    public static GradeDisplayed Grade(Scene scene, GameObject hud, Vector2 at)
     {
-        var at = LessonLayout.GradeLetter;
         Text(scene, "GradeLabel", hud, at.X, at.Y + 0.55f, 2.8f, 0.4f, "Class grade", 0.3f, Palette.Ink);
-        var letter = Text(scene, "grade", hud, at.X, at.Y, 2.4f, 0.8f, "", 0.75f, Palette.Button);
+        var letter = Text(scene, DayframeNames.ClassGradeLetter, hud, at.X, at.Y, 2.4f, 0.8f, "", 0.75f, Palette.Button);
         letter.Bold = true;
         var back = Image(scene, "ClassGradeBar", hud, at.X, at.Y - 0.55f, 2.4f, 0.22f, Palette.Ink.WithAlpha(0.35f), 0.1f);
         var fill = Image(scene, "ClassGradeFill", back.GameObject, 0, 0, 2.4f, 0.22f, Palette.Good, 0.1f);
@@ -41,8 +40,8 @@ public static class LessonHud
     public static void FadeOut(Scene scene)
     {
         var canvas = SceneParts.Canvas(scene, "FadeCanvas", CanvasMode.ScreenOverlay, 45);
-        var fade = Image(scene, "FadeOutPanel", canvas.GameObject, 0, 0, 17.8f, 10f, Color.Black.WithAlpha(0));
+        var fade = Image(scene, DayframeNames.FadeOutPanel, canvas.GameObject, 0, 0, 17.8f, 10f, Color.Black.WithAlpha(0));
         fade.BlocksTaps = true;
-        fade.GameObject.AddComponent<Animator>().Controller = LessonAnimations.FadeOut();
+        fade.GameObject.AddComponent<Animator>().Controller = DayframeAnimations.FadeOut();
     }
 }

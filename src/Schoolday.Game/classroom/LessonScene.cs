@@ -12,7 +12,7 @@ namespace Schoolday.Game;
 public static class LessonScene
 {
     /// <summary>The maths lesson in which the answers are typed rather than tapped.</summary>
-    public const string TypedMathsLesson = "clase maths Tuesday";
+    public const string TypedMathsLesson = CareerNames.Lesson + " " + CareerNames.Maths + " Tuesday";
 
     public static void Build(Scene scene, PlannedScene plan)
     {
@@ -23,7 +23,6 @@ public static class LessonScene
     /// <summary>Everything of a lesson but the panel that opens it (inspections open with a plainer one).</summary>
     public static LevelManager Lesson(Scene scene, string subject, string name)
     {
-        // The level manager comes first, so the class grade is loaded before the students clamp it.
         var level = SceneFrame.Standard(scene, Palette.Sky);
         LessonPauseCards.AddTo(scene);
         // The classroom's sound is the scene's first own sound source.
@@ -34,18 +33,18 @@ public static class LessonScene
         LessonTeacher.Build(scene, hud);
         switch (subject)
         {
-            case "maths" when name == TypedMathsLesson: LessonBoards.TypedMaths(scene); break;
-            case "maths": LessonBoards.Maths(scene); break;
-            case "english": LessonBoards.Words(scene, "Which word is spelt right?", WordPairs.English); break;
-            case "foreign": LessonBoards.Words(scene, "Which Spanish word is spelt right?", WordPairs.Foreign); break;
-            case "geography": LessonBoards.Geography(scene, CapitalCities.Countries, CapitalCities.Cities); break;
+            case CareerNames.Maths when name == TypedMathsLesson: LessonBoards.TypedMaths(scene); break;
+            case CareerNames.Maths: LessonBoards.Maths(scene); break;
+            case CareerNames.English: LessonBoards.Words(scene, "Which word is spelt right?", WordPairs.English); break;
+            case CareerNames.Foreign: LessonBoards.Words(scene, "Which Spanish word is spelt right?", WordPairs.Foreign); break;
+            case CareerNames.Geography: LessonBoards.Geography(scene, CapitalCities.Countries, CapitalCities.Cities); break;
             default:
                 scene.Engine.Log.Error($"No board for the subject '{subject}' of {name}; it gets the maths board");
                 LessonBoards.Maths(scene);
                 break;
         }
-        LessonHud.Grade(scene, hud);
-        LessonHud.Clock(scene);
+        LessonHud.Grade(scene, hud, LessonLayout.GradeLetter);
+        LessonHud.Clock(scene, LessonLayout.Clock);
         LessonHud.FadeOut(scene);
         return level;
     }
