@@ -17,10 +17,10 @@ public sealed unsafe class SdlWindow : IDisposable
         Renderer = renderer;
     }
 
-    public SDL_Window* Handle { get; }
-
     /// <summary>Where the window was before it was made to cover the display by hand, while it does.</summary>
     private SDL_Rect? _covering;
+
+    public SDL_Window* Handle { get; }
     public SDL_Renderer* Renderer { get; }
 
     /// <summary>Opens the window, or says why it cannot (no display) and returns null.</summary>
