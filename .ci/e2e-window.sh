@@ -107,8 +107,8 @@ key_press() {
 }
 
 sleep 6.5   # past the opening
-# The main menu's "New career" button is at (640, 252) of the picture.
-click_on 640 252 NewCareerButton || fail "a click on New career did not reach it"
+# The main menu's "New career" button is at (640, 202) of the picture.
+click_on 640 202 NewCareerButton || fail "a click on New career did not reach it"
 
 # Wait for the picture of the first period; its day panel holds the game still until tapped.
 for _ in $(seq 1 40); do [[ -s "$SHOT" ]] && break; sleep 0.5; done
@@ -129,10 +129,10 @@ for i in 1 2 3 4 5 6; do
 done
 [[ -n "$replied" ]] || fail "no student's request could be answered"
 
-# Escape pauses; the pause menu's Quit button is at world (0, -1.4), 72 pixels a unit below the middle.
+# Escape pauses; the pause menu's Quit button is at world (0, -1.7), 72 pixels a unit below the middle.
 key_press Escape
 sleep 0.5
-click_on 640 461 QuitButton || fail "a click on the pause menu's Quit did not reach it"
+click_on 640 482 QuitButton || fail "a click on the pause menu's Quit did not reach it"
 for _ in $(seq 1 15); do kill -0 "$GAME_PID" 2>/dev/null || break; sleep 1; done
 kill -0 "$GAME_PID" 2>/dev/null && fail "Quit did not end the game"
 wait "$GAME_PID" || fail "the game exited with status $?"

@@ -15,6 +15,9 @@ public static class CareerStart
         PlayerPrefsManager.Flush();
     }
 
+    /// <summary>Whether the main menu can offer Continue: a career is saved, at a scene of the week or an inspection (a won or lost career is no longer saved).</summary>
+    public static bool CanContinue() => PlayerPrefsManager.isGameSaved() && PlayerPrefsManager._GetLevelUnlocked() >= WeekCycle.First;
+
     /// <summary>Brings the saved career's class grade and day count into the run; returns the scene it resumes at.</summary>
     public static int Continue()
     {

@@ -4,7 +4,7 @@ using static Schoolday.Game.SceneParts;
 
 namespace Schoolday.Game;
 
-/// <summary>The main menu: new career (with a confirmation when a career is saved), continue, quit.</summary>
+/// <summary>The main menu: new career (with a confirmation when a career is saved), continue, settings, quit.</summary>
 public static class MainMenuScene
 {
     public static void Build(Scene scene)
@@ -22,11 +22,15 @@ public static class MainMenuScene
         var title = Text(scene, "Title", menu, 0, 3.35f, 8f, 1.2f, "Schoolday", 1.0f, Palette.Chalk);
         title.Bold = true;
         var newCareer = Object(scene, "NewCareer", menu).AddComponent<NewCareer>();
-        Button(scene, "NewCareerButton", menu, 0, 1.5f, 5f, 1f, "New career", newCareer.LoadNewCarreer, Palette.Good);
-        Button(scene, "ContinueButton", menu, 0, 0.2f, 5f, 1f, "Continue", level.LoadCarreer);
-        var quit = Button(scene, "QuitButton", menu, 0, -1.1f, 5f, 1f, "Quit", level.Quit, Palette.Bad);
+        Button(scene, "NewCareerButton", menu, 0, 2.2f, 5f, 0.8f, "New career", newCareer.LoadNewCarreer, Palette.Good);
+        var continueButton = Button(scene, "ContinueButton", menu, 0, 1.0f, 5f, 0.8f, "Continue", level.LoadCarreer);
+        var offer = continueButton.GameObject.AddComponent<ContinueOffer>();
+        offer.button = continueButton;
+        offer.note = Text(scene, "ContinueNote", menu, 0, 0.43f, 6f, 0.3f, "", 0.24f, Palette.Chalk.WithAlpha(0.85f));
+        var settingsButton = Button(scene, "SettingsButton", menu, 0, -0.3f, 5f, 0.8f, "Settings", () => { });
+        var quit = Button(scene, "QuitButton", menu, 0, -1.5f, 5f, 0.8f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;
-        Text(scene, "Keys", menu, 0, -4.62f, 12f, 0.5f, "Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
+        Text(scene, "Keys", menu, 0, -4.62f, 14f, 0.5f, "Tab moves, Enter taps  ·  Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
 
         var sure = Object(scene, "SureMenu", menu);
         var shade = Image(scene, "Shade", sure, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
@@ -41,5 +45,8 @@ public static class MainMenuScene
         Button(scene, "CancelButton", sure, 2f, -1.1f, 3.4f, 1f, "Keep it", newCareer.HideSureMenu, Palette.Good);
         sure.SetActive(false);
         newCareer.sureMenu = sure;
+
+        var settings = SettingsScreen.Build(scene, menu);
+        settingsButton.Clicked += settings.Open;
     }
 }

@@ -20,7 +20,7 @@ public static class OpeningScene
         var canvas = Canvas(scene, "TitleCanvas", CanvasMode.World, 0);
         var title = Text(scene, "Title", canvas.GameObject, 0, 2.35f, 10f, 1.6f, "Schoolday", 1.35f, Palette.Chalk);
         title.Bold = true;
-        Text(scene, "Subtitle", canvas.GameObject, 0, 0.95f, 10f, 0.8f, "a year at the front of the class", 0.45f, Palette.Chalk.WithAlpha(0.85f));
+        Text(scene, "Subtitle", canvas.GameObject, 0, 0.95f, 10f, 0.8f, "one week at the front of the class, over and over", 0.45f, Palette.Chalk.WithAlpha(0.85f));
         Text(scene, "Sum", canvas.GameObject, -3.9f, 0.0f, 2.6f, 0.6f, "2 + 2 = 4", 0.34f, Palette.Chalk.WithAlpha(0.55f));
         Text(scene, "Mark", canvas.GameObject, 4.1f, 0.0f, 1.6f, 0.6f, "A+", 0.4f, Color.Hex("#F7B2C4").WithAlpha(0.75f));
         scene.Engine.Tweens.DefinePath("0 to 5", new Vector3(-7, -2.5f, 0), new Vector3(-2, -1.4f, 0), new Vector3(5, -2.1f, 0));

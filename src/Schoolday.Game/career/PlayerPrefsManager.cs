@@ -53,6 +53,13 @@ public static class PlayerPrefsManager
 
     public static bool isGameSaved() => Store.GetInt(SavedKey) == 1;
 
+    /// <summary>A won or lost career is over: nothing is left to continue, and a new career needs no confirmation.</summary>
+    public static void EndCareer()
+    {
+        Store.SetInt(SavedKey, 0);
+        Store.Flush();
+    }
+
     public static bool Flush() => Store.Flush();
 
     // ---- calendar lists ----
@@ -228,6 +235,8 @@ public static class PlayerPrefsManager
         SaveDayGradesList(Days.gradesOnCalendar);
         SaveDayGradesListString(Days.dayGrades);
         Store.SetInt(DayKey, Calendar.dayOfTheMonth);
+        // A hide-and-seek match left unfinished belongs to the old career.
+        HideAndSeekMatch.Reset();
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Schoolday.Game;
 
-/// <summary>The one class the teacher has all year: the same six students in the same slots in every lesson.</summary>
+/// <summary>The one class the teacher has every week: the same six students in the same slots in every lesson.</summary>
 public static class ClassList
 {
     public static readonly string[] Names = { "Lucia", "Mateo", "Sofia", "Hugo", "Carmen", "Diego" };

@@ -47,6 +47,12 @@ public static class ClassroomNames
     public const string Cross = "Cross";
     public const string RightAnswerBool = "respuestaCorrecta";
 
+    /// <summary>The fields of a student's card in the pause menu, each showing what its name says.</summary>
+    public const string CardName = "Name";
+    public const string CardType = "Type";
+    public const string CardGrade = "Grade";
+    public const string CardAttitude = "Attitude";
+
     /// <summary>The teacher's reply bubble number n (1..3).</summary>
     public static string ReplyBubble(int number) => $"ReplyBubble{number}";
 }

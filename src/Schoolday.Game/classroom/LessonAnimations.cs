@@ -136,10 +136,13 @@ public static class LessonAnimations
         return c;
     }
 
-    public static AnimatorController Breathing()
+    public static AnimatorController Breathing() => Breathing(1f);
+
+    /// <summary>Breathing for a figure drawn at a scale; a breath of its own length keeps a row of figures out of step.</summary>
+    public static AnimatorController Breathing(float scale, float seconds = 2.4f)
     {
         var c = new AnimatorController("breathing");
-        c.State("Idle", new AnimationClip("breathe", 2.4f, loop: true).Track("", AnimatedProperty.ScaleY, K(0, 1), K(1.2f, 1.025f), K(2.4f, 1)));
+        c.State("Idle", new AnimationClip("breathe", seconds, loop: true).Track("", AnimatedProperty.ScaleY, K(0, scale), K(seconds / 2, scale * 1.025f), K(seconds, scale)));
         return c;
     }
 

@@ -15,6 +15,7 @@ public static class LessonClass
         var o = Object(scene, ClassroomNames.Classroom);
         var sound = o.AddComponent<AudioSource>();
         sound.Volume = 0.01f;
+        sound.IsMusic = true; // the calm tune (or the class's noise) under the lesson
         var classroom = o.AddComponent<Classroom>();
         classroom.musicaTranki = Sounds.CalmMusic;
         classroom.ruido = Sounds.ClassroomNoise;
@@ -27,7 +28,7 @@ public static class LessonClass
         classroom.studentsInScene = students;
 
         for (var slot = 1; slot <= 6; slot++)
-            Picture(scene, $"Desk{slot}", null, LessonLayout.StudentsX[slot - 1], LessonLayout.StudentsY - 0.85f, LessonArt.Desk(1.9f), 4);
+            Picture(scene, $"Desk{slot}", null, LessonLayout.StudentsX[slot - 1], LessonLayout.DeskY, LessonArt.Desk(1.9f), 4);
         Bars(scene);
         return classroom;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Schoolday.Platform;
 
 namespace Schoolday.Game;
 
@@ -31,6 +32,15 @@ public static class LessonLayout
     public const float BarsY = -4.25f;
 
     public static readonly Vector2 Teacher = new(7.55f, -1.7f);
+
+    /// <summary>
+    /// Where the teacher's middle may go: her feet on the floor from the back wall, behind the
+    /// class, to just before the name labels, the width of the room less half her own.
+    /// </summary>
+    public static readonly RectF TeacherFloor = new(-8.15f, -2.35f, 16.3f, 0.9f);
+    public const float TeacherFeetBelow = 1.3f;
+    public const float DeskY = -3.2f;
+    public const float DeskHeight = 0.75f;
     public static readonly float ReplyBubblesX = 7.3f;
     public static readonly float[] ReplyBubblesY = { 4.1f, 2.65f, 1.2f };
     public static readonly Vector2 ReplyBubbleSize = new(2.9f, 1.3f);

@@ -46,16 +46,16 @@ public static class LessonPauseCards
         face.Sprite = LessonArt.RegisterCard(CardSize.X, CardSize.Y, Palette.Jumpers[slot - 1]);
         var portrait = Image(scene, "Portrait", card, -1.62f, -0.4f, 1.05f, 1.35f, Color.White);
         portrait.Sprite = ArtKit.Student(slot);
-        Field(scene, card, slot, "Name", 0, 0.88f, 4.2f, 0.42f, TextAlignment.MiddleCenter).Bold = true;
-        Row(scene, card, slot, "Type", 0.2f);
-        Row(scene, card, slot, "Grade", -0.32f);
-        Row(scene, card, slot, "Attitude", -0.84f);
+        Field(scene, card, slot, ClassroomNames.CardName, 0, 0.88f, 4.2f, 0.42f, TextAlignment.MiddleCenter).Bold = true;
+        Row(scene, card, slot, ClassroomNames.CardType, 0.2f);
+        Row(scene, card, slot, ClassroomNames.CardGrade, -0.32f);
+        Row(scene, card, slot, ClassroomNames.CardAttitude, -0.84f);
     }
 
     private static void Row(Scene scene, GameObject card, int slot, string field, float y)
     {
         Text(scene, field + "Label", card, -0.35f, y, 1.3f, 0.45f, field, 0.26f, Palette.Ink.WithAlpha(0.7f), TextAlignment.MiddleRight);
-        Field(scene, card, slot, field, 1.35f, y, 1.8f, 0.3f, TextAlignment.MiddleLeft).Bold = true;
+        Field(scene, card, slot, field, 1.3f, y, 1.7f, 0.3f, TextAlignment.MiddleLeft).Bold = true;
     }
 
     private static UiText Field(Scene scene, GameObject card, int slot, string field, float x, float y, float width, float size, TextAlignment align)

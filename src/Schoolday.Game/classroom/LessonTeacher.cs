@@ -16,6 +16,11 @@ public static class LessonTeacher
         teacher.GameObject.AddComponent<Rigidbody2D>();
         teacher.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Breathing();
         teacher.GameObject.AddComponent<TeacherController>();
+        var floor = teacher.GameObject.AddComponent<WalkingFloor>();
+        floor.Bounds = LessonLayout.TeacherFloor;
+        floor.FeetBelow = LessonLayout.TeacherFeetBelow;
+        floor.DesksBackEdge = LessonLayout.DeskY + LessonLayout.DeskHeight / 2;
+        floor.DesksFrontEdge = LessonLayout.DeskY - LessonLayout.DeskHeight / 2;
 
         var bocatas = Object(scene, "TeacherBubbles").AddComponent<BocatasTeacher>();
         var arrow = LessonArt.TutorialArrow(scene, "ReplyArrow", null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[2] - 1.0f, ArrowPointing.Up, 0.6f);

@@ -3,8 +3,10 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>
-/// One field of a student card, filled from the career record: its object's name says which
-/// ("Name", "Type", "Grade" or "Attitude"); an object with another name shows nothing.
+/// One field of a student card: its object's name says which ("Name", "Type", "Grade" or
+/// "Attitude"); an object with another name shows nothing. In a lesson the card shows the
+/// student as the class has them now (the values the lesson will save, and the type the student
+/// asks as); elsewhere it shows the career record. It follows the class while it is shown.
 /// </summary>
 public sealed class StudentFichas : Component
 {
@@ -14,20 +16,35 @@ public sealed class StudentFichas : Component
 
     protected override void Start() => Fill(studentIndex);
 
+    protected override void Update() => Fill(studentIndex);
+
     /// <summary>Fills the field for another student; the argument counts from 0.</summary>
-    public void CambiaContenido(int studentIndex) => Fill(studentIndex + 1);
+    public void CambiaContenido(int studentIndex)
+    {
+        this.studentIndex = studentIndex + 1;
+        Fill(this.studentIndex);
+    }
 
     private void Fill(int slot)
     {
         text ??= GetComponent<UiText>();
         if (text is null) return;
+        var live = InClass(slot);
         switch (GameObject.Name)
         {
-            case "Attitude": text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentFriendLight(slot)); break;
-            case "Grade": text.Text = DisplayGradeWithSwitch(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
-            case "Name": text.Text = PlayerPrefsManager._GetStudentName(slot); break;
-            case "Type": text.Text = GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case ClassroomNames.CardAttitude: text.Text = DisplayGradeWithSwitch(live?.studentFriendship ?? PlayerPrefsManager._GetStudentFriendLight(slot)); break;
+            case ClassroomNames.CardGrade: text.Text = DisplayGradeWithSwitch(live?.studentGrade ?? PlayerPrefsManager._GetStudentGradeLight(slot)); break;
+            case ClassroomNames.CardName: text.Text = live is { nombre.Length: > 0 } ? live.nombre : PlayerPrefsManager._GetStudentName(slot); break;
+            case ClassroomNames.CardType: text.Text = live is { tipoEstudiante.Length: > 0 } ? live.tipoEstudiante : GradeToType(PlayerPrefsManager._GetStudentGradeLight(slot)); break;
         }
+    }
+
+    /// <summary>The lesson's student in that slot, when the scene is a lesson.</summary>
+    private Student? InClass(int slot)
+    {
+        foreach (var s in FindObjectsOfType<Student>())
+            if (s.studentIndex == slot) return s;
+        return null;
     }
 
     /// <summary>The card's letter of a value: clamped to 0..0.9 first, so 1 shows as 0.9 does.</summary>

@@ -7,7 +7,7 @@ namespace Schoolday.Game;
 /// standing still until the player taps it. Weekday and time follow from the build index, the
 /// subject and the instruction from the scene's name.
 /// </summary>
-public sealed class DayPanel : Component
+public sealed class DayPanel : Component, IHoldsTheGame
 {
     public const string Greeting = "Morning  Weaklings";
     public const string Timeless = "escenaAtemporal";
@@ -121,6 +121,8 @@ public sealed class DayPanel : Component
     /// neither starts the period a second time. The panel keeps its collider until it is gone,
     /// so the tap that releases it does not reach what lies under it.
     /// </summary>
+    public bool HoldsTheGame => !_released;
+
     public bool ReleaseOnce()
     {
         if (_released) return false;

@@ -3,9 +3,12 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>The inspection scenes' plain panel: holds the game still until it is tapped, then plays its animation.</summary>
-public sealed class DayPanelInspection : Component
+public sealed class DayPanelInspection : Component, IHoldsTheGame
 {
     public Animator? dayPanelAnim;
+    private bool _released;
+
+    public bool HoldsTheGame => !_released;
 
     protected override void Start()
     {
@@ -16,6 +19,7 @@ public sealed class DayPanelInspection : Component
 
     protected override void OnTap()
     {
+        _released = true;
         Pause.paused = false;
         if (dayPanelAnim is not null) dayPanelAnim.Enabled = true;
     }

@@ -34,6 +34,10 @@ public static class NoticePanel
         var image = board.AddComponent<UiImage>();
         image.Size = BoardSize;
         image.Sprite = LessonArt.NoticeBoard(BoardSize.X, BoardSize.Y);
+        // The keyboard's way in, under the board (a lone panel takes Enter or Space as its tap).
+        var hintY = -BoardSize.Y / 2 - 0.42f;
+        Image(scene, "KeyHintBack", board, 0, hintY, 3.1f, 0.5f, Palette.Ink.WithAlpha(0.85f), 0.25f);
+        Text(scene, "KeyHint", board, 0, hintY, 3f, 0.45f, "or press Enter", 0.3f, Palette.Paper);
         return (o, board);
     }
 }

@@ -2,7 +2,11 @@ using Schoolday.Platform;
 
 namespace Schoolday.Game;
 
-/// <summary>The pause state and the pause menu: the back key stops the game's time and shows the menu.</summary>
+/// <summary>
+/// The pause state and the pause menu: the back key stops the game's time and shows the menu.
+/// Over a day panel the back key only opens and closes the menu: the panel's stop is lifted by
+/// the panel's own tap alone, so the period never starts behind a panel still on the screen.
+/// </summary>
 public sealed class Pause : Component
 {
     /// <summary>While true the game's time stands still.</summary>
@@ -11,6 +15,7 @@ public sealed class Pause : Component
     public GameObject? pauseMenu;
     public GameObject? classRoom;
     public LevelManager? levelManager;
+    public SettingsMenu? settings;
 
     protected override void Start()
     {
@@ -21,20 +26,41 @@ public sealed class Pause : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape))
+        var held = PanelHoldsTheGame();
+        var escape = Input.GetKeyDown(Key.Escape);
+        // Escape on the settings screen goes back to the pause menu first.
+        if (escape && settings is { IsOpen: true })
         {
-            paused = !paused;
+            settings.Close();
+            escape = false;
+        }
+        if (escape)
+        {
+            paused = held || !paused;
             pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
         }
+        if (held) paused = true;
         if (paused) Time.TimeScale = 0f;
         else
         {
             pauseMenu?.SetActive(false);
+            settings?.Close();
             Time.TimeScale = 1f;
         }
     }
 
-    public void Resume() => paused = false;
+    public void Resume()
+    {
+        if (PanelHoldsTheGame()) pauseMenu?.SetActive(false);
+        else paused = false;
+    }
+
+    private bool PanelHoldsTheGame()
+    {
+        foreach (var panel in FindObjectsOfType<IHoldsTheGame>())
+            if (panel.HoldsTheGame) return true;
+        return false;
+    }
 
     /// <summary>
     /// Saves the career at this scene and goes to the main menu. The pause is lifted on the way:

@@ -11,6 +11,7 @@ public static class OutcomeScene
     {
         var won = plan.Subject == "win";
         var level = SceneFrame.LevelManager(scene);
+        level.GameObject.AddComponent<CareerEnded>();
         SceneFrame.Camera(scene, won ? Palette.Sky : Palette.Night);
         SceneFrame.Music(scene);
         var room = Picture(scene, "Room", null, 0, 0, won ? ArtKit.Playground() : ArtKit.Home(), -10, "Background");

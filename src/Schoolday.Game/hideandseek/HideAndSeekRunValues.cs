@@ -8,4 +8,6 @@ public sealed class HideAndSeekRunValues
     public int teacherCaughtHideAndSeek;
     public int teacherHiddenHideAndSeek;
     public bool isTeacherHiddenInPosition = true;
+    /// <summary>The next load of the scene is the next try of a match under way (it opens without the day panel).</summary>
+    public bool tryUnderWay;
 }

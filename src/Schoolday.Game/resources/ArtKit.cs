@@ -24,6 +24,7 @@ public static class ArtKit
     public static Sprite Teacher() => PeopleArt.Teacher();
     public static Sprite PeTeacher() => PeopleArt.PeTeacher();
     public static Sprite PeStudent() => PeopleArt.PeStudent();
+    public static Sprite PeStudent(int slot) => PeopleArt.PeStudent(slot);
 
     public static Sprite Chalkboard(float width, float height) => FurnitureArt.Chalkboard(width, height);
     public static Sprite Desk() => FurnitureArt.Desk();

@@ -192,20 +192,21 @@ public static class LessonArt
     });
 
     /// <summary>
-    /// The tutorial arrow that points at the answer boards, placed beside the top answer board (or
-    /// the whiteboard, when it takes typed answers), bobbing, and gone after a few seconds of play.
+    /// The tutorial arrow that points at the answer boards: it stands off the whiteboard's lower
+    /// left corner, between the boards, and points at the question in the middle, so it shows
+    /// where to look without seeming to pick an answer. Bobbing, and gone after a few seconds of play.
     /// </summary>
     public static Template ArrowTapBoard() => new(ResourceNames.ArrowTapBoard, (scene, parent) =>
     {
-        var target = scene.Engine.Find("TopBoard") ?? scene.Engine.Find("Whiteboard");
-        var at = target is null ? V(-2.3f, 4.3f) : V(target.Transform.Position.X - HalfWidth(target) - 0.6f, target.Transform.Position.Y);
+        var board = scene.Engine.Find("Whiteboard");
+        var centre = board is null ? LessonLayout.Whiteboard : new Vector2(board.Transform.Position.X, board.Transform.Position.Y);
+        var corner = centre - LessonLayout.WhiteboardSize / 2;
+        var at = corner + V(-0.55f, -0.55f);
         var arrow = TutorialArrow(scene, ResourceNames.ArrowTapBoard, parent, at.X, at.Y, ArrowPointing.Right);
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
         arrow.AddComponent<SelfDestruct>().timeToDisable = 8f;
         return arrow;
     });
-
-    private static float HalfWidth(GameObject o) =>
-        o.GetComponent<BoxCollider2D>() is { } box ? box.Size.X / 2 : o.GetComponent<SpriteRenderer>()?.Sprite is { } picture ? picture.Size.X / 2 : 1f;
 
     /// <summary>A bobbing tutorial arrow at a place, pointing one way.</summary>
     public static GameObject TutorialArrow(Scene scene, string name, GameObject? parent, float x, float y, ArrowPointing pointing, float scale = 0.8f)

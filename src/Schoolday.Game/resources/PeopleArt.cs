@@ -9,15 +9,23 @@ namespace Schoolday.Game;
 /// </summary>
 public static class PeopleArt
 {
+    /// <summary>
+    /// Each slot's hair style and face (0 short and spiky with freckles, 1 long and straight,
+    /// 2 curls with glasses, 3 pigtails, 4 a cap, 5 a bun), chosen to fit the slot's name in the
+    /// class list (Lucia, Mateo, Sofia, Hugo, Carmen, Diego); colours stay the slot's own.
+    /// </summary>
+    private static readonly int[] StyleOfSlot = { 1, 0, 3, 2, 5, 4 };
+
     /// <summary>A student sitting, seen from the front (1.4 by 1.8 units); slot 1..6 picks who.</summary>
     public static Sprite Student(int slot)
     {
         var i = Math.Clamp(slot - 1, 0, 5);
+        var style = StyleOfSlot[i];
         var shapes = new List<Shape>();
         var hair = Palette.Hair[i];
         var skin = Palette.Skins[i];
         var jumper = Palette.Jumpers[i];
-        BackHair(shapes, i, hair);
+        BackHair(shapes, style, hair);
         // Jumper with a shirt collar, and a stripe or a pocket so the body is as telling as the face.
         shapes.Add(Rect(0, -0.5f, 1.16f, 0.8f, jumper, 0.3f));
         shapes.Add(Rect(0, -0.08f, 0.24f, 0.18f, skin, 0.04f, outline: false));
@@ -25,8 +33,8 @@ public static class PeopleArt
         if (i % 2 == 0) shapes.Add(Rect(0, -0.62f, 1.1f, 0.12f, Tint(jumper, 0.45f), 0, outline: false));
         else shapes.Add(Rect(0.3f, -0.62f, 0.24f, 0.2f, Shade(jumper, 0.15f), 0.05f));
         Head(shapes, skin, 0.3f, 0.4f, 0.42f);
-        FrontHair(shapes, i, hair);
-        Face(shapes, i, 0.3f);
+        FrontHair(shapes, style, hair);
+        Face(shapes, style, 0.3f, skin: skin);
         return new Sprite($"student{slot}", V(1.4f, 1.8f), shapes);
     }
 
@@ -37,9 +45,15 @@ public static class PeopleArt
     public static Sprite PeTeacher() => new("HideAndSeek/Teacher", V(1.4f, 2.6f), TeacherShapes(Color.Hex("#E05A47"), Color.Hex("#3C4A7A"), pe: true));
 
     /// <summary>A pupil in PE kit, standing (1.2 by 2 units), the figure that hides or hunts in hide and seek.</summary>
-    public static Sprite PeStudent()
+    public static Sprite PeStudent() => PeStudent(4);
+
+    /// <summary>One of the class in PE kit: the slot's skin and hair, in bunches or cut short to fit the name.</summary>
+    public static Sprite PeStudent(int slot)
     {
-        var skin = Palette.Skins[3];
+        var i = Math.Clamp(slot - 1, 0, 5);
+        var skin = Palette.Skins[i];
+        var hair = Palette.Hair[i];
+        var bunches = StyleOfSlot[i] is 1 or 3 or 5;
         var shapes = new List<Shape>
         {
             Rect(-0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
@@ -53,11 +67,19 @@ public static class PeopleArt
             Rect(0, 0.02f, 0.7f, 0.12f, Palette.Jumpers[1], 0, outline: false),
         };
         Head(shapes, skin, 0.62f, 0.32f, 0.34f);
-        shapes.Add(Arc(0, 0.7f, 0.35f, 0.28f, 0, 180, Palette.Hair[3]));
-        shapes.Add(Oval(-0.3f, 0.74f, 0.12f, 0.12f, Palette.Hair[3]));
-        shapes.Add(Oval(0.3f, 0.74f, 0.12f, 0.12f, Palette.Hair[3]));
-        Face(shapes, 3, 0.62f, 0.8f);
-        return new Sprite("HideAndSeek/StudentHidden", V(1.2f, 2f), shapes);
+        shapes.Add(Arc(0, 0.7f, 0.35f, 0.28f, 0, 180, hair));
+        if (bunches)
+        {
+            shapes.Add(Oval(-0.3f, 0.74f, 0.12f, 0.12f, hair));
+            shapes.Add(Oval(0.3f, 0.74f, 0.12f, 0.12f, hair));
+        }
+        else
+        {
+            shapes.Add(Poly(hair, true, V(-0.2f, 0.86f), V(-0.08f, 1.02f), V(0.02f, 0.88f)));
+            shapes.Add(Poly(hair, true, V(0f, 0.88f), V(0.14f, 1.02f), V(0.22f, 0.84f)));
+        }
+        Face(shapes, StyleOfSlot[i], 0.62f, 0.8f, skin);
+        return new Sprite(slot == 4 ? "HideAndSeek/StudentHidden" : $"pe student{slot}", V(1.2f, 2f), shapes);
     }
 
     private static List<Shape> TeacherShapes(Color top, Color legs, bool pe)
@@ -115,7 +137,7 @@ public static class PeopleArt
     }
 
     /// <summary>Eyes with a glint, brows, cheeks and a smile; slot 0..5 adds freckles or glasses (-1: none).</summary>
-    private static void Face(List<Shape> shapes, int i, float y, float size = 1f)
+    private static void Face(List<Shape> shapes, int i, float y, float size = 1f, Color? skin = null)
     {
         var ex = 0.14f * size;
         shapes.Add(Oval(-ex, y, 0.055f * size, 0.07f * size, Palette.Ink, outline: false));
@@ -129,7 +151,7 @@ public static class PeopleArt
         shapes.Add(Arc(0, y - 0.14f, 0.1f * size, 0.07f * size, 180, 360, Palette.Mouth, outline: false));
         if (i == 0)
             foreach (var (fx, fy) in new[] { (-0.22f, -0.05f), (-0.27f, -0.09f), (-0.18f, -0.1f), (0.22f, -0.05f), (0.27f, -0.09f), (0.18f, -0.1f) })
-                shapes.Add(Dot(fx, y + fy, 0.014f, Shade(Palette.Skins[0], 0.35f)));
+                shapes.Add(Dot(fx, y + fy, 0.014f, Shade(skin ?? Palette.Skins[0], 0.35f)));
         if (i == 2)
         {
             shapes.Add(Ring(-ex, y, 0.11f, 0.1f, Palette.Ink, 0.035f));

@@ -4,7 +4,7 @@ using static Schoolday.Game.SceneParts;
 
 namespace Schoolday.Game;
 
-/// <summary>Scenery shared by the menus and the stand-in periods: the class at their desks, the teacher.</summary>
+/// <summary>Scenery shared by the menus and the stand-in periods: the class at their desks, the teacher, all gently breathing.</summary>
 public static class ClassroomDecor
 {
     /// <summary>The six students sitting at a row of desks, seen from the front; <paramref name="y"/> is the desks' line.</summary>
@@ -17,6 +17,7 @@ public static class ClassroomDecor
             var x = x0 + k * spacing;
             var pupil = Picture(scene, $"Pupil{slots[k]}", null, x, y + 1.05f * scale, ArtKit.Student(slots[k]), 1);
             pupil.Transform.LocalScale = new Vector3(scale, scale, 1);
+            pupil.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Breathing(scale, 2.1f + 0.23f * slots[k]);
             var desk = Picture(scene, $"Desk{slots[k]}", null, x, y, ArtKit.Desk(), 2);
             desk.Transform.LocalScale = new Vector3(scale, scale, 1);
         }
@@ -27,6 +28,7 @@ public static class ClassroomDecor
         var teacher = Picture(scene, "TeacherFigure", null, x, y, ArtKit.Teacher(), 3);
         teacher.Transform.LocalScale = new Vector3(scale, scale, 1);
         teacher.FlipX = facingLeft;
+        teacher.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Breathing(scale, 3f);
         return teacher;
     }
 }

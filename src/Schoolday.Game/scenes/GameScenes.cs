@@ -29,6 +29,7 @@ public static class GameScenes
         resources.Add(ResourceNames.HomeworkCross, PictureTemplate(ResourceNames.HomeworkCross, ArtKit.CrossMark(), 5));
         // The lesson's own arrow template (it points at the board) is registered with the lesson art.
         LessonArt.RegisterResources(resources);
+        HideAndSeekFigures.RegisterResources(resources);
         resources.Icon = AppIcon.Create();
         foreach (var clip in Sounds.All) resources.Add(clip);
     }
@@ -53,6 +54,9 @@ public static class GameScenes
             case PeriodKind.Inspection: InspectionScene.Build(scene, plan); break;
             case PeriodKind.Outcome: OutcomeScene.Build(scene, plan); break;
             case PeriodKind.Lesson: LessonScene.Build(scene, plan); break;
+            case PeriodKind.Homework: HomeworkScene.Build(scene, plan); break;
+            case PeriodKind.Playground: PlaygroundScene.Build(scene, plan); break;
+            case PeriodKind.HideAndSeek: HideAndSeekScene.Build(scene, plan); break;
             default: PeriodStandInScene.Build(scene, plan); break;
         }
     }

@@ -17,10 +17,9 @@ public static class PeriodStandInScene
         if (playground)
         {
             ClassroomDecor.Teacher(scene, -7.1f, -2.6f, 1.2f);
-            Picture(scene, "Runner1", null, -3.9f, -3.1f, ArtKit.PeStudent(), 2);
-            var second = Picture(scene, "Runner2", null, -2.2f, -3.4f, ArtKit.PeStudent(), 2);
-            second.FlipX = true;
-            second.Color = Color.Hex("#FFE4D6");
+            // Two of the class, each in their own look.
+            Picture(scene, "Runner1", null, -3.9f, -3.1f, ArtKit.PeStudent(2), 2);
+            Picture(scene, "Runner2", null, -2.2f, -3.4f, ArtKit.PeStudent(5), 2).FlipX = true;
         }
         else
         {

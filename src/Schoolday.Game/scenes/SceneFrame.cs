@@ -34,13 +34,14 @@ public static class SceneFrame
         var o = Object(scene, "MusicManager");
         var source = o.AddComponent<AudioSource>();
         source.Volume = 0.5f;
+        source.IsMusic = true;
         var music = o.AddComponent<MusicManagerTeach>();
         music.movida = Sounds.Movida;
         music.lenta = Sounds.Lenta;
         return music;
     }
 
-    /// <summary>The back key's pause menu: resume, main menu (saving), quit.</summary>
+    /// <summary>The back key's pause menu: resume, settings, main menu (saving), quit.</summary>
     public static Pause PauseMenu(Scene scene)
     {
         var o = Object(scene, "Pause");
@@ -54,12 +55,15 @@ public static class SceneFrame
         panel.BlocksTaps = true;
         var title = Text(scene, "Title", menu, 0, 2.4f, 6f, 0.9f, "Paused", 0.75f);
         title.Bold = true;
-        Button(scene, "ResumeButton", menu, 0, 1.0f, 4.4f, 0.9f, "Resume", pause.Resume, Palette.Good);
-        Button(scene, "MainMenuButton", menu, 0, -0.2f, 4.4f, 0.9f, "Main menu", pause.MainMenu);
-        var quit = Button(scene, "QuitButton", menu, 0, -1.4f, 4.4f, 0.9f, "Quit", pause.Quit, Palette.Bad);
+        Button(scene, "ResumeButton", menu, 0, 1.3f, 4.4f, 0.85f, "Resume", pause.Resume, Palette.Good);
+        var settingsButton = Button(scene, "SettingsButton", menu, 0, 0.3f, 4.4f, 0.85f, "Settings", () => { });
+        Button(scene, "MainMenuButton", menu, 0, -0.7f, 4.4f, 0.85f, "Main menu", pause.MainMenu);
+        var quit = Button(scene, "QuitButton", menu, 0, -1.7f, 4.4f, 0.85f, "Quit", pause.Quit, Palette.Bad);
         quit.QuitsApplication = true;
-        Text(scene, "Hint", menu, 0, -2.6f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
+        Text(scene, "Hint", menu, 0, -2.7f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
         pause.pauseMenu = menu;
+        pause.settings = SettingsScreen.Build(scene, canvas.GameObject);
+        settingsButton.Clicked += pause.settings.Open;
         return pause;
     }
 

@@ -5,6 +5,9 @@ namespace Schoolday.Game;
 /// <summary>Makes a ready engine for the game: its scenes, its resources and its sorting layers.</summary>
 public static class SchooldayGame
 {
+    /// <summary>The sorting layers, back to front; the outcome of a hide-and-seek try comes in front of everything but the screens' UI.</summary>
+    public static readonly string[] SortingLayerNames = { "Background", "Default", "Foreground", HideAndSeekNames.GotchaButtonLayer, "UI" };
+
     /// <summary>A new engine is a new run: its run state starts fresh (see <see cref="RunState"/>).</summary>
     public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log) =>
         CreateEngine(GameScenes.CreateRegistry(), store, seed, log);
@@ -13,8 +16,9 @@ public static class SchooldayGame
     public static GameEngine CreateEngine(SceneRegistry scenes, IKeyValueStore store, int seed, GameLog log)
     {
         var engine = new GameEngine(scenes, store, seed, log);
-        engine.SortingLayers.Define("Background", "Default", "Foreground", "UI");
+        engine.SortingLayers.Define(SortingLayerNames);
         GameScenes.RegisterResources(engine.Resources);
+        GameSettings.Apply(engine);
         return engine;
     }
 }

@@ -14,6 +14,9 @@ public sealed class AudioSource : Component
     public bool IsPlaying { get; private set; }
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>The source plays the game's music, which the player may switch off.</summary>
+    public bool IsMusic { get; set; }
+
     public float Volume
     {
         get => _volume;

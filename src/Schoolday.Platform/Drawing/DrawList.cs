@@ -24,6 +24,9 @@ public static class DrawList
             }
         }
         items.Sort((a, b) => a.Key.CompareTo(b.Key));
+        // The keyboard focus ring goes over everything, open dropdown lists included.
+        if (engine.Focus.Ring.Shown is { } ring)
+            items.Add(new DrawItem(new DrawKey(FocusRing.DrawGroup, 0, 0, sequence + 1), ring, engine.Focus.Ring.Canvas));
         return items;
     }
 

@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly Dictionary<int, Vector2> _heldTouches = new();
     private readonly System.Text.StringBuilder _pendingText = new();
     private bool _pendingPrimaryDown, _pendingPrimaryUp;
+    private Vector2? _pressedAt, _releasedAt;
 
     public Vector2 PointerPosition { get; private set; }
     public bool PrimaryDown { get; private set; }
@@ -36,6 +37,7 @@ public sealed class InputState
     public void PressPrimary(Vector2 screen)
     {
         PointerPosition = screen;
+        _pressedAt = screen;
         _pendingPrimaryDown = true;
         _pendingTouches.Add((0, TouchPhase.Began, screen));
     }
@@ -43,6 +45,7 @@ public sealed class InputState
     public void ReleasePrimary(Vector2 screen)
     {
         PointerPosition = screen;
+        _releasedAt = screen;
         _pendingPrimaryUp = true;
         _pendingTouches.Add((0, TouchPhase.Ended, screen));
     }
@@ -67,6 +70,22 @@ public sealed class InputState
         _ => 0f,
     };
 
+    /// <summary>
+    /// Takes a key away from the game until it is pressed again: the keyboard focus uses it, so
+    /// the game neither sees the press nor counts the key as held.
+    /// </summary>
+    internal void Consume(Key key)
+    {
+        _down.Remove(key);
+        _held.Remove(key);
+    }
+
+    /// <summary>Removes characters from this frame's typed text (an Enter that tapped the focused thing types nothing).</summary>
+    internal void DropTyped(char ch)
+    {
+        if (TypedText.Contains(ch)) TypedText = TypedText.Replace(ch.ToString(), "");
+    }
+
     private static float Sign(bool plus, bool minus) => (plus ? 1f : 0f) - (minus ? 1f : 0f);
 
     /// <summary>Moves what was fed since the last frame into this frame's view.</summary>
@@ -77,6 +96,10 @@ public sealed class InputState
         foreach (var k in _pendingUp) { if (_held.Remove(k) || _pendingDown.Contains(k)) _up.Add(k); }
         _pendingDown.Clear(); _pendingUp.Clear();
 
+        // A press or a release happens where it was fed, even if the pointer moved on since.
+        if (_pendingPrimaryUp && _releasedAt is { } up) PointerPosition = up;
+        if (_pendingPrimaryDown && _pressedAt is { } down) PointerPosition = down;
+        _pressedAt = _releasedAt = null;
         PrimaryDown = _pendingPrimaryDown;
         PrimaryUp = _pendingPrimaryUp;
         if (PrimaryDown) PrimaryHeld = true;

@@ -52,6 +52,14 @@ public sealed class GameObject
         Scene.Engine.Lifecycle.Register(component);
     }
 
+    /// <summary>Attaches a component the frame loop and the searches never see (the platform's own drawings).</summary>
+    internal T AddUntrackedComponent<T>() where T : Component, new()
+    {
+        var component = new T { GameObject = this };
+        _components.Add(component);
+        return component;
+    }
+
     internal void DetachComponent(Component component) => _components.Remove(component);
 
     public T? GetComponent<T>() where T : class

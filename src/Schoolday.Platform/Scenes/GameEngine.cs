@@ -31,6 +31,8 @@ public sealed class GameEngine
         Scheduler = new Scheduler(this);
         Physics = new Physics2D(this);
         _kept = new Scene(this, "(kept across scenes)", -1);
+        Focus = new KeyboardFocus(this);
+        Audio = new AudioSystem(this);
         MakeCurrent();
     }
 
@@ -51,8 +53,12 @@ public sealed class GameEngine
     /// The game's own values for the run on this engine, made by create on first use. The platform
     /// only keeps the slot: a new engine is a fresh run, and nothing has to be reset by hand.
     /// </summary>
-    public T RunState<T>(Func<GameEngine, T> create) where T : class =>
-        _runState as T ?? (T)(_runState = create(this));
+    public T RunState<T>(Func<GameEngine, T> create) where T : class => _runState switch
+    {
+        T state => state,
+        null => (T)(_runState = create(this)),
+        var other => throw new InvalidOperationException($"This engine's run state is a {other.GetType().Name}, not a {typeof(T).Name}."),
+    };
 
     public SceneRegistry Scenes { get; }
     public IKeyValueStore Store { get; }
@@ -61,7 +67,7 @@ public sealed class GameEngine
     public GameClock Time { get; } = new();
     public InputState Input { get; } = new();
     public ScreenInfo Screen { get; } = new();
-    public AudioSystem Audio { get; } = new();
+    public AudioSystem Audio { get; }
     public SortingLayers SortingLayers { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public TweenService Tweens { get; }
@@ -69,6 +75,7 @@ public sealed class GameEngine
     public ImmediateGui Gui { get; } = new();
     public Physics2D Physics { get; }
     public Scheduler Scheduler { get; }
+    public KeyboardFocus Focus { get; }
     internal Lifecycle Lifecycle { get; } = new();
 
     public Scene? ActiveScene { get; private set; }
@@ -186,6 +193,7 @@ public sealed class GameEngine
         Time.Advance(frameSeconds);
         Lifecycle.StartPending();
 
+        Focus.BeforeFrame();
         RoutePointer();
 
         _fixedAccumulator += Time.DeltaTime;
@@ -210,6 +218,7 @@ public sealed class GameEngine
 
         ApplyDestroys();
         ApplyPendingLoad();
+        Focus.AfterFrame();
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>
@@ -338,6 +347,7 @@ public sealed class GameEngine
             Physics.Forget(c => c.IsDestroyed);
         }
         _pressedWidget = null;
+        Focus.SceneChanged();
         Tweens.StopAll();
         Tweens.ForgetPaths();
         _fixedAccumulator = 0;

@@ -20,6 +20,9 @@ public abstract class UiElement : Component
         }
     }
 
+    /// <summary>The player's text size, by which the backend scales the widget's text.</summary>
+    public float TextScale => GameObject.Scene.Engine.Screen.TextScale;
+
     public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
 
     /// <summary>Pointer events routed by the engine to the widget under the pointer.</summary>

@@ -26,6 +26,9 @@ public sealed class UiSlider : UiElement
         }
     }
 
+    /// <summary>Sets the value without telling <see cref="ValueChanged"/> (showing a stored setting).</summary>
+    public void SetValueWithoutNotify(float value) => _value = float.IsNaN(value) ? MinValue : Math.Clamp(value, MinValue, MaxValue);
+
     public float NormalizedValue => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0;
 
     public override bool ReceivesTaps => Interactable;

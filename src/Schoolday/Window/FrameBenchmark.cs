@@ -16,8 +16,9 @@ public static class FrameBenchmark
 
     public static int Run(GameLog log, WindowOptions options, IReadOnlyList<(string Name, Func<GameEngine> Make)> screens)
     {
-        var window = SdlWindow.Open(log, WindowRunner.Title, options.Fullscreen, vsync: false);
+        var window = SdlWindow.Open(log, WindowRunner.Title, vsync: false);
         if (window is null) return WindowRunner.NoDisplay;
+        window.SetFullscreen(options.Fullscreen, log);
         var fonts = new FontSet(log);
         FrameRenderer[] renderers;
         GlyphAtlas atlas;

@@ -19,12 +19,13 @@ public sealed unsafe class SdlWindow : IDisposable
 
     /// <summary>Where the window was before it was made to cover the display by hand, while it does.</summary>
     private SDL_Rect? _covering;
+    private bool _fullscreenWanted;
 
     public SDL_Window* Handle { get; }
     public SDL_Renderer* Renderer { get; }
 
     /// <summary>Opens the window, or says why it cannot (no display) and returns null.</summary>
-    public static SdlWindow? Open(GameLog log, string title, bool fullscreen, bool vsync)
+    public static SdlWindow? Open(GameLog log, string title, bool vsync)
     {
         // Fingers are passed on as touches by the window itself, not as a second, made-up mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -54,9 +55,7 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 320, 180);
         SDL_StartTextInput(window);
         log.Info($"window: SDL {SDL_GetVersion()}, video {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(renderer)}");
-        var opened = new SdlWindow(window, renderer);
-        if (fullscreen) opened.ToggleFullscreen(log);
-        return opened;
+        return new SdlWindow(window, renderer);
     }
 
     public string RendererName => SDL_GetRendererName(Renderer) ?? "";
@@ -72,9 +71,11 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    /// <summary>Full screen on the desktop's own mode, or back to the window.</summary>
-    public void ToggleFullscreen(GameLog log)
+    /// <summary>Full screen on the desktop's own mode, or back to the window; asked of the display only when the wish changes.</summary>
+    public void SetFullscreen(bool on, GameLog log)
     {
+        if (on == _fullscreenWanted) return;
+        _fullscreenWanted = on;
         if (_covering is { } before)
         {
             // Back from covering the display by hand.
@@ -85,14 +86,13 @@ public sealed unsafe class SdlWindow : IDisposable
             log.Info("window: back in its window");
             return;
         }
-        var full = IsFullscreen;
         SDL_ClearError();
-        if (SDL_SetWindowFullscreen(Handle, !full) && SDL_SyncWindow(Handle) && IsFullscreen != full)
+        if (SDL_SetWindowFullscreen(Handle, on) && SDL_SyncWindow(Handle) && IsFullscreen == on)
         {
-            log.Info($"window: {(full ? "back in its window" : "full screen")}");
+            log.Info($"window: {(on ? "full screen" : "back in its window")}");
             return;
         }
-        if (full) return;
+        if (!on) return;
         // Without a window manager (a bare X server) there is no full screen to ask for; a window
         // without borders the size of the display does the same.
         SDL_SetWindowFullscreen(Handle, false);

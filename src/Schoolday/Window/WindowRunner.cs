@@ -25,7 +25,7 @@ public sealed class WindowRunner
     {
         step ??= engine.Step;
         var log = engine.Log;
-        var window = SdlWindow.Open(log, Title, options.Fullscreen, vsync: true);
+        var window = SdlWindow.Open(log, Title, vsync: true);
         if (window is null) return NoDisplay;
         FontSet? fonts = null;
         GlyphAtlas? atlas = null;
@@ -48,6 +48,8 @@ public sealed class WindowRunner
             engine.Screen.Height = Letterbox.VirtualHeight;
             if (engine.ActiveScene is null) engine.LoadSceneNow(0);
 
+            // Full screen is the game's request (a setting, the option, the full-screen key); the window follows it.
+            if (options.Fullscreen) engine.Screen.FullScreen = true;
             var events = new SdlEvents();
             var input = new InputQueue();
             var dropped = 0;
@@ -59,7 +61,8 @@ public sealed class WindowRunner
             {
                 events.Poll(window, input);
                 if (events.CloseRequested) break;
-                for (var i = 0; i < events.FullscreenToggles; i++) window.ToggleFullscreen(log);
+                if (events.FullscreenToggles % 2 == 1) engine.Screen.FullScreen = !engine.Screen.FullScreen;
+                window.SetFullscreen(engine.Screen.FullScreen, log);
                 input.Deliver(engine.Input);
                 if (options.LogInput) LogInput(engine, input.Delivered);
                 if (input.Dropped > dropped)

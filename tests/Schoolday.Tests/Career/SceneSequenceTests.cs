@@ -143,6 +143,30 @@ public class SceneSequenceTests
     }
 
     [Fact]
+    public void Continue_is_offered_only_while_a_career_can_go_on()
+    {
+        _host.Load(1).Frames(2);
+        var button = _host.Object("ContinueButton").GetComponent<UiButton>()!;
+        Assert.False(button.Interactable);
+        Assert.Equal(ContinueOffer.NothingSaved, _host.Object("ContinueNote").GetComponent<UiText>()!.Text);
+        _host.Tap("ContinueButton").Frames(2);
+        Assert.Equal(1, _host.Engine.ActiveSceneIndex);
+        Assert.DoesNotContain(_host.Engine.Focus.Targets(), t => t.Target == button);
+
+        At(9);
+        _host.Get<Pause>().MainMenu();
+        _host.Frames(2);
+        Assert.True(_host.Object("ContinueButton").GetComponent<UiButton>()!.Interactable);
+
+        // A career won (or lost) is over.
+        Level.LoadLevel("Win");
+        _host.Frames(2);
+        Level.LoadLevelInt(WeekCycle.MainMenu);
+        _host.Frames(2);
+        Assert.False(_host.Object("ContinueButton").GetComponent<UiButton>()!.Interactable);
+    }
+
+    [Fact]
     public void Quitting_at_the_end_of_a_day_does_not_count_that_day_twice()
     {
         At(5);
@@ -182,11 +206,13 @@ public class SceneSequenceTests
     {
         At(2);
         var seen = new List<int>();
-        _host.Engine.SceneLoaded += s => seen.Add(s.BuildIndex);
-        // A lesson stands still on its day panel until the panel is tapped.
+        // A hide-and-seek period loads itself again for each try of its match: one period all the same.
+        _host.Engine.SceneLoaded += s => { if (seen.Count == 0 || seen[^1] != s.BuildIndex) seen.Add(s.BuildIndex); };
+        // A lesson stands still on its day panel until the panel is tapped; the playground goes on until its incidents are handled.
         _host.Until(() =>
         {
             if (Pause.paused && _host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel");
+            if (_host.Engine.Find("OptionA") is { } option) _host.Tap(option);
             return seen.Count == 25;
         }, maxSeconds: 2000);
         Assert.Equal(Enumerable.Range(3, 24).Append(2), seen);

@@ -101,4 +101,33 @@ public class DayPanelTests
         Assert.False(host.Object("DayPanel").ActiveSelf);
         Assert.Empty(host.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_over_the_panel_pauses_without_lifting_the_panel_s_stop(bool resumeByKey)
+    {
+        var host = LessonHost.Create();
+        host.Lesson("clase maths Friday");
+        var clock = host.Object("Clock").GetComponent<Animator>()!;
+        var menu = host.Object("PauseMenu");
+
+        host.Press(Key.Escape);
+        Assert.True(menu.ActiveSelf);
+        host.Seconds(10);
+        if (resumeByKey) host.Press(Key.Escape);
+        else host.Tap("ResumeButton");
+        host.Seconds(10);
+
+        Assert.False(menu.ActiveSelf);
+        Assert.True(Pause.paused);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+        Assert.True(clock.CurrentStateTime < 0.1f);
+        Assert.True(host.Object("DayPanel").ActiveSelf);
+        Assert.DoesNotContain(Enumerable.Range(1, 6), slot => host.Student(slot).isBocataActive);
+
+        host.Begin();
+        Assert.False(Pause.paused);
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+    }
 }

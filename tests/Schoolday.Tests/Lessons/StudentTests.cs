@@ -42,7 +42,7 @@ public class StudentTests
     }
 
     [Fact]
-    public void The_pause_menu_shows_the_class_register_as_the_career_record_holds_it()
+    public void The_pause_menu_shows_the_class_register_with_the_type_each_student_asks_as()
     {
         var host = LessonHost.Create();
         PlayerPrefsManager._SetStudentGradeLight(2, 0.3f);
@@ -54,7 +54,7 @@ public class StudentTests
         string Field(string name) => card.FindChild(name)!.GetComponent<UiText>()!.Text;
         Assert.True(card.ActiveInHierarchy);
         Assert.Equal("Mateo", Field("Name"));
-        Assert.Equal("Lazy", Field("Type"));
+        Assert.Equal("Naughty", Field("Type"));
         Assert.Equal("D", Field("Grade"));
         Assert.Equal("B+", Field("Attitude"));
         Assert.Equal("A+", host.Object("Card1").FindChild("Attitude")!.GetComponent<UiText>()!.Text);

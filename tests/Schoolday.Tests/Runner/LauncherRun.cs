@@ -5,6 +5,10 @@ public sealed record LauncherRun(int ExitCode, string Output, string Errors, Gam
 {
     public static LauncherRun Of(params string[] args) => With(null, args);
 
+    /// <summary>A headless run under the random player for the given seconds of game frames.</summary>
+    public static LauncherRun Monkey(string saveFolder, int seed, string seconds) =>
+        Of("--headless", "--monkey", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--seconds", seconds, "--save-dir", saveFolder);
+
     public static LauncherRun With(IRunMode? windowMode, params string[] args)
     {
         var output = new StringWriter();

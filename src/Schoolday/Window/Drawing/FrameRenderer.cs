@@ -59,6 +59,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _widgets.Seconds = seconds;
         foreach (var item in DrawList.Collect(engine))
         {
+            if (item.Key.Group >= FocusRing.DrawGroup) _widgets.DrawOverlays();
             if (item.Drawable is SpriteRenderer sprite) _sprites.Draw(sprite, world);
             else if (item.Drawable is UiElement widget) _widgets.Draw(widget, item.Canvas?.Mode == CanvasMode.World ? world : overlay);
         }

@@ -29,10 +29,27 @@ public sealed class TextPainter
         _batch = batch;
     }
 
-    /// <summary>Draws text in a box (pixels, y down): lines <paramref name="size"/> pixels high, wrapped to the box.</summary>
-    public void Draw(string text, RectF box, float size, TextAlignment alignment, Platform.Color color, bool bold = false, bool rich = true)
+    /// <summary>
+    /// Draws text in a box (pixels, y down): lines <paramref name="size"/> pixels high, wrapped to
+    /// the box. A text made larger by the player's text size gives up some of it, down to
+    /// <paramref name="smallest"/>, where it would not fit its box otherwise.
+    /// </summary>
+    public void Draw(string text, RectF box, float size, TextAlignment alignment, Platform.Color color, bool bold = false, bool rich = true, float smallest = 0)
     {
         if (string.IsNullOrEmpty(text) || size < 1 || color.A <= 0) return;
+        var (key, pieces) = Layout(text, box, size, alignment, bold, rich);
+        while (smallest > 0 && key.Size > smallest + 0.25f && !Fits(pieces, key))
+            (key, pieces) = Layout(text, box, Math.Max(smallest, key.Size * 0.92f), alignment, bold, rich);
+        if (_fonts.For(bold) is not { } face) return;
+        foreach (var p in pieces)
+        {
+            var c = p.Color is { } own ? own with { A = own.A * color.A } : color;
+            Line(face, p.Text, new Vector2(box.X + p.X, box.Y + p.Y), key.Size, 0, Vector2.Zero, c);
+        }
+    }
+
+    private (LayoutKey, List<TextPiece>) Layout(string text, RectF box, float size, TextAlignment alignment, bool bold, bool rich)
+    {
         var key = new LayoutKey(text, rich, bold, Quantize(size), MathF.Round(box.Width), MathF.Round(box.Height), alignment);
         if (!_layouts.TryGetValue(key, out var pieces))
         {
@@ -41,12 +58,19 @@ public sealed class TextPainter
             pieces = TextLayout.Arrange(runs, s => _fonts.Measure(bold, s, key.Size), new RectF(0, 0, key.Width, key.Height), key.Size, alignment);
             _layouts[key] = pieces;
         }
-        if (_fonts.For(bold) is not { } face) return;
-        foreach (var p in pieces)
-        {
-            var c = p.Color is { } own ? own with { A = own.A * color.A } : color;
-            Line(face, p.Text, new Vector2(box.X + p.X, box.Y + p.Y), key.Size, 0, Vector2.Zero, c);
-        }
+        return (key, pieces);
+    }
+
+    /// <summary>Whether the lines stay within the box: none wider, and all of them no taller (a pixel of slack).</summary>
+    private static bool Fits(List<TextPiece> pieces, LayoutKey key)
+    {
+        if (pieces.Count == 0) return true;
+        var top = pieces.Min(p => p.Y);
+        var bottom = pieces.Max(p => p.Y) + key.Size;
+        if (bottom - top > key.Height + 1) return false;
+        foreach (var line in pieces.GroupBy(p => p.Y))
+            if (line.Max(p => p.X + p.Width) - line.Min(p => p.X) > key.Width + 1) return false;
+        return true;
     }
 
     /// <summary>A single line centred on a point and turned about it (text drawn as part of a picture).</summary>

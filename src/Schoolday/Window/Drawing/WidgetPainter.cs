@@ -37,7 +37,7 @@ public sealed class WidgetPainter
         switch (widget)
         {
             case UiText t:
-                _text.Draw(t.Text, rect, t.FontSize * ppu, t.Alignment, t.Color, t.Bold, t.RichText);
+                _text.Draw(t.Text, rect, t.FontSize * ppu * t.TextScale, t.Alignment, t.Color, t.Bold, t.RichText, t.FontSize * ppu);
                 break;
             case UiImage i:
                 DrawImage(i, rect, ppu);
@@ -106,9 +106,10 @@ public sealed class WidgetPainter
             new Platform.Color(1, 1, 1, 0.22f * face.A));
         var label = new RectF(rect.X + 6, rect.Y + sink, rect.Width - 12, faceHeight);
         var size = button.FontSize * ppu;
+        var large = size * button.TextScale;
         var labelColor = button.LabelColor with { A = button.LabelColor.A * face.A };
-        _text.Draw(button.Label, label with { Y = label.Y + 1.5f }, size, TextAlignment.MiddleCenter, new Platform.Color(0, 0, 0, 0.22f * labelColor.A), bold: true);
-        _text.Draw(button.Label, label, size, TextAlignment.MiddleCenter, labelColor, bold: true);
+        _text.Draw(button.Label, label with { Y = label.Y + 1.5f }, large, TextAlignment.MiddleCenter, new Platform.Color(0, 0, 0, 0.22f * labelColor.A), bold: true, smallest: size);
+        _text.Draw(button.Label, label, large, TextAlignment.MiddleCenter, labelColor, bold: true, smallest: size);
     }
 
     private void DrawSlider(UiSlider slider, RectF rect)
@@ -136,8 +137,8 @@ public sealed class WidgetPainter
         var caption = d.CaptionText;
         var size = d.FontSize * ppu;
         _clipper.Begin(rect);
-        if (caption is not null) _text.Draw(caption, label, size, TextAlignment.MiddleLeft, d.LabelColor);
-        else _text.Draw(d.Placeholder, label, size, TextAlignment.MiddleLeft, d.LabelColor.WithAlpha(0.45f));
+        if (caption is not null) _text.Draw(caption, label, size * d.TextScale, TextAlignment.MiddleLeft, d.LabelColor, smallest: size);
+        else _text.Draw(d.Placeholder, label, size * d.TextScale, TextAlignment.MiddleLeft, d.LabelColor.WithAlpha(0.45f), smallest: size);
         _clipper.End();
         var c = new Vector2(rect.Right - chevronRoom / 2, rect.Y + rect.Height / 2);
         var s = rect.Height * 0.14f;
@@ -164,7 +165,7 @@ public sealed class WidgetPainter
                 var shade = hovered ? new Platform.Color(0.36f, 0.55f, 0.94f, 0.35f) : new Platform.Color(0.36f, 0.55f, 0.94f, 0.18f);
                 _painter.FillRoundedRect(row.X + 4, row.Y + 2, row.Width - 8, row.Height - 4, 8, shade);
             }
-            _text.Draw(d.Options[i], new RectF(row.X + row.Height * 0.3f, row.Y, row.Width - row.Height * 0.6f, row.Height), d.FontSize * ppu, TextAlignment.MiddleLeft, d.LabelColor);
+            _text.Draw(d.Options[i], new RectF(row.X + row.Height * 0.3f, row.Y, row.Width - row.Height * 0.6f, row.Height), d.FontSize * ppu * d.TextScale, TextAlignment.MiddleLeft, d.LabelColor, smallest: d.FontSize * ppu);
         }
         _painter.StrokeRoundedRect(list.X, list.Y, list.Width, list.Height, 10, 2f, Ink.WithAlpha(0.35f));
     }
@@ -177,7 +178,7 @@ public sealed class WidgetPainter
         _painter.StrokeRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, f.IsFocused ? 3f : 2f, outline);
         var pad = rect.Height * 0.25f;
         var inner = new RectF(rect.X + pad, rect.Y, rect.Width - 2 * pad, rect.Height);
-        var size = f.FontSize * ppu;
+        var size = f.FontSize * ppu * f.TextScale;
         _clipper.Begin(rect);
         if (f.Text.Length > 0) _text.Draw(f.Text, inner with { Width = 1e5f }, size, TextAlignment.MiddleLeft, f.TextColor, rich: false);
         else if (!f.IsFocused) _text.Draw(f.Placeholder, inner, size, TextAlignment.MiddleLeft, f.TextColor.WithAlpha(0.45f), rich: false);

@@ -22,7 +22,8 @@ public sealed unsafe class SdlEvents
         [SDL_Scancode.SDL_SCANCODE_DOWN] = Key.Down, [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
         [SDL_Scancode.SDL_SCANCODE_D] = Key.D, [SDL_Scancode.SDL_SCANCODE_E] = Key.E,
         [SDL_Scancode.SDL_SCANCODE_R] = Key.R, [SDL_Scancode.SDL_SCANCODE_S] = Key.S,
-        [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
+        [SDL_Scancode.SDL_SCANCODE_W] = Key.W, [SDL_Scancode.SDL_SCANCODE_TAB] = Key.Tab,
+        [SDL_Scancode.SDL_SCANCODE_LSHIFT] = Key.Shift, [SDL_Scancode.SDL_SCANCODE_RSHIFT] = Key.Shift,
     };
 
     private readonly Dictionary<SDL_FingerID, int> _fingers = new();

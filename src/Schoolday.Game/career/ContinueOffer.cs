@@ -1,0 +1,18 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>The main menu's Continue: greyed out, with a word why, when there is no career to continue.</summary>
+public sealed class ContinueOffer : Component
+{
+    public const string NothingSaved = "No career to continue yet";
+    public UiButton? button;
+    public UiText? note;
+
+    protected override void Start()
+    {
+        var can = CareerStart.CanContinue();
+        if (button is not null) button.Interactable = can;
+        if (note is not null) note.Text = can ? "" : NothingSaved;
+    }
+}

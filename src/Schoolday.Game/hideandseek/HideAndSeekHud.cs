@@ -1,0 +1,50 @@
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// The line at the top and the hint at the bottom of hide and seek: the match score and which
+/// try this is, and what the player can do now or what the seeker is up to.
+/// </summary>
+public sealed class HideAndSeekHud : Component
+{
+    public UiText? triesLeft;
+    public UiText? tryLabel;
+    public UiText? hint;
+    public GameObject? hintPlate;
+    public Positions? positions;
+    public Hunter? hunter;
+
+    protected override void Start()
+    {
+        var hidden = FuncionesStatics.teacherHiddenHideAndSeek;
+        var caught = FuncionesStatics.teacherCaughtHideAndSeek;
+        if (triesLeft is not null) triesLeft.Text = Hunter.ScoreLine(hidden, caught);
+        if (tryLabel is not null) tryLabel.Text = $"Try {hidden + caught + 1}  -  first to 2 wins the match";
+        Update();
+    }
+
+    protected override void Update()
+    {
+        if (hint is null) return;
+        var text = HintNow();
+        if (hint.Text == text) return;
+        hint.Text = text;
+        hintPlate?.SetActive(text.Length > 0);
+    }
+
+    private string HintNow()
+    {
+        if (hunter is { TryEnded: true }) return "";
+        if (positions is null || positions.i < 3) return "The pupils are hiding... get ready to hide too!";
+        if (!FuncionesStatics.isTeacherHidden) return "Quick! Tap a glowing place to hide there.";
+        if (hunter is { Heading: >= 0 } h && h.Heading < HideAndSeekLayout.PlaceNames.Length)
+        {
+            var heading = HideAndSeekLayout.PlaceNames[h.Heading];
+            return h.Heading == FuncionesStatics.teacherHiddenPosition
+                ? $"She is coming to the {heading}! Tap another place to sneak away."
+                : h.IsLooking ? $"The seeker is looking behind the {heading}." : $"The seeker is heading for the {heading}.";
+        }
+        return "You are hidden (star). Tap another place to sneak over to it.";
+    }
+}

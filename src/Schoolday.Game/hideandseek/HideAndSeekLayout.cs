@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Schoolday.Game;
+
+/// <summary>
+/// Where things stand in the gym, in world units (the view is 17.78 by 10, origin at its centre):
+/// the seeker counts at the front in the middle; the six hiding places stand in an arc around
+/// her, 0..2 on the left and 3..5 on the right, so that she walks straight to each one without
+/// passing another. The teacher moves between places along the back wall, out of the seeker's way.
+/// </summary>
+public static class HideAndSeekLayout
+{
+    public static readonly Vector3[] Spots =
+    {
+        new(-6.7f, -2.0f, 0), new(-5.3f, 0.75f, 0), new(-2.5f, 1.55f, 0),
+        new(2.5f, 1.55f, 0), new(5.3f, 0.75f, 0), new(6.7f, -2.0f, 0),
+    };
+
+    /// <summary>What each place is, for the hints.</summary>
+    public static readonly string[] PlaceNames = { "mats", "vaulting box", "ball cart", "crash mat", "benches", "stage" };
+
+    public static readonly Vector3 HunterHome = new(0, -3.2f, 0);
+
+    /// <summary>Right of this the seeker's bubble opens to her left.</summary>
+    public const float BubbleFlipX = 4f;
+
+    /// <summary>The height of the back wall where the teacher walks from place to place.</summary>
+    public const float BackWallY = 2.6f;
+
+    /// <summary>Where the seeker stops in front of a place to look behind it.</summary>
+    public static readonly Vector3 LookFrom = new(0, -0.55f, 0);
+
+    /// <summary>The seeker's mark sits on the place she is heading for.</summary>
+    public static readonly Vector3 LookoutAt = new(0, -0.4f, 0);
+
+    // Within a place (relative to where its figure stands).
+    public static readonly Vector2 CoverAt = new(0, -0.45f);
+    public const float CoverScale = 1.15f;
+    public static readonly Vector2 FreeSpotAt = new(0, -0.98f);
+    public static readonly Vector2 ArrowAt = new(0, 1.25f);
+    public static readonly Vector2 AreaSize = new(2.2f, 2.3f);
+    public static readonly Vector2 AreaOffset = new(0, -0.25f);
+
+    public static readonly Vector2 FigureArea = new(0.8f, 1.4f);
+    public static readonly Vector3 PupilAside = new(-0.32f, 0, 0);
+    public const float HunterRadius = 0.42f;
+    public const float TeacherScale = 0.8f;
+
+    /// <summary>The teacher's walk from a point to a place: up to the back wall, along it, down to the place.</summary>
+    public static Vector3[] TeacherRoute(Vector3 from, int to)
+    {
+        var end = Spots[to];
+        return new[] { from, new Vector3(from.X, BackWallY, 0), new Vector3(end.X, BackWallY, 0), end };
+    }
+
+    /// <summary>The seeker's walk from where she counts to the front of a place, with a bend so she does not cut across the court.</summary>
+    public static Vector3[] HunterRoute(int to)
+    {
+        var end = Spots[to] + LookFrom;
+        var bend = new Vector3(end.X * 0.5f, HunterHome.Y + (end.Y - HunterHome.Y) * 0.25f, 0);
+        return new[] { HunterHome, bend, end };
+    }
+}

@@ -1,0 +1,346 @@
+using System.Numerics;
+
+namespace Schoolday.Platform;
+
+/// <summary>
+/// Plays every scene by keyboard. Tab and Shift+Tab move a ring over everything a tap can reach
+/// (buttons, dropdowns and their open options, input fields, sliders, colliders) in reading
+/// order; Enter or Space taps the thing under the ring through the same path as a click, a press
+/// in one frame and the release in the next. Only what a tap at that point would really reach
+/// counts, so the ring never stands on something hidden, covered or out of view.
+///
+/// Sharing the keys with the game:
+/// - The arrow keys move the ring only on screens made of widgets alone (menus, lists, an open
+///   dropdown); where the world itself can be tapped they stay the game's (the teacher walks).
+///   On a slider, left and right change its value.
+/// - Enter and Space tap the ring's target only while the ring is shown; with no ring, a screen
+///   with a single tappable thing (a panel that waits for a tap) takes them as its tap, and
+///   otherwise they stay the game's (Enter hands in a typed answer).
+/// - Typing letters or digits while a text field is being edited, or a press of the pointer,
+///   hides the ring; Tab brings it back.
+/// - Escape, letters and digits are never taken.
+/// When what the ring stands on gets covered (a menu opens over it), the ring goes to the first
+/// thing that can be reached now, and back again when the menu closes; when it is hidden with
+/// nothing else to reach, the ring goes.
+/// </summary>
+public sealed class KeyboardFocus
+{
+    private const float RowTolerance = 0.35f;
+    private readonly GameEngine _engine;
+    private readonly List<(FocusTarget Target, RectF Area, Vector2 Reach)> _found = new();
+    private FocusTarget? _current;
+    private readonly List<FocusTarget> _coveredBy = new(); // what the ring left when something covered it, latest last
+    private Vector2? _releaseAt;
+    private bool _ownPressComing;
+
+    internal KeyboardFocus(GameEngine engine)
+    {
+        _engine = engine;
+        Ring = new FocusRing(engine);
+    }
+
+    /// <summary>What the ring stands on, when it is shown.</summary>
+    public FocusTarget? Current => _current;
+
+    public FocusRing Ring { get; }
+
+    /// <summary>Everything the ring can reach now, in the order Tab visits it.</summary>
+    public IReadOnlyList<FocusTarget> Targets()
+    {
+        Gather();
+        return _found.Select(f => f.Target).ToArray();
+    }
+
+    public void Clear()
+    {
+        _current = null;
+        _coveredBy.Clear();
+        Ring.Hide();
+    }
+
+    /// <summary>Reads this frame's keys, before the pointer is routed and before the game's updates see them.</summary>
+    internal void BeforeFrame()
+    {
+        var input = _engine.Input;
+        if (_releaseAt is { } at)
+        {
+            input.ReleasePrimary(at);
+            _releaseAt = null;
+        }
+        if (input.PrimaryDown && !_ownPressComing) Clear();
+        if (input.PrimaryDown) _ownPressComing = false;
+        if (_current is not null && IsEditingText() && input.TypedText.Any(c => !char.IsControl(c) && c != ' ')) Clear();
+
+        var tab = input.GetKeyDown(Key.Tab);
+        var enter = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
+        var arrow = ArrowPressed(input);
+        if (!tab && !enter && arrow is null) return;
+        if (Camera.Main(_engine) is null) return;
+
+        Gather();
+        FollowDropdown();
+        if (tab)
+        {
+            input.Consume(Key.Tab);
+            Move(input.GetKey(Key.Shift) ? -1 : 1);
+        }
+        if (arrow is { } direction && ArrowsMoveFocus())
+        {
+            input.Consume(ArrowKey(direction));
+            if (_current is { Target: UiSlider slider } && direction.Y == 0) Nudge(slider, direction.X);
+            else if (_current is null) Move(1);
+            else MoveToward(direction);
+        }
+        if (enter)
+        {
+            var target = _current ?? (_found.Count == 1 ? _found[0].Target : null);
+            if (target is { } t && Tap(t))
+            {
+                input.Consume(Key.Enter);
+                input.Consume(Key.Space);
+                input.DropTyped('\n');
+            }
+        }
+    }
+
+    /// <summary>After the frame: the ring follows its target, or goes when the target can no longer be reached.</summary>
+    internal void AfterFrame()
+    {
+        if (_current is not { } current) { Ring.Hide(); return; }
+        if (Camera.Main(_engine) is not { } camera) { Clear(); return; }
+        if (current is { IsOption: true, Target: UiDropdown { IsOpen: false } closed }) current = new FocusTarget(closed);
+        if (current is { IsOption: false, Target: UiDropdown { IsOpen: true } open }) current = new FocusTarget(open, Math.Max(0, open.Value));
+        if (Reach(current, camera) is not { } found)
+        {
+            if (ReturnTo(camera) is { } back) (current, found) = back;
+            else
+            {
+                // Covered by a menu or a panel that just came up: the ring goes to the first thing of it,
+                // and comes back here when that closes.
+                Gather();
+                if (_found.Count == 0) { Clear(); return; }
+                if (!current.Target.IsDestroyed) Remember(current);
+                current = _found[0].Target;
+                found = (_found[0].Area, _found[0].Reach);
+            }
+        }
+        _current = current;
+        Ring.Show(OverlayArea(found.Area, camera));
+    }
+
+    /// <summary>Scene loads start with no ring.</summary>
+    internal void SceneChanged()
+    {
+        Clear();
+        _releaseAt = null;
+        _ownPressComing = false;
+    }
+
+    /// <summary>The latest thing the ring left for a menu that has closed again, if it can be reached now.</summary>
+    private (FocusTarget, (RectF, Vector2))? ReturnTo(Camera camera)
+    {
+        while (_coveredBy.Count > 0)
+        {
+            var back = _coveredBy[^1];
+            if (Reach(back, camera) is { } found)
+            {
+                _coveredBy.RemoveAt(_coveredBy.Count - 1);
+                return (back, found);
+            }
+            // Still covered: the menu over it is open; it waits its turn.
+            if (back.Target.IsDestroyed || !back.Target.IsActiveAndEnabled) _coveredBy.RemoveAt(_coveredBy.Count - 1);
+            else return null;
+        }
+        return null;
+    }
+
+    private void Remember(FocusTarget covered)
+    {
+        _coveredBy.Remove(covered);
+        _coveredBy.Add(covered);
+        if (_coveredBy.Count > 8) _coveredBy.RemoveAt(0);
+    }
+
+    // ---- gathering ----
+
+    private void Gather()
+    {
+        _found.Clear();
+        if (Camera.Main(_engine) is not { } camera) return;
+        var open = _engine.FindObjectsOfType<UiDropdown>().FirstOrDefault(d => d.IsOpen && d.Canvas is not { Enabled: false });
+        if (open is not null)
+        {
+            // An open list is the player's to answer first, as a click elsewhere would close it.
+            for (var i = 0; i < open.Options.Count; i++) AddIfReachable(new FocusTarget(open, i), camera);
+        }
+        else
+        {
+            foreach (var o in _engine.AllObjects())
+            {
+                if (!o.ActiveInHierarchy) continue;
+                foreach (var c in o.Components)
+                {
+                    if (!c.Enabled || c.IsDestroyed) continue;
+                    if (c is UiButton { Interactable: true } or UiDropdown or UiInputField or UiSlider { Interactable: true } or Collider2D)
+                        AddIfReachable(new FocusTarget(c), camera);
+                }
+            }
+        }
+        SortInReadingOrder(camera);
+    }
+
+    private void AddIfReachable(FocusTarget target, Camera camera)
+    {
+        if (Reach(target, camera) is { } found) _found.Add((target, found.Area, found.Point));
+    }
+
+    /// <summary>
+    /// Where a tap reaches the target: a point of its box, inside the view, at which the engine's
+    /// own hit test finds this very target. Null when none of a few points does.
+    /// </summary>
+    private (RectF Area, Vector2 Point)? Reach(FocusTarget target, Camera camera)
+    {
+        if (target.Target.IsDestroyed || !target.Target.IsActiveAndEnabled) return null;
+        if (target.Target is UiElement { Canvas.Enabled: false }) return null;
+        var area = WorldArea(target, camera);
+        if (area is not { } box || box.Width <= 0 || box.Height <= 0) return null;
+        var view = RectF.FromCenter(new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y), camera.HalfExtents * 2);
+        foreach (var (fx, fy) in SamplePoints)
+        {
+            var p = new Vector2(box.X + box.Width * fx, box.Y + box.Height * fy);
+            if (!view.Contains(p)) continue;
+            var hit = _engine.TapTargetAt(p);
+            if (hit != target.Target) continue;
+            if (target.IsOption && target.Target is UiDropdown d && !OptionArea(d, target.Option, camera).Contains(p)) continue;
+            return (box, p);
+        }
+        return null;
+    }
+
+    private static readonly (float, float)[] SamplePoints =
+        { (0.5f, 0.5f), (0.25f, 0.5f), (0.75f, 0.5f), (0.5f, 0.25f), (0.5f, 0.75f), (0.15f, 0.15f), (0.85f, 0.85f) };
+
+    /// <summary>The target's box in world units (screen overlays stand relative to the camera).</summary>
+    private static RectF? WorldArea(FocusTarget target, Camera camera) => target.Target switch
+    {
+        UiDropdown d when target.IsOption => target.Option < d.Options.Count ? OptionArea(d, target.Option, camera) : null,
+        UiElement ui => Shift(ui.WorldRect, OverlayShift(ui, camera)),
+        Collider2D col => col.Bounds,
+        _ => null,
+    };
+
+    private static RectF OptionArea(UiDropdown d, int option, Camera camera) => Shift(d.OptionRect(option), OverlayShift(d, camera));
+
+    private static Vector2 OverlayShift(UiElement ui, Camera camera) =>
+        ui.Canvas is { Mode: CanvasMode.ScreenOverlay } ? new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y) : Vector2.Zero;
+
+    private static RectF Shift(RectF r, Vector2 by) => r with { X = r.X + by.X, Y = r.Y + by.Y };
+
+    /// <summary>The ring's box on the screen overlay, kept inside the view (a panel as large as the screen gets a ring just inside its edges).</summary>
+    private static RectF OverlayArea(RectF world, Camera camera)
+    {
+        var r = Shift(world, -new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y));
+        var h = camera.HalfExtents - new Vector2(0.2f);
+        var left = Math.Max(r.X, -h.X);
+        var bottom = Math.Max(r.Y, -h.Y);
+        var right = Math.Min(r.Right, h.X);
+        var top = Math.Min(r.Top, h.Y);
+        return right > left && top > bottom ? new RectF(left, bottom, right - left, top - bottom) : r;
+    }
+
+    /// <summary>Top to bottom in rows, left to right within a row; a row holds boxes whose middles are level.</summary>
+    private void SortInReadingOrder(Camera camera)
+    {
+        _found.Sort((a, b) =>
+        {
+            var ay = a.Area.Center.Y;
+            var by = b.Area.Center.Y;
+            var tolerance = RowTolerance * Math.Min(a.Area.Height, b.Area.Height) + 0.05f;
+            if (MathF.Abs(ay - by) > tolerance) return by.CompareTo(ay);
+            var x = a.Area.Center.X.CompareTo(b.Area.Center.X);
+            return x != 0 ? x : 0;
+        });
+    }
+
+    // ---- moving ----
+
+    private void FollowDropdown()
+    {
+        if (_current is not { } current) return;
+        if (_found.Any(f => f.Target == current)) return;
+        if (current.Target is UiDropdown { IsOpen: true } open)
+        {
+            var option = new FocusTarget(open, Math.Clamp(open.Value, 0, Math.Max(0, open.Options.Count - 1)));
+            _current = _found.Any(f => f.Target == option) ? option : null;
+        }
+        else if (current is { IsOption: true, Target: UiDropdown closed } && _found.Any(f => f.Target == new FocusTarget(closed)))
+            _current = new FocusTarget(closed);
+        else _current = null;
+    }
+
+    private void Move(int step)
+    {
+        if (_found.Count == 0) { Clear(); return; }
+        var index = _current is { } c ? _found.FindIndex(f => f.Target == c) : -1;
+        index = index < 0 ? (step > 0 ? 0 : _found.Count - 1) : ((index + step) % _found.Count + _found.Count) % _found.Count;
+        _current = _found[index].Target;
+    }
+
+    /// <summary>The nearest target in the arrow's direction, favouring the ones straight ahead.</summary>
+    private void MoveToward(Vector2 direction)
+    {
+        var from = _found.FirstOrDefault(f => f.Target == _current);
+        if (from.Area.Width <= 0) { Move(1); return; }
+        var origin = from.Area.Center;
+        FocusTarget? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var f in _found)
+        {
+            if (f.Target == _current) continue;
+            var d = f.Area.Center - origin;
+            var ahead = Vector2.Dot(d, direction);
+            if (ahead <= 0.01f) continue;
+            var aside = MathF.Abs(direction.X * d.Y - direction.Y * d.X);
+            var score = ahead + 2.5f * aside;
+            if (score < bestScore) { bestScore = score; best = f.Target; }
+        }
+        if (best is { } b) _current = b;
+    }
+
+    private static void Nudge(UiSlider slider, float sign)
+    {
+        var step = (slider.MaxValue - slider.MinValue) / 10f;
+        slider.Value += sign * step;
+    }
+
+    private bool ArrowsMoveFocus() =>
+        _found.Count > 0 && (_found[0].Target.IsOption || _found.All(f => f.Target.Target is UiElement));
+
+    private static Vector2? ArrowPressed(InputState input) =>
+        input.GetKeyDown(Key.Left) ? -Vector2.UnitX
+        : input.GetKeyDown(Key.Right) ? Vector2.UnitX
+        : input.GetKeyDown(Key.Up) ? Vector2.UnitY
+        : input.GetKeyDown(Key.Down) ? -Vector2.UnitY
+        : null;
+
+    private static Key ArrowKey(Vector2 d) => d.X < 0 ? Key.Left : d.X > 0 ? Key.Right : d.Y > 0 ? Key.Up : Key.Down;
+
+    // ---- tapping ----
+
+    /// <summary>Presses where a click would land on the target, and lets go in the next frame.</summary>
+    private bool Tap(FocusTarget target)
+    {
+        if (target.Target is UiSlider) return true; // a tap would jump the slider to its middle; arrows move it
+        if (Camera.Main(_engine) is not { } camera) return false;
+        var found = _found.FirstOrDefault(f => f.Target == target);
+        var point = found.Area.Width > 0 ? found.Reach : Reach(target, camera)?.Point;
+        if (point is not { } world) return false;
+        var screen = camera.WorldToScreenPoint(world);
+        _engine.Input.PressPrimary(screen);
+        _releaseAt = screen;
+        _ownPressComing = true;
+        return true;
+    }
+
+    private bool IsEditingText() => _engine.FindObjectsOfType<UiInputField>().Any(f => f.IsFocused);
+}
