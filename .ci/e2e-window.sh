@@ -106,7 +106,9 @@ key_press() {
   echo "e2e-window: the key $1 reached the game"
 }
 
-sleep 6.5   # past the opening
+# Past the opening: the main menu is loaded (on a busy machine the game's time runs behind the clock's).
+wait_for_more 'scene 1 "MainMenu"' 60 0 || fail "the main menu did not come"
+sleep 1
 # The main menu's "New career" button is at (640, 202) of the picture.
 click_on 640 202 NewCareerButton || fail "a click on New career did not reach it"
 
@@ -119,13 +121,16 @@ sleep 1
 click_on 312 191 LeftBoard || fail "a click on an answer board did not reach it"
 
 # Ten seconds into the lesson one student raises a request; tap each in turn, then the first
-# reply bubble, which is there only once a student with a request is picked.
+# reply bubble, which is there only once a student with a request is picked (a few rounds, as
+# the game's time may run behind on a busy machine).
 sleep 11
 replied=""
-for i in 1 2 3 4 5 6; do
-  click_on $(( 140 + (i - 1) * 176 )) 486 "Student$i" || fail "a click on Student$i did not reach them"
-  sleep 0.5
-  if click_on 1166 65 ReplyBubble1; then replied=yes; break; fi
+for _ in 1 2 3; do
+  for i in 1 2 3 4 5 6; do
+    click_on $(( 140 + (i - 1) * 176 )) 486 "Student$i" || fail "a click on Student$i did not reach them"
+    sleep 0.5
+    if click_on 1166 65 ReplyBubble1; then replied=yes; break 2; fi
+  done
 done
 [[ -n "$replied" ]] || fail "no student's request could be answered"
 
