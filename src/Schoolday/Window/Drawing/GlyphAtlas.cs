@@ -41,9 +41,6 @@ public sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>The middle of the white block, in texture coordinates.</summary>
     public Vector2 White => new(WhiteBlock / 2f / Size, WhiteBlock / 2f / Size);
 
-    /// <summary>Times the atlas filled up and started over.</summary>
-    public int Restarts { get; private set; }
-
     /// <summary>Forgets every glyph but the white block.</summary>
     public void Clear()
     {
@@ -75,11 +72,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
             _shelfX = 0;
             _shelfHeight = 0;
         }
-        if (_shelfY + h + Padding > Size)
-        {
-            Restarts++;
-            return null;
-        }
+        if (_shelfY + h + Padding > Size) return null;
         var x = _shelfX;
         var y = _shelfY;
         _shelfX += w + Padding;

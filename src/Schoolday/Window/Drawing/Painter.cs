@@ -19,8 +19,6 @@ public sealed class Painter
 
     public Painter(GeometryBatch batch) => _batch = batch;
 
-    public GeometryBatch Batch => _batch;
-
     /// <summary>
     /// Width in pixels of a soft edge that fades from each shape's colour to nothing, smoothing
     /// edges when the picture is not drawn larger (0: hard edges).
