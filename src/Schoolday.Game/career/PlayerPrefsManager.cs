@@ -152,6 +152,16 @@ public static class PlayerPrefsManager
         Log.Info("las notas son " + Store.GetInt(GradesKey));
     }
 
+    /// <summary>
+    /// A career that has reached its end (won or lost) is no longer saved: Continue is not offered
+    /// for it and a new career starts without asking. The rest of the record stays, for the report.
+    /// </summary>
+    public static void _EndCareer()
+    {
+        Store.SetInt(SavedKey, 0);
+        Store.Flush();
+    }
+
     public static void _SaveEverythingLight()
     {
         _SaveAllStudentsGradesLight();
@@ -174,6 +184,13 @@ public static class PlayerPrefsManager
 
     public static float _GetStudentGrade(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetFloat($"student{STUDENTI}grade") : 0f;
     public static float _GetStudentFriend(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetFloat($"student{STUDENTI}friend") : 0f;
+
+    /// <summary>
+    /// The student's own friendship key where one was written (homework, the pause menu's main menu),
+    /// else the packed friendship the lessons keep: an absent key would read 0 for everyone.
+    /// </summary>
+    public static float _GetStudentFriendOrLight(int STUDENTI) =>
+        IsSlot(STUDENTI) && Store.HasKey($"student{STUDENTI}friend") ? _GetStudentFriend(STUDENTI) : _GetStudentFriendLight(STUDENTI);
 
     public static void _SaveAllStudentsGrades()
     {

@@ -161,9 +161,11 @@ public class SceneSequenceTests
         // A career won (or lost) is over.
         Level.LoadLevel("Win");
         _host.Frames(2);
+        _host.Store.SetInt("dayOfTheMonth", 12);
         Level.LoadLevelInt(WeekCycle.MainMenu);
         _host.Frames(2);
         Assert.False(_host.Object("ContinueButton").GetComponent<UiButton>()!.Interactable);
+        Assert.Equal(ContinueOffer.CareerOver, _host.Object("ContinueNote").GetComponent<UiText>()!.Text);
     }
 
     [Fact]
@@ -213,6 +215,8 @@ public class SceneSequenceTests
         {
             if (Pause.paused && _host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel");
             if (_host.Engine.Find("OptionA") is { } option) _host.Tap(option);
+            // An evening waits with its calendar up until the player puts it away.
+            if (_host.Engine.FindObjectOfType<EveningCalendar>() is { IsUp: true }) _host.Tap(EndOfDayNames.TapArea);
             return seen.Count == 25;
         }, maxSeconds: 2000);
         Assert.Equal(Enumerable.Range(3, 24).Append(2), seen);
