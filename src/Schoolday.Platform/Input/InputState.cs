@@ -35,24 +35,24 @@ public sealed class InputState
     public Vector2? PressedAt => PrimaryDown ? PointerPosition : null;
 
     // ---- feeding (backend, tests, a replay) ----
-    public void MovePointer(Vector2 screen) => Feed(new InputEvent(InputEventKind.MovePointer, screen), fromOutside: true);
-    public void PressPrimary(Vector2 screen) => Feed(new InputEvent(InputEventKind.PressPrimary, screen), fromOutside: true);
-    public void ReleasePrimary(Vector2 screen) => Feed(new InputEvent(InputEventKind.ReleasePrimary, screen), fromOutside: true);
+    public void MovePointer(Vector2 screen) => Feed(new FedInput(FedInputKind.MovePointer, screen), fromOutside: true);
+    public void PressPrimary(Vector2 screen) => Feed(new FedInput(FedInputKind.PressPrimary, screen), fromOutside: true);
+    public void ReleasePrimary(Vector2 screen) => Feed(new FedInput(FedInputKind.ReleasePrimary, screen), fromOutside: true);
 
     /// <summary>A real touch point of a touch screen (finger ids from 1; the mouse is 0).</summary>
     public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screen) =>
-        Feed(new InputEvent(InputEventKind.Touch, screen, Finger: fingerId, Phase: phase), fromOutside: true);
+        Feed(new FedInput(FedInputKind.Touch, screen, Finger: fingerId, Phase: phase), fromOutside: true);
 
-    public void PressKey(Key key) => Feed(new InputEvent(InputEventKind.PressKey, Key: key), fromOutside: true);
-    public void ReleaseKey(Key key) => Feed(new InputEvent(InputEventKind.ReleaseKey, Key: key), fromOutside: true);
-    public void TypeText(string text) => Feed(new InputEvent(InputEventKind.TypeText, Text: text), fromOutside: true);
+    public void PressKey(Key key) => Feed(new FedInput(FedInputKind.PressKey, Key: key), fromOutside: true);
+    public void ReleaseKey(Key key) => Feed(new FedInput(FedInputKind.ReleaseKey, Key: key), fromOutside: true);
+    public void TypeText(string text) => Feed(new FedInput(FedInputKind.TypeText, Text: text), fromOutside: true);
 
     /// <summary>
     /// Told of every piece of input fed between frames, in order: what the window, the tests or a
     /// random player give the game. What the platform feeds itself during a frame (the keyboard
     /// focus pressing what Enter chose) is not told, since it follows from the rest.
     /// </summary>
-    public event Action<InputEvent>? Fed;
+    public event Action<FedInput>? Fed;
 
     /// <summary>
     /// While set, input fed from outside is dropped, so a replay plays alone: the window's mouse
@@ -61,9 +61,9 @@ public sealed class InputState
     public bool IgnoresOutsideInput { get; set; }
 
     /// <summary>Feeds a recorded piece of input, as if it had just been fed again.</summary>
-    public void FeedRecorded(InputEvent e) => Feed(e, fromOutside: false);
+    public void FeedRecorded(FedInput e) => Feed(e, fromOutside: false);
 
-    private void Feed(InputEvent e, bool fromOutside)
+    private void Feed(FedInput e, bool fromOutside)
     {
         if (!_insideFrame)
         {
@@ -72,31 +72,31 @@ public sealed class InputState
         }
         switch (e.Kind)
         {
-            case InputEventKind.MovePointer:
+            case FedInputKind.MovePointer:
                 PointerPosition = e.Position;
                 break;
-            case InputEventKind.PressPrimary:
+            case FedInputKind.PressPrimary:
                 PointerPosition = e.Position;
                 _pressedAt = e.Position;
                 _pendingPrimaryDown = true;
                 _pendingTouches.Add((0, TouchPhase.Began, e.Position));
                 break;
-            case InputEventKind.ReleasePrimary:
+            case FedInputKind.ReleasePrimary:
                 PointerPosition = e.Position;
                 _releasedAt = e.Position;
                 _pendingPrimaryUp = true;
                 _pendingTouches.Add((0, TouchPhase.Ended, e.Position));
                 break;
-            case InputEventKind.Touch:
+            case FedInputKind.Touch:
                 _pendingTouches.Add((e.Finger, e.Phase, e.Position));
                 break;
-            case InputEventKind.PressKey:
+            case FedInputKind.PressKey:
                 _pendingDown.Add(e.Key);
                 break;
-            case InputEventKind.ReleaseKey:
+            case FedInputKind.ReleaseKey:
                 _pendingUp.Add(e.Key);
                 break;
-            case InputEventKind.TypeText:
+            case FedInputKind.TypeText:
                 _pendingText.Append(e.Text);
                 break;
         }

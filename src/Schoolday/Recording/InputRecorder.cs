@@ -14,7 +14,7 @@ public sealed class InputRecorder : IDisposable
     private float? _lastSeconds;
     private long _nextFrame;
     private bool _pending;
-    private InputEvent? _move;
+    private FedInput? _move;
     private bool _ended;
 
     public InputRecorder(string path, InputState input, int seed, int? startScene, byte[]? save, byte[]? backup)
@@ -67,10 +67,10 @@ public sealed class InputRecorder : IDisposable
         _file.Dispose();
     }
 
-    private void OnFed(InputEvent e)
+    private void OnFed(FedInput e)
     {
         // Only the last of the pointer moves before a press or a frame counts: moves just set its position.
-        if (e.Kind == InputEventKind.MovePointer)
+        if (e.Kind == FedInputKind.MovePointer)
         {
             _move = e;
             return;

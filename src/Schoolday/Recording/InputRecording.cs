@@ -32,7 +32,7 @@ public sealed class InputRecording
     public int? StartScene { get; init; }
     public byte[]? Save { get; init; }
     public byte[]? Backup { get; init; }
-    public List<(long Frame, InputEvent Event)> Events { get; } = new();
+    public List<(long Frame, FedInput Event)> Events { get; } = new();
     public List<(long Frame, float Seconds)> FrameSeconds { get; } = new();
 
     /// <summary>The frames the run played, when it ended normally; null for a run cut short (a crash).</summary>
@@ -49,18 +49,18 @@ public sealed class InputRecording
         return w.ToString();
     }
 
-    public static string EventLine(long frame, InputEvent e)
+    public static string EventLine(long frame, FedInput e)
     {
         var c = CultureInfo.InvariantCulture;
         string P(Vector2 p) => string.Create(c, $"{p.X} {p.Y}");
         return e.Kind switch
         {
-            InputEventKind.MovePointer => $"{frame} move {P(e.Position)}",
-            InputEventKind.PressPrimary => $"{frame} down {P(e.Position)}",
-            InputEventKind.ReleasePrimary => $"{frame} up {P(e.Position)}",
-            InputEventKind.Touch => $"{frame} touch {e.Finger} {e.Phase} {P(e.Position)}",
-            InputEventKind.PressKey => $"{frame} key down {e.Key}",
-            InputEventKind.ReleaseKey => $"{frame} key up {e.Key}",
+            FedInputKind.MovePointer => $"{frame} move {P(e.Position)}",
+            FedInputKind.PressPrimary => $"{frame} down {P(e.Position)}",
+            FedInputKind.ReleasePrimary => $"{frame} up {P(e.Position)}",
+            FedInputKind.Touch => $"{frame} touch {e.Finger} {e.Phase} {P(e.Position)}",
+            FedInputKind.PressKey => $"{frame} key down {e.Key}",
+            FedInputKind.ReleaseKey => $"{frame} key up {e.Key}",
             _ => $"{frame} text {JsonSerializer.Serialize(e.Text ?? "")}",
         };
     }
@@ -123,26 +123,26 @@ public sealed class InputRecording
                         if (!float.IsFinite(seconds) || seconds < 0) throw new FormatException("bad frame time");
                         recording.FrameSeconds.Add((frame, seconds));
                         break;
-                    case "move": recording.Events.Add((frame, new InputEvent(InputEventKind.MovePointer, Point(rest)))); break;
-                    case "down": recording.Events.Add((frame, new InputEvent(InputEventKind.PressPrimary, Point(rest)))); break;
-                    case "up": recording.Events.Add((frame, new InputEvent(InputEventKind.ReleasePrimary, Point(rest)))); break;
+                    case "move": recording.Events.Add((frame, new FedInput(FedInputKind.MovePointer, Point(rest)))); break;
+                    case "down": recording.Events.Add((frame, new FedInput(FedInputKind.PressPrimary, Point(rest)))); break;
+                    case "up": recording.Events.Add((frame, new FedInput(FedInputKind.ReleasePrimary, Point(rest)))); break;
                     case "key":
                         var keyWords = rest.Split(' ');
                         var key = Enum.Parse<Key>(keyWords[1]);
                         var kind = keyWords[0] switch
                         {
-                            "down" => InputEventKind.PressKey,
-                            "up" => InputEventKind.ReleaseKey,
+                            "down" => FedInputKind.PressKey,
+                            "up" => FedInputKind.ReleaseKey,
                             _ => throw new FormatException("a key goes down or up"),
                         };
-                        recording.Events.Add((frame, new InputEvent(kind, Key: key)));
+                        recording.Events.Add((frame, new FedInput(kind, Key: key)));
                         break;
                     case "text":
-                        recording.Events.Add((frame, new InputEvent(InputEventKind.TypeText, Text: JsonSerializer.Deserialize<string>(rest) ?? "")));
+                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonSerializer.Deserialize<string>(rest) ?? "")));
                         break;
                     case "touch":
                         var t = rest.Split(' ', 3);
-                        recording.Events.Add((frame, new InputEvent(InputEventKind.Touch, Point(t[2]),
+                        recording.Events.Add((frame, new FedInput(FedInputKind.Touch, Point(t[2]),
                             Finger: int.Parse(t[0], CultureInfo.InvariantCulture), Phase: Enum.Parse<TouchPhase>(t[1]))));
                         break;
                     default: throw new FormatException("unknown line");

@@ -1,7 +1,7 @@
 namespace Schoolday.Platform;
 
 /// <summary>The kinds of input fed to the game between frames.</summary>
-public enum InputEventKind
+public enum FedInputKind
 {
     MovePointer,
     PressPrimary,
