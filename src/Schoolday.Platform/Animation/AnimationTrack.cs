@@ -9,27 +9,30 @@ public sealed class AnimationTrack(string path, AnimatedProperty property, param
 {
     public string Path { get; } = path;
     public AnimatedProperty Property { get; } = property;
-    public IReadOnlyList<Keyframe> Keys { get; } = keys.OrderBy(k => k.Time).ToArray();
+    private readonly Keyframe[] _keys = keys.OrderBy(k => k.Time).ToArray();
+
+    public IReadOnlyList<Keyframe> Keys => _keys;
 
     public float Evaluate(float time)
     {
-        if (Keys.Count == 0) return 0;
-        if (time <= Keys[0].Time) return Keys[0].Value;
+        var keys = _keys;
+        if (keys.Length == 0) return 0;
+        if (time <= keys[0].Time) return keys[0].Value;
         if (Property == AnimatedProperty.Active)
         {
             // Shown or hidden steps: the last key reached holds, including one reached exactly.
-            var value = Keys[0].Value;
-            foreach (var k in Keys) if (k.Time <= time) value = k.Value;
+            var value = keys[0].Value;
+            foreach (var k in keys) if (k.Time <= time) value = k.Value;
             return value;
         }
-        for (var i = 1; i < Keys.Count; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
-            var b = Keys[i];
+            var b = keys[i];
             if (time > b.Time) continue;
-            var a = Keys[i - 1];
+            var a = keys[i - 1];
             var span = b.Time - a.Time;
             return span <= 0 ? b.Value : a.Value + (b.Value - a.Value) * ((time - a.Time) / span);
         }
-        return Keys[^1].Value;
+        return keys[^1].Value;
     }
 }

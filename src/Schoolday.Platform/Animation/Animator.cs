@@ -153,9 +153,11 @@ public sealed class Animator : Component
 
     private void Apply(AnimationClip clip, float time)
     {
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
-            var target = track.Path.Length == 0 ? GameObject : Target(track.Path);
+            var track = tracks[i];
+            var target = track.Path.Length == 0 ? GameObject : Target(clip, i, track.Path);
             if (target is null) continue;
             var v = track.Evaluate(time);
             var tf = target.Transform;
@@ -174,19 +176,43 @@ public sealed class Animator : Component
     }
 
     // The objects the tracks animate, found once per change of the hierarchy (objects coming,
-    // going, moving or renamed), since every frame asks for the same few paths.
+    // going, moving or renamed), since every frame asks for the same few paths. They are kept by
+    // track of the clip last played, so a frame looks them up by position rather than by name.
     private readonly Dictionary<string, GameObject?> _targets = new();
     private int _targetsVersion = -1;
+    private AnimationClip? _trackTargetsClip;
+    private GameObject?[] _trackTargets = [];
+    private bool[] _trackTargetKnown = [];
+    private int _trackTargetsCount;
 
-    private GameObject? Target(string path)
+    private GameObject? Target(AnimationClip clip, int track, string path)
     {
         var version = Engine.HierarchyVersion;
         if (_targetsVersion != version)
         {
             _targets.Clear();
             _targetsVersion = version;
+            Array.Clear(_trackTargetKnown);
         }
+        var count = clip.Tracks.Count;
+        if (_trackTargetsClip != clip || _trackTargetsCount != count)
+        {
+            _trackTargetsClip = clip;
+            _trackTargetsCount = count;
+            if (_trackTargets.Length < count)
+            {
+                _trackTargets = new GameObject?[count];
+                _trackTargetKnown = new bool[count];
+            }
+            else Array.Clear(_trackTargetKnown);
+        }
+        if (track < _trackTargetKnown.Length && _trackTargetKnown[track]) return _trackTargets[track];
         if (!_targets.TryGetValue(path, out var target)) _targets[path] = target = GameObject.FindChild(path);
+        if (track < _trackTargetKnown.Length)
+        {
+            _trackTargets[track] = target;
+            _trackTargetKnown[track] = true;
+        }
         return target;
     }
 
