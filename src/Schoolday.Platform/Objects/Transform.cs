@@ -41,6 +41,9 @@ public sealed class Transform
 
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
 
+    /// <summary>The world position and scale together, the same values as Position and LossyScale.</summary>
+    internal void WorldPositionAndScale(out Vector3 position, out Vector3 scale) => World(out position, out scale);
+
     // The world position and scale together in one walk up the parents, each the same sum and
     // product as Position and LossyScale work out one by one.
     private void World(out Vector3 position, out Vector3 scale)

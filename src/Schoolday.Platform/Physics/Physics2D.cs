@@ -153,8 +153,25 @@ public sealed class Physics2D
     /// <summary>A collider where it stands in this step, worked out once for all its pair tests.</summary>
     private readonly record struct Placed(Collider2D Collider, bool HasBody, RectF Bounds, bool IsCircle, Vector2 Center, float Radius)
     {
-        public static Placed Of(Shape shape) => shape.Collider is CircleCollider2D circle
-            ? new Placed(circle, shape.HasBody, circle.Bounds, true, circle.WorldCenter, circle.WorldRadius)
-            : new Placed(shape.Collider, shape.HasBody, shape.Collider.Bounds, false, default, 0);
+        // One walk up the parents gives the world position and scale that the collider's own
+        // center, radius and bounds would each work out again; the values are the same.
+        public static Placed Of(Shape shape)
+        {
+            var collider = shape.Collider;
+            collider.Transform.WorldPositionAndScale(out var p, out var s);
+            var offset = collider.Offset;
+            var center = new Vector2(p.X + offset.X * s.X, p.Y + offset.Y * s.Y);
+            switch (collider)
+            {
+                case CircleCollider2D circle:
+                    var radius = circle.Radius * Math.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+                    return new Placed(circle, shape.HasBody, RectF.FromCenter(center, new Vector2(radius * 2, radius * 2)), true, center, radius);
+                case BoxCollider2D box:
+                    var size = box.Size;
+                    return new Placed(box, shape.HasBody, RectF.FromCenter(center, new Vector2(size.X * MathF.Abs(s.X), size.Y * MathF.Abs(s.Y))), false, default, 0);
+                default:
+                    return new Placed(collider, shape.HasBody, collider.Bounds, false, default, 0);
+            }
+        }
     }
 }
