@@ -244,7 +244,7 @@ public sealed class GameEngine
                 {
                     UiDropdown d when d.HitsOpenList(PointFor(d, world, overlay)) => true,
                     UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(PointFor(ui, world, overlay)),
-                    Collider2D col => col.Contains(world),
+                    Collider2D { TakesTaps: true } col => col.Contains(world),
                     _ => false,
                 };
                 if (!hit) continue;
