@@ -18,9 +18,11 @@ public sealed class FuncionesStatics : Component
     /// In-place shuffle: each position i, first to last, swaps with a position drawn from i to the
     /// last. Every order is equally likely.
     /// </summary>
-    public static List<T> Shuffle<T>(List<T> alpha)
+    public static List<T> Shuffle<T>(List<T> alpha) => Shuffle(alpha, RunState.Current.Engine.Random);
+
+    /// <summary>The same shuffle with a component's own random numbers.</summary>
+    public static List<T> Shuffle<T>(List<T> alpha, GameRandom random)
     {
-        var random = RunState.Current.Engine.Random;
         for (var i = 0; i < alpha.Count; i++)
         {
             var j = random.Range(i, alpha.Count);

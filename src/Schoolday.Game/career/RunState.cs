@@ -24,4 +24,5 @@ public sealed class RunState
     public DayframeRunValues Dayframe { get; } = new();
     public ClassroomRunValues Classroom { get; } = new();
     public HideAndSeekRunValues HideAndSeek { get; } = new();
+    public HomeworkRunValues Homework { get; } = new();
 }

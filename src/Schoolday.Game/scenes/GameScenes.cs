@@ -52,6 +52,8 @@ public static class GameScenes
             case PeriodKind.Inspection: InspectionScene.Build(scene, plan); break;
             case PeriodKind.Outcome: OutcomeScene.Build(scene, plan); break;
             case PeriodKind.Lesson: LessonScene.Build(scene, plan); break;
+            case PeriodKind.Homework: HomeworkScene.Build(scene, plan); break;
+            case PeriodKind.Playground: PlaygroundScene.Build(scene, plan); break;
             case PeriodKind.HideAndSeek: HideAndSeekScene.Build(scene, plan); break;
             default: PeriodStandInScene.Build(scene, plan); break;
         }

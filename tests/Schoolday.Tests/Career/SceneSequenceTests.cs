@@ -208,10 +208,11 @@ public class SceneSequenceTests
         var seen = new List<int>();
         // A hide-and-seek period loads itself again for each try of its match: one period all the same.
         _host.Engine.SceneLoaded += s => { if (seen.Count == 0 || seen[^1] != s.BuildIndex) seen.Add(s.BuildIndex); };
-        // A lesson stands still on its day panel until the panel is tapped.
+        // A lesson stands still on its day panel until the panel is tapped; the playground goes on until its incidents are handled.
         _host.Until(() =>
         {
             if (Pause.paused && _host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel");
+            if (_host.Engine.Find("OptionA") is { } option) _host.Tap(option);
             return seen.Count == 25;
         }, maxSeconds: 2000);
         Assert.Equal(Enumerable.Range(3, 24).Append(2), seen);

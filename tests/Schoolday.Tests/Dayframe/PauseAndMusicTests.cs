@@ -8,7 +8,16 @@ public class PauseAndMusicTests
 {
     private readonly TestHost _host = TestHost.ForGame();
 
-    private TestHost Period(int buildIndex = 9, float classGrade = 0.2f) => _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
+    /// <summary>Monday's playground: a period that goes on until the teacher has handled its incidents.</summary>
+    private const int Yard = 9;
+
+    /// <summary>A period under way: loaded, and its day panel tapped away.</summary>
+    private TestHost Period(int buildIndex = Yard, float classGrade = 0.2f)
+    {
+        _host.WithNewCareer(classGrade).Load(buildIndex).Frames(2);
+        if (_host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel").Seconds(1.1f);
+        return _host;
+    }
 
     [Fact]
     public void The_back_key_stops_time_with_the_menu_and_starts_it_again()
@@ -32,11 +41,11 @@ public class PauseAndMusicTests
     [Fact]
     public void While_time_stands_still_the_period_does_not_end()
     {
-        Period();
-        _host.Press(Key.Escape).Seconds(60);
-        Assert.Equal(9, _host.Engine.ActiveSceneIndex);
-        _host.Press(Key.Escape).Seconds(21);
-        Assert.Equal(10, _host.Engine.ActiveSceneIndex);
+        Period(WeekCycle.First);
+        _host.Press(Key.Escape).Seconds(DayframeAnimations.LessonSeconds + 10);
+        Assert.Equal(WeekCycle.First, _host.Engine.ActiveSceneIndex);
+        _host.Press(Key.Escape).Seconds(DayframeAnimations.LessonSeconds - 1);
+        Assert.Equal(WeekCycle.First + 1, _host.Engine.ActiveSceneIndex);
     }
 
     [Fact]
@@ -54,10 +63,10 @@ public class PauseAndMusicTests
     [Fact]
     public void The_menu_button_saves_this_scene_as_the_resume_scene()
     {
-        Period(9, 0.45f);
+        Period(Yard, 0.45f);
         _host.Press(Key.Escape).Tap("MainMenuButton").Frames(1);
         Assert.Equal(1, _host.Engine.ActiveSceneIndex);
-        Assert.Equal(9, _host.Store.GetInt("levelUnlocked"));
+        Assert.Equal(Yard, _host.Store.GetInt("levelUnlocked"));
         Assert.Equal(0.45f, _host.Store.GetFloat("classGrade"));
         Assert.Equal(1f, _host.Engine.Time.TimeScale);
     }
@@ -65,7 +74,7 @@ public class PauseAndMusicTests
     [Fact]
     public void The_menu_button_stores_the_class_grade_clamped()
     {
-        Period(9, 0.45f);
+        Period(Yard, 0.45f);
         BoardsAns.nuevaNotaClase = 1.3f;
         _host.Get<Pause>().MainMenu();
         Assert.Equal(1f, _host.Store.GetFloat("classGrade"));
@@ -87,7 +96,7 @@ public class PauseAndMusicTests
     [InlineData(0.5f, "movida")]
     public void The_main_menu_plays_the_tune_of_the_class_grade(float grade, string tune)
     {
-        Period(9, grade);
+        Period(Yard, grade);
         _host.Get<Pause>().MainMenu();
         _host.Frames(2);
         var music = _host.Get<MusicManagerTeach>();
@@ -100,7 +109,7 @@ public class PauseAndMusicTests
     {
         _host.Engine.Audio.Keep = true;
         _host.Load(1).Frames(2);
-        for (var i = 0; i < 3; i++) _host.Load(9).Frames(2).Load(1).Frames(2);
+        for (var i = 0; i < 3; i++) _host.Load(Yard).Frames(2).Load(1).Frames(2);
         Assert.Single(_host.Engine.FindObjectsOfType<MusicManagerTeach>());
         var plays = _host.Engine.Audio.Drain().Count(c => c.Kind == AudioCommandKind.Play);
         Assert.Equal(1, plays);

@@ -14,6 +14,7 @@ public class SceneWiringTests
     private static bool Any(PlannedScene p) => true;
     private static bool EndOfDay(PlannedScene p) => p.Kind == PeriodKind.EndOfDay;
     private static bool Lessons(PlannedScene p) => p.Kind is PeriodKind.Lesson or PeriodKind.Inspection;
+    private static bool Playgrounds(PlannedScene p) => p.Kind == PeriodKind.Playground;
 
     /// <summary>The fields rightly left unset: where, and why.</summary>
     private static readonly (string Field, Func<PlannedScene, bool> Where, string Why)[] Unset =
@@ -23,8 +24,18 @@ public class SceneWiringTests
         ("Classroom.dayPanel", p => p.Kind == PeriodKind.Inspection, "an inspection opens with its own panel instead"),
         ("Calendar.teacherAnim", EndOfDay, "the teacher who walks off comes with the evening speech, not built yet"),
         ("Days.animCalendar", EndOfDay, "the calendar's way out comes with the evening speech, not built yet"),
+        ("reloj._audioSource", p => p.Kind == PeriodKind.Homework, "a homework period has no classroom; its bell rings on the clock's own source"),
+        ("reloj.bocatasTeacher", p => p.Kind == PeriodKind.Homework, "the teacher has no speech bubbles at her desk"),
         ("teacherBubble.responses", Lessons, "found by the bubble's start step, which runs when the bubble is first shown"),
         ("teacherBubble.studentAnim", Lessons, "the student who got the last reply; there is none before the first"),
+        ("IncidentDocument.student1", Playgrounds, "the duo of the incident shown; there is none before the first quarrel"),
+        ("IncidentDocument.student2", Playgrounds, "the duo of the incident shown; there is none before the first quarrel"),
+        ("IncidentOptions.student1", Playgrounds, "copied from the document when the option is chosen"),
+        ("IncidentOptions.student2", Playgrounds, "copied from the document when the option is chosen"),
+        ("IncidentOptions.anim1", Playgrounds, "the floats of the duo, taken when the option is chosen"),
+        ("IncidentOptions.anim2", Playgrounds, "the floats of the duo, taken when the option is chosen"),
+        ("IncidentOptions.anim3", Playgrounds, "the floats of the duo, taken when the option is chosen"),
+        ("IncidentOptions.anim4", Playgrounds, "the floats of the duo, taken when the option is chosen"),
         // Declared by the game and never read.
         ("DayPanel.bocataTeacher", Any, "never read"),
         ("GradeDisplayed.pizarra_", Any, "never read"),
