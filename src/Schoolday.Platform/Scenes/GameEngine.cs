@@ -217,7 +217,9 @@ public sealed class GameEngine
         Lifecycle.EachActive(c => c.RunGui(Gui));
 
         ApplyDestroys();
-        ApplyPendingLoad();
+        // A scene loaded at the end of a frame is drawn before the next one, so it starts now: what its
+        // start steps hide (a menu, a speech bubble) never shows for a frame.
+        if (ApplyPendingLoad()) Lifecycle.StartPending();
         Focus.AfterFrame();
     }
 
@@ -335,9 +337,9 @@ public sealed class GameEngine
             }
         });
 
-    private void ApplyPendingLoad()
+    private bool ApplyPendingLoad()
     {
-        if (_pendingLoad is not { } index) return;
+        if (_pendingLoad is not { } index) return false;
         _pendingLoad = null;
         ApplyDestroys(); // destroys queued before the load (a kept object's among them) are not lost
         if (ActiveScene is { } old)
@@ -362,5 +364,6 @@ public sealed class GameEngine
         SceneLoaded?.Invoke(scene);
         // What the load's creation steps destroyed (a second copy of a kept object) goes before anything starts.
         ApplyDestroys();
+        return true;
     }
 }
