@@ -31,15 +31,17 @@ public class KeyboardHideAndSeekTests
         double Now() => host.Engine.Time.Time - t0;
         var positions = host.Get<Positions>();
 
-        // While the pupils hide nothing takes a tap: not the seeker, not a pupil's place.
+        // While the pupils hide nothing takes a tap: not the seeker, not a pupil's place. A Tab
+        // pressed then brings the ring as soon as the places glow.
         host.Until(() => Now() >= 2.5);
         Assert.Empty(Ringed(host));
+        host.Press(Key.Tab);
+        Assert.Null(host.Engine.Focus.Current);
 
         host.Until(() => Now() >= 3.1);
         var free = Enumerable.Range(0, 6).Except(positions.spawnPositions).ToArray();
         Assert.Equal(Places(free), Ringed(host));
 
-        host.Press(Key.Tab);
         var chosen = Array.IndexOf(Enumerable.Range(0, 6).Select(HideAndSeekNames.Position).ToArray(), host.Engine.Focus.Current?.Target.GameObject.Name);
         Assert.Contains(chosen, free);
         host.Press(Key.Enter);

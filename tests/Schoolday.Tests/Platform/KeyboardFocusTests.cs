@@ -174,6 +174,26 @@ public sealed class KeyboardFocusTests
     }
 
     [Fact]
+    public void A_Tab_while_nothing_can_be_reached_brings_the_ring_once_something_can_unless_the_pointer_is_used()
+    {
+        var menu = BuildMenu();
+        var host = menu.Host;
+        menu.Shade.SetActive(true);
+        host.Frames(1).Press(Key.Tab).Frames(3);
+        Assert.Null(Focused(host));
+        menu.Shade.SetActive(false);
+        host.Frames(1);
+        Assert.Equal("A", Focused(host));
+
+        // A click in between says the player is on the mouse now.
+        menu.Shade.SetActive(true);
+        host.Frames(1).Press(Key.Tab).TapWorld(new Vector2(7, -4));
+        menu.Shade.SetActive(false);
+        host.Frames(2);
+        Assert.Null(Focused(host));
+    }
+
+    [Fact]
     public void Arrows_move_the_ring_on_a_menu_but_stay_the_game_s_where_the_world_is_tapped()
     {
         var host = BuildMenu().Host;
