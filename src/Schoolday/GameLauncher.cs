@@ -5,8 +5,8 @@ namespace Schoolday;
 
 /// <summary>
 /// The executable's front door: reads the options, picks the run mode and plays a session.
-/// Exit codes: 0 done, 1 the game failed or a checked save is not right, 2 the command line
-/// cannot be used (the usage is printed).
+/// Exit codes: 0 done, 1 the game failed, its last save failed or a checked save is not right,
+/// 2 the command line cannot be used (the usage is printed).
 /// </summary>
 public sealed class GameLauncher
 {
@@ -49,12 +49,29 @@ public sealed class GameLauncher
         }
 
         var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
-        var session = new GameSession(options, log, _output);
+        GameSession session;
+        try
+        {
+            session = new GameSession(options, log, _output);
+        }
+        catch (Exception e)
+        {
+            _errors.WriteLine("error: the game could not start:");
+            _errors.WriteLine(e);
+            return 1;
+        }
         LastSession = session;
+        using var _ = session;
         try
         {
             session.Begin();
-            return mode.Run(session);
+            var code = mode.Run(session);
+            if (code == 0 && session.Store.SaveProblem is { } problem)
+            {
+                _errors.WriteLine($"error: the last save failed ({problem}); the save folder keeps the career as it was at the last save that worked");
+                return 1;
+            }
+            return code;
         }
         catch (Exception e)
         {

@@ -8,8 +8,9 @@ namespace Schoolday;
 /// One run of the game, whatever shows it: the save, the engine, the optional random player, the
 /// count of frames, the line printed at each scene change and the summary at the end. A run mode
 /// drives it frame by frame with <see cref="Step"/> and ends it with <see cref="QuitThroughGame"/>.
+/// The session holds the save folder's lock until it is disposed.
 /// </summary>
-public sealed class GameSession
+public sealed class GameSession : IDisposable
 {
     private readonly TextWriter _output;
     private readonly List<int> _scenesLoaded = new();
@@ -19,9 +20,11 @@ public sealed class GameSession
         Options = options;
         Log = log;
         _output = output;
-        Store = new FileKeyValueStore(SaveLocation.Resolve(options.SaveDir), log);
+        Store = new FileKeyValueStore(SaveLocation.Resolve(options.SaveDir), log, lockFolder: true);
         Engine = SchooldayGame.CreateEngine(Store, options.SeedOrDefault, log);
         Engine.SceneLoaded += OnSceneLoaded;
+        // Only a player at the window opens links; a headless or random run must not start browsers.
+        if (!options.Headless && !options.Monkey) Engine.Links.Opener = new SystemBrowser(log);
         if (options.Monkey) Monkey = new MonkeyPlayer(Engine, options.SeedOrDefault);
     }
 
@@ -70,6 +73,8 @@ public sealed class GameSession
             Engine.Quit();
         }
     }
+
+    public void Dispose() => Store.Dispose();
 
     public void PrintSummary()
     {

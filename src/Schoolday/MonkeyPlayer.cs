@@ -122,7 +122,7 @@ public sealed class MonkeyPlayer
                 if (!c.Enabled || c.IsDestroyed) continue;
                 switch (c)
                 {
-                    case UiButton { QuitsApplication: true } or UiButton { Interactable: false }:
+                    case UiButton { QuitsApplication: true } or UiButton { OpensLink: true } or UiButton { Interactable: false }:
                         break;
                     case UiImage:
                         break; // a shade or a panel: it only stops presses, tapping it does nothing

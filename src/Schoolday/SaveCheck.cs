@@ -34,6 +34,8 @@ public static class SaveCheck
         summary = "";
         var file = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
         if (!File.Exists(file)) return new[] { $"there is no save file {file}" };
+        // Copying a pipe or a device would wait for a writer or never end.
+        if (!FileKeyValueStore.IsRegularFile(file)) return new[] { $"{file} is not a regular file (a pipe, a device or a socket)" };
 
         var copy = Path.Combine(Path.GetTempPath(), "schoolday-save-check-" + Guid.NewGuid().ToString("N"));
         try
@@ -43,7 +45,9 @@ public static class SaveCheck
             var log = new GameLog { Echo = false };
             var store = new FileKeyValueStore(copy, log);
 
-            var problems = log.Errors.Select(e => $"{file}: {e}").ToList();
+            // The store's lines name the copy; the player knows the file by its own name.
+            var problems = log.Errors.Select(e => e.Replace(Path.Combine(copy, FileKeyValueStore.FileName), file))
+                .Select(e => e.Contains(file) ? e : $"{file}: {e}").ToList();
             foreach (var key in CareerKeys.Where(k => !store.HasKey(k))) problems.Add($"{file} has no \"{key}\"");
             if (problems.Count > 0) return problems;
 
@@ -52,7 +56,7 @@ public static class SaveCheck
             var grade = store.GetFloat(Grade);
             var scenes = GameScenes.CreateRegistry();
             if (saved != 1) problems.Add($"{file}: \"{Saved}\" is {saved}, not 1");
-            if (level < 0 || level >= scenes.Count) problems.Add($"{file}: \"{Level}\" is {level}, not a scene of the game");
+            if (!WeekCycle.IsWeekScene(level)) problems.Add($"{file}: \"{Level}\" is {level}, not a scene of the week the career can resume at");
             if (!(grade is >= 0f and <= 1f)) problems.Add($"{file}: \"{Grade}\" is {grade.ToString(CultureInfo.InvariantCulture)}, outside 0..1");
             if (problems.Count > 0) return problems;
 

@@ -103,14 +103,18 @@ public sealed class LevelManager : Component
     public void ResetGrades() => PlayerPrefsManager._ResetToDefault();
 
     /// <summary>
-    /// Saves what quitting keeps and ends the application. In an end-of-day scene the day count and
-    /// the calendar already hold today, which the scene change has not recorded yet: storing them
-    /// would count the same day twice when the career continues there, so they are left as stored.
+    /// Saves what quitting keeps and ends the application. Only a scene of the week holds a day
+    /// count and a calendar that belong to the career: in the opening and the menus nothing has
+    /// been loaded yet (the day count there is not the career's), so nothing of the career is
+    /// stored. In an end-of-day scene the day count and the calendar already hold today, which the
+    /// scene change has not recorded yet: storing them would count the same day twice when the
+    /// career continues there, so they are left as stored too.
     /// </summary>
     public void Quit()
     {
+        var b = Engine.ActiveSceneIndex;
         var inEndOfDay = FindObjectOfType<Days>() is not null || FindObjectOfType<Calendar>() is not null;
-        if (!inEndOfDay)
+        if (WeekCycle.IsWeekScene(b) && !inEndOfDay)
         {
             PlayerPrefsManager.SetDayOfTheMonth();
             if (Days.gradesOnCalendar is not null)

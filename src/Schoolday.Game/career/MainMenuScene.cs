@@ -7,6 +7,9 @@ namespace Schoolday.Game;
 /// <summary>The main menu: new career (with a confirmation when a career is saved), continue, settings, quit.</summary>
 public static class MainMenuScene
 {
+    /// <summary>Where the menu's "About Schoolday" link leads: the game's page, with a way to send feedback.</summary>
+    public const string AboutAddress = "https://schoolday.example/about";
+
     public static void Build(Scene scene)
     {
         var level = SceneFrame.LevelManager(scene);
@@ -30,6 +33,7 @@ public static class MainMenuScene
         var settingsButton = Button(scene, "SettingsButton", menu, 0, -0.3f, 5f, 0.8f, "Settings", () => { });
         var quit = Button(scene, "QuitButton", menu, 0, -1.5f, 5f, 0.8f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;
+        AboutLink(scene, menu);
         Text(scene, "Keys", menu, 0, -4.62f, 14f, 0.5f, "Tab moves, Enter taps  ·  Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
 
         var sure = Object(scene, "SureMenu", menu);
@@ -48,5 +52,20 @@ public static class MainMenuScene
 
         var settings = SettingsScreen.Build(scene, menu);
         settingsButton.Clicked += settings.Open;
+    }
+
+    /// <summary>A small link in the bottom right corner, on the line of the keys' hint and in its look.</summary>
+    private static void AboutLink(Scene scene, GameObject menu)
+    {
+        var button = Button(scene, "AboutLink", menu, 7.35f, -4.62f, 2.3f, 0.45f, "", () => { }, Color.Clear);
+        button.OpensLink = true;
+        var link = button.GameObject.AddComponent<Url>();
+        link.url = AboutAddress;
+        link.button = button;
+        link.labelColor = Palette.Ink;
+        // Wider than the button and aligned to its right edge, so the note that the browser could
+        // not be opened fits on one line inside the screen.
+        link.label = Text(scene, "Label", button.GameObject, -1.85f, 0, 6f, 0.45f, "About Schoolday", 0.27f, Palette.Ink, TextAlignment.MiddleRight);
+        link.underline = Image(scene, "Underline", button.GameObject, 0.17f, -0.17f, 1.9f, 0.025f, Palette.Ink.WithAlpha(0.4f)).GameObject;
     }
 }

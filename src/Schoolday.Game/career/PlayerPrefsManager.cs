@@ -196,10 +196,16 @@ public static class PlayerPrefsManager
         ResetCareerValues();
     }
 
+    /// <summary>
+    /// The pause menu's save: the classroom students, the current scene as the resume scene and the
+    /// class grade. Only a scene of the week is a place to resume; paused in an inspection or an
+    /// outcome, the career keeps the resume scene its last scene change stored.
+    /// </summary>
     public static void _SaveEverything()
     {
         _SaveAllStudentsGrades();
-        _SetLevelUnlocked(Engine.ActiveSceneIndex);
+        var scene = Engine.ActiveSceneIndex;
+        if (WeekCycle.IsWeekScene(scene)) _SetLevelUnlocked(scene);
         SetClassGrade();
         Store.SetInt(SavedKey, 1);
     }
@@ -221,6 +227,68 @@ public static class PlayerPrefsManager
     }
 
     public static float GetDifficulty() => Store.GetFloat(DifficultyKey);
+
+    // ---- repairs of a loaded save ----
+
+    /// <summary>
+    /// Mends the values of a loaded career that the game cannot use, each with an error line, and
+    /// has the store keep the save as it was: a class grade, student value or setting that is not
+    /// a number or lies outside its range, a resume scene outside the week cycle (the opening, the
+    /// menu, an inspection, an outcome or no scene at all: the week starts again at its first
+    /// period), a negative day count and a packed value without its six digits. Reading each key
+    /// with its own type also brings a value saved with the wrong type to light now.
+    /// </summary>
+    public static void RepairStoredCareer()
+    {
+        RepairFloat(ClassGradeKey, 0f, 1f, 0.2f);
+        float[] grades = { 0.0f, 0.2f, 0.3f, 0.6f, 0.7f, 0.9f };
+        float[] friends = { 0.9f, 0.7f, 0.5f, 0.3f, 0.2f, 0.1f };
+        for (var slot = 1; slot <= 6; slot++)
+        {
+            RepairFloat($"student{slot}grade", 0f, 0.9f, grades[slot - 1]);
+            RepairFloat($"student{slot}friend", 0f, 1f, friends[slot - 1]);
+        }
+        RepairFloat(VolumeKey, 0f, 1f, null);
+        RepairFloat(DifficultyKey, 1f, 3f, null);
+
+        if (Store.HasKey(LevelKey) && Store.GetInt(LevelKey) is var level && (level < WeekCycle.First || level > WeekCycle.Last))
+            Repaired(LevelKey, $"is {level}, which is not a scene of the week", WeekCycle.First, () => Store.SetInt(LevelKey, WeekCycle.First));
+        if (Store.HasKey(DayKey) && Store.GetInt(DayKey) is var days and < 0)
+            Repaired(DayKey, $"is {days}", 0, () => Store.SetInt(DayKey, 0));
+        RepairPacked(GradesKey, NewCareerGrades);
+        RepairPacked(FriendsKey, NewCareerFriends);
+        _ = isGameSaved();
+    }
+
+    private static void RepairFloat(string key, float min, float max, float? fallback)
+    {
+        if (!Store.HasKey(key)) return;
+        var value = Store.GetFloat(key, float.NaN);
+        if (value >= min && value <= max) return;
+        var shown = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (float.IsNaN(value))
+        {
+            // Not a number, or not a float at all (already reported by the store): nothing to clamp.
+            if (fallback is { } replacement) Repaired(key, "is not a number", replacement, () => Store.SetFloat(key, replacement));
+            else Repaired(key, "is not a number", "its default", () => Store.DeleteKey(key));
+            return;
+        }
+        var clamped = Math.Clamp(value, min, max);
+        Repaired(key, $"is {shown}, outside {min}..{max}", clamped, () => Store.SetFloat(key, clamped));
+    }
+
+    private static void RepairPacked(string key, int fallback)
+    {
+        if (!Store.HasKey(key) || Store.GetInt(key, 0) is >= 1000000 and <= 1999999) return;
+        Repaired(key, $"is {Store.GetInt(key, 0)}, which does not hold one digit per student", fallback, () => Store.SetInt(key, fallback));
+    }
+
+    private static void Repaired(string key, string problem, object replacement, Action repair)
+    {
+        Log.Error($"the saved \"{key}\" {problem}; the game uses {replacement} instead");
+        Store.KeepLoadedCopy($"\"{key}\" {problem}");
+        repair();
+    }
 
     // ---- shared steps ----
 

@@ -13,5 +13,8 @@ public static class WeekCycle
     /// <summary>The build index after b in the week cycle: after the last end of day the week starts over.</summary>
     public static int After(int buildIndex) => buildIndex == Last ? First : buildIndex + 1;
 
+    /// <summary>Whether the build index is one of the week's periods or ends of day, the scenes a career resumes at.</summary>
+    public static bool IsWeekScene(int buildIndex) => buildIndex is >= First and <= Last;
+
     public static bool IsEndOfDay(int buildIndex) => Array.IndexOf(EndOfDayScenes, buildIndex) >= 0;
 }

@@ -10,10 +10,27 @@ namespace Schoolday.Game;
 /// </summary>
 public static class SceneFrame
 {
+    /// <summary>The level manager, with the notice that shows when saving fails: every scene that saves has both.</summary>
     public static LevelManager LevelManager(Scene scene)
     {
         var o = Object(scene, "LevelManager");
-        return o.AddComponent<LevelManager>();
+        var level = o.AddComponent<LevelManager>();
+        SaveNotice(scene);
+        return level;
+    }
+
+    /// <summary>A small bar at the top of the screen, above every menu, hidden while saving works.</summary>
+    public static SaveNotice SaveNotice(Scene scene)
+    {
+        var canvas = Canvas(scene, "SaveNoticeCanvas", CanvasMode.ScreenOverlay, 200);
+        var notice = canvas.GameObject.AddComponent<SaveNotice>();
+        var panel = Image(scene, "SaveNoticePanel", canvas.GameObject, 0, 4.55f, 13.2f, 0.62f, Palette.Bad.WithAlpha(0.94f), 0.18f);
+        Image(scene, "Icon", panel.GameObject, -6.2f, 0, 0.42f, 0.42f, Color.White).Sprite = ArtKit.Warning();
+        notice.message = Text(scene, "Message", panel.GameObject, 0.25f, 0, 12.2f, 0.55f, "", 0.3f, Color.White);
+        notice.message.Bold = true;
+        notice.panel = panel.GameObject;
+        panel.GameObject.SetActive(false);
+        return notice;
     }
 
     public static Camera Camera(Scene scene, Color background)

@@ -8,7 +8,10 @@ public static class SchooldayGame
     /// <summary>The sorting layers, back to front; the outcome of a hide-and-seek try comes in front of everything but the screens' UI.</summary>
     public static readonly string[] SortingLayerNames = { "Background", "Default", "Foreground", HideAndSeekNames.GotchaButtonLayer, "UI" };
 
-    /// <summary>A new engine is a new run: its run state starts fresh (see <see cref="RunState"/>).</summary>
+    /// <summary>
+    /// A new engine is a new run: its run state starts fresh (see <see cref="RunState"/>), and the
+    /// loaded career is mended where the game could not use a value of it.
+    /// </summary>
     public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log) =>
         CreateEngine(GameScenes.CreateRegistry(), store, seed, log);
 
@@ -18,6 +21,7 @@ public static class SchooldayGame
         var engine = new GameEngine(scenes, store, seed, log);
         engine.SortingLayers.Define(SortingLayerNames);
         GameScenes.RegisterResources(engine.Resources);
+        PlayerPrefsManager.RepairStoredCareer();
         GameSettings.Apply(engine);
         return engine;
     }

@@ -8,27 +8,46 @@ namespace Schoolday.Platform;
 /// A save never leaves the folder without a good file. Flush writes a uniquely named temporary
 /// file and syncs it to disk, keeps the current file as the backup, renames the temporary file
 /// over the save and syncs the folder. A failed flush leaves the old file as it was, logs one
-/// error and returns false; the values stay in memory for a later try.
+/// error, returns false and sets <see cref="SaveProblem"/> until a flush succeeds; the values stay
+/// in memory for a later try.
 ///
 /// Loading never throws over a bad file: a damaged save is moved aside under a timestamped name
-/// (never deleted) and the backup is loaded instead, else the game starts from nothing. A single
-/// unreadable value is dropped and reads as its default.
+/// (never deleted) and the backup is loaded instead, else the game starts from nothing. A save
+/// with values that cannot be used is loaded without them, and a copy of it as it was is kept
+/// aside under the same kind of name before anything overwrites it. A save that exists but cannot
+/// be read, and a folder that will not say whether it holds one, are left alone and the run does
+/// not save, so an intact career is never replaced by a fresh one.
+///
+/// With <c>lockFolder</c> the store holds the operating system's advisory lock on the folder for
+/// its lifetime (the kernel drops it when the process dies). A second game on a locked folder
+/// loads the save but never writes, moves or removes anything in it.
 /// </summary>
-public sealed class FileKeyValueStore : TableStore
+public sealed class FileKeyValueStore : TableStore, IDisposable
 {
     public const string FileName = "schoolday-save.json";
+    public const string LockFileName = "schoolday.lock";
 
     private readonly GameLog _log;
     private readonly TimeProvider _clock;
+    private readonly Dictionary<string, (object Value, int Bytes)> _entrySizes = new(StringComparer.Ordinal);
+    private FileStream? _lock;
 
     // The table version last written; -1 when the file on disk must be rewritten regardless.
     private long _savedVersion;
 
-    // Set when a damaged file could not be moved aside: writing would replace it, so we don't.
+    // Set when writing would destroy something (another game's save, an unreadable or stuck file): the run does not save.
     private string? _writeBlockedBecause;
 
+    private string? _saveProblem;
+
+    // The file the values came from, as loaded, until a copy of it has been kept aside.
+    private byte[]? _loadedBytes;
+    private string? _loadedFrom;
+    private readonly HashSet<string> _reportedWrongTypes = new(StringComparer.Ordinal);
+
     /// <summary>Opens the save in <paramref name="folder"/>, creating the folder when it is missing, and loads it.</summary>
-    public FileKeyValueStore(string folder, GameLog log, TimeProvider? clock = null)
+    /// <param name="lockFolder">Hold the folder's lock for the store's lifetime; a store that cannot get it does not save.</param>
+    public FileKeyValueStore(string folder, GameLog log, TimeProvider? clock = null, bool lockFolder = false)
     {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(log);
@@ -37,30 +56,38 @@ public sealed class FileKeyValueStore : TableStore
         BackupPath = FilePath + ".bak";
         _log = log;
         _clock = clock ?? TimeProvider.System;
-        Load();
+        Values.WrongType = OnWrongType;
+        Load(lockFolder);
     }
 
     public string Folder { get; }
     public string FilePath { get; }
     public string BackupPath { get; }
 
+    /// <summary>Whether a path names a regular file, found out without opening it (a pipe would wait for a writer).</summary>
+    public static bool IsRegularFile(string path) => NativeFileSystem.KindOf(path, out _) == PathKind.RegularFile;
+
+    /// <summary>Whether this run may write the save at all (false for a second game on a locked folder, or over an unreadable save).</summary>
+    public bool CanSave => _writeBlockedBecause is null;
+
+    public override string? SaveProblem => _saveProblem;
 
     public override bool Flush()
     {
         if (_writeBlockedBecause is not null)
         {
-            _log.Error($"not saving to {FilePath}: {_writeBlockedBecause}");
+            if (_saveProblem != _writeBlockedBecause) _log.Error($"not saving to {FilePath}: {_writeBlockedBecause}");
+            _saveProblem = _writeBlockedBecause;
             return false;
         }
-        if (_savedVersion == Values.Version) return true;
+        if (_savedVersion == Values.Version && _saveProblem is null) return true;
 
         var version = Values.Version;
         var contents = SaveFileFormat.Write(Values.InKeyOrder());
         if (contents.Length > SaveFileFormat.MaxFileBytes)
         {
             // Loading would reject such a file as damaged, so writing it would lose the save.
-            _log.Error($"not saving to {FilePath}: the values take {contents.Length} bytes, more than the {SaveFileFormat.MaxFileBytes} a save may hold; the previous save is kept");
-            return false;
+            return Failed(SaveFailure.TooBig, $"not saving to {FilePath}: the values take {contents.Length} bytes, more than the {SaveFileFormat.MaxFileBytes} a save may hold; the previous save is kept");
         }
         var temporary = TemporaryNameFor(FilePath);
         try
@@ -71,17 +98,75 @@ public sealed class FileKeyValueStore : TableStore
             File.Move(temporary, FilePath, overwrite: true);
             NativeFileSystem.SyncDirectory(Folder);
             _savedVersion = version;
+            if (_saveProblem is not null) _log.Info($"saved to {FilePath} again");
+            _saveProblem = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temporary);
-            _log.Error($"could not save the game to {FilePath}, the previous save is kept: {e.Message}");
-            return false;
+            return Failed(SaveFailure.Describe(e), $"could not save the game to {FilePath}, the previous save is kept: {e.Message}");
         }
     }
 
-    private void Load()
+    public override void KeepLoadedCopy(string reason)
+    {
+        if (_loadedBytes is null || _loadedFrom is null) return;
+        if (_lock is null && _writeBlockedBecause == SaveFailure.AnotherGame) return;
+        var aside = AsideName(_loadedFrom);
+        try
+        {
+            WriteDurably(aside, _loadedBytes);
+            _log.Info($"kept a copy of {_loadedFrom} as loaded at {aside} ({reason})");
+            _loadedBytes = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"could not keep a copy of {_loadedFrom} at {aside} ({reason}): {e.Message}");
+        }
+    }
+
+    /// <summary>Lets go of the folder's lock.</summary>
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _lock = null;
+    }
+
+    private protected override bool Admits(string key, object value)
+    {
+        var bytes = SaveFileFormat.EmptyFileBytes + SizeOf(key, value);
+        foreach (var (other, current) in Values.InKeyOrder())
+            if (other != key) bytes += SizeOf(other, current);
+        if (bytes <= SaveFileFormat.MaxFileBytes) return true;
+        _log.Error($"not storing the value \"{key}\": the save would take {bytes} bytes, more than the {SaveFileFormat.MaxFileBytes} a save may hold; it keeps its previous value");
+        return false;
+    }
+
+    private int SizeOf(string key, object value)
+    {
+        if (_entrySizes.TryGetValue(key, out var known) && ReferenceEquals(known.Value, value)) return known.Bytes;
+        var bytes = SaveFileFormat.EntryBytes(key, value);
+        _entrySizes[key] = (value, bytes);
+        return bytes;
+    }
+
+    private bool Failed(string problem, string line)
+    {
+        _saveProblem = problem;
+        _log.Error(line);
+        return false;
+    }
+
+    private void OnWrongType(string key, string expected, object found)
+    {
+        if (!_reportedWrongTypes.Add(key)) return;
+        var kind = found switch { int => "an integer", float => "a float", _ => "a text" };
+        _log.Error($"the value \"{key}\" of the save is {kind}, but the game reads it as {expected}; it reads as its default");
+        KeepLoadedCopy($"\"{key}\" has the wrong type");
+    }
+
+    private void Load(bool lockFolder)
     {
         try
         {
@@ -89,68 +174,156 @@ public sealed class FileKeyValueStore : TableStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            _saveProblem = SaveFailure.Describe(e);
             _log.Error($"could not create the save folder {Folder}, starting without a save: {e.Message}");
             return;
         }
+        if (lockFolder && !TryLock()) return;
         RemoveUnfinishedWrites();
 
-        var main = ReadIfUsable(FilePath, "save");
-        if (main is not null)
+        if (!TryLoad(FilePath, "save")) return;
+        if (TryLoad(BackupPath, "backup save") && _loadedFrom == BackupPath)
         {
-            Values.Load(main);
-            _savedVersion = Values.Version;
-            return;
+            _log.Info($"loaded the backup save {BackupPath}");
+            // The save file itself is gone or aside, so the next flush writes it even unchanged.
+            _savedVersion = -1;
         }
-
-        var backup = ReadIfUsable(BackupPath, "backup save");
-        if (backup is null) return;
-        Values.Load(backup);
-        _log.Info($"loaded the backup save {BackupPath}");
-        // The save file itself is gone or aside, so the next flush writes it even unchanged.
-        _savedVersion = -1;
     }
 
-    /// <summary>The values of the file at <paramref name="path"/>, or null when it is missing or damaged (then moved aside).</summary>
-    private IReadOnlyDictionary<string, object>? ReadIfUsable(string path, string what)
+    /// <summary>
+    /// Loads the file at <paramref name="path"/> when it is usable. True when loading may go on to
+    /// the next candidate (the file is missing, was damaged, or was loaded); false when the folder
+    /// cannot be read at all, so nothing else is tried.
+    /// </summary>
+    private bool TryLoad(string path, string what)
     {
-        if (!Path.Exists(path)) return null;
-
-        var reading = ReadFile(path);
-        if (reading.IsDamaged)
+        if (_loadedFrom is not null) return true;
+        switch (NativeFileSystem.KindOf(path, out var problem))
         {
-            MoveAside(path, what, reading.Damage!);
-            return null;
+            case PathKind.Missing:
+                return true;
+            case PathKind.CannotTell:
+                Block(SaveFailure.UnreadableFolder, $"cannot tell whether there is a {what} at {path} ({problem}); the game starts without it and will not save, so nothing there is replaced");
+                return false;
+            case PathKind.Folder:
+                MoveAside(path, what, "it is a folder, not a file");
+                return true;
+            case PathKind.Other:
+                MoveAside(path, what, "it is not a regular file (a pipe, a device or a socket)");
+                return true;
         }
-        foreach (var dropped in reading.DroppedValues)
-            _log.Error($"dropped the value {dropped} from the {what} {path}; it reads as its default");
-        return reading.Values;
-    }
 
-    private static SaveFileReading ReadFile(string path)
-    {
-        if (Directory.Exists(path)) return SaveFileReading.Damaged("it is a folder, not a file");
+        byte[] bytes;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            // Read one byte past the limit rather than trusting the reported length.
-            var buffer = new byte[SaveFileFormat.MaxFileBytes + 1];
-            var length = 0;
-            int count;
-            while (length < buffer.Length && (count = stream.Read(buffer, length, buffer.Length - length)) > 0)
-                length += count;
-            return SaveFileFormat.Read(buffer.AsMemory(0, length));
+            bytes = ReadAtMost(path, SaveFileFormat.MaxFileBytes + 1);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return SaveFileReading.Damaged("it cannot be read: " + e.Message);
+            // It may be perfectly good; the player can fix the permission. Never take it for damaged.
+            Block(SaveFailure.UnreadableSave, $"the {what} {path} cannot be read ({e.Message}); it is left as it is and the game will not save over it");
+            return true;
+        }
+
+        var reading = SaveFileFormat.Read(bytes);
+        if (reading.IsDamaged)
+        {
+            MoveAside(path, what, reading.Damage!);
+            return true;
+        }
+        Values.Load(reading.Values!);
+        _savedVersion = Values.Version;
+        _loadedFrom = path;
+        _loadedBytes = bytes;
+        foreach (var dropped in reading.DroppedValues)
+            _log.Error($"in the {what} {path}, {dropped}");
+        if (reading.DroppedValues.Count > 0)
+        {
+            KeepLoadedCopy($"{reading.DroppedValues.Count} value(s) could not be read");
+            // The next flush writes the save without them, so the damage is reported once, not at every start.
+            _savedVersion = -1;
+        }
+        return true;
+    }
+
+    private void Block(string problem, string line)
+    {
+        _writeBlockedBecause ??= problem;
+        _saveProblem = _writeBlockedBecause;
+        _log.Error(line);
+    }
+
+    /// <summary>
+    /// Takes the folder's lock. False when another game holds it: this store then only reads.
+    /// A folder where no lock file can be made cannot be saved to either; that shows at the first flush.
+    /// </summary>
+    private bool TryLock()
+    {
+        var path = Path.Combine(Folder, LockFileName);
+        try
+        {
+            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 1);
+            return true;
+        }
+        catch (IOException e) when (e.HResult == WouldBlock || e.HResult == SharingViolation)
+        {
+            Block(SaveFailure.AnotherGame, $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
+            LoadWithoutTouching();
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"could not lock the save folder {Folder}: {e.Message}");
+            return true;
         }
     }
 
-    private void MoveAside(string path, string what, string damage)
+    private const int WouldBlock = 11;                                   // EWOULDBLOCK, from flock
+    private const int SharingViolation = unchecked((int)0x80070020);     // the same on Windows
+
+    /// <summary>Reads the save (or its backup) for a game that must leave the folder exactly as it is.</summary>
+    private void LoadWithoutTouching()
+    {
+        foreach (var path in new[] { FilePath, BackupPath })
+        {
+            if (NativeFileSystem.KindOf(path, out _) != PathKind.RegularFile) continue;
+            try
+            {
+                var reading = SaveFileFormat.Read(ReadAtMost(path, SaveFileFormat.MaxFileBytes + 1));
+                if (reading.IsDamaged) continue;
+                Values.Load(reading.Values!);
+                return;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Try the backup.
+            }
+        }
+    }
+
+    private static byte[] ReadAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        // Read one byte past the limit rather than trusting the reported length.
+        var buffer = new byte[limit];
+        var length = 0;
+        int count;
+        while (length < buffer.Length && (count = stream.Read(buffer, length, buffer.Length - length)) > 0)
+            length += count;
+        return buffer[..length];
+    }
+
+    private string AsideName(string path)
     {
         var stamp = _clock.GetUtcNow().UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = $"{path}.damaged-{stamp}";
         for (var counter = 2; Path.Exists(aside); counter++) aside = $"{path}.damaged-{stamp}-{counter}";
+        return aside;
+    }
+
+    private void MoveAside(string path, string what, string damage)
+    {
+        var aside = AsideName(path);
         try
         {
             if (Directory.Exists(path)) Directory.Move(path, aside);
@@ -159,8 +332,7 @@ public sealed class FileKeyValueStore : TableStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _writeBlockedBecause = $"the damaged {what} {path} could not be moved aside and would be overwritten";
-            _log.Error($"the {what} {path} is damaged ({damage}) and could not be moved aside, so the game will not save: {e.Message}");
+            Block(SaveFailure.DamagedSaveStuck, $"the {what} {path} is damaged ({damage}) and could not be moved aside, so the game will not save: {e.Message}");
         }
     }
 
@@ -177,7 +349,7 @@ public sealed class FileKeyValueStore : TableStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Info($"could not look for unfinished save writes in {Folder}: {e.Message}");
+            _log.Error($"could not list the save folder {Folder} ({e.Message}); the save is looked for by its name");
         }
     }
 

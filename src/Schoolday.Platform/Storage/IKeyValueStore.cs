@@ -18,4 +18,13 @@ public interface IKeyValueStore
 
     /// <summary>Writes the values to persistent storage; false (with a log line) when that failed.</summary>
     bool Flush();
+
+    /// <summary>Why the game's progress is not being saved, in plain words; null while saving works.</summary>
+    string? SaveProblem { get; }
+
+    /// <summary>
+    /// Keeps a copy of the save as it was loaded, because a value of it could not be used as it
+    /// stands; the copy outlives the next save, which writes the repaired value.
+    /// </summary>
+    void KeepLoadedCopy(string reason);
 }

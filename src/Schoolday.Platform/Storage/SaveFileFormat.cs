@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Globalization;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Schoolday.Platform;
@@ -13,8 +12,12 @@ namespace Schoolday.Platform;
 /// </code>
 /// Floats are written in their shortest round-trip form so they load back bit for bit; the
 /// non-finite ones, which JSON numbers cannot hold, are written as the strings "NaN",
-/// "Infinity" and "-Infinity". Text is stored as UTF-8, so a lone UTF-16 surrogate comes back
-/// as U+FFFD.
+/// "Infinity" and "-Infinity". Text is stored as plain UTF-8, so a lone UTF-16 surrogate comes
+/// back as U+FFFD.
+///
+/// Reading takes any bytes: what is not a save at all makes the file damaged, and a single value
+/// that cannot be read (bad UTF-8 or a lone surrogate escape in its key or text, a value that
+/// does not fit its type, a key that appears twice) is left out with a line saying why.
 /// </summary>
 internal static class SaveFileFormat
 {
@@ -33,8 +36,8 @@ internal static class SaveFileFormat
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
-        // Keeps accents and other text readable in the file; it is never embedded in HTML.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // Keeps every character readable and at its UTF-8 size; the file is never embedded in HTML.
+        Encoder = PlainJsonEncoder.Instance,
     };
 
     public static byte[] Write(IEnumerable<KeyValuePair<string, object>> valuesInKeyOrder)
@@ -76,24 +79,100 @@ internal static class SaveFileFormat
 
         using (document)
         {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-                return SaveFileReading.Damaged($"it holds a JSON {Describe(root.ValueKind)} instead of an object");
-            if (!root.TryGetProperty("format", out var format))
-                return SaveFileReading.Damaged("it has no \"format\" version");
-            if (format.ValueKind != JsonValueKind.Number || !format.TryGetInt32(out var version) || version != Version)
-                return SaveFileReading.Damaged($"its format version is {Shorten(format)}, this game reads version {Version}");
-            if (!root.TryGetProperty("values", out var values) || values.ValueKind != JsonValueKind.Object)
-                return SaveFileReading.Damaged("it has no \"values\" object");
+            try
+            {
+                return ReadDocument(document.RootElement);
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException)
+            {
+                // Every value is read on its own below; this is the last guard for the file as a whole.
+                return SaveFileReading.Damaged("it holds text that cannot be read: " + e.Message);
+            }
+        }
+    }
 
-            var read = new Dictionary<string, object>(StringComparer.Ordinal);
-            var dropped = new List<string>();
+    /// <summary>The size one value adds to the file, within a few bytes.</summary>
+    public static int EntryBytes(string key, object value) =>
+        Write(new[] { new KeyValuePair<string, object>(key, value) }).Length - EmptyFileBytes + 2;
+
+    /// <summary>The size of a file with no values.</summary>
+    public static readonly int EmptyFileBytes = Write(Array.Empty<KeyValuePair<string, object>>()).Length;
+
+    private static SaveFileReading ReadDocument(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            return SaveFileReading.Damaged($"it holds a JSON {Describe(root.ValueKind)} instead of an object");
+
+        var dropped = new List<string>();
+        JsonElement? format = null;
+        var valueObjects = new List<JsonElement>();
+        foreach (var property in root.EnumerateObject())
+        {
+            if (property.NameEquals("format"))
+            {
+                if (format is null) format = property.Value;
+                else dropped.Add("\"format\" appears more than once; the first one is used");
+            }
+            else if (property.NameEquals("values"))
+            {
+                if (valueObjects.Count > 0) dropped.Add("\"values\" appears more than once; the values of all of them are read, the first of each key used");
+                valueObjects.Add(property.Value);
+            }
+        }
+        if (format is not { } version)
+            return SaveFileReading.Damaged("it has no \"format\" version");
+        if (version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out var number) || number != Version)
+            return SaveFileReading.Damaged($"its format version is {Shorten(version)}, this game reads version {Version}");
+        if (valueObjects.Count == 0 || valueObjects.Any(v => v.ValueKind != JsonValueKind.Object))
+            return SaveFileReading.Damaged("it has no \"values\" object");
+
+        var read = new Dictionary<string, object>(StringComparer.Ordinal);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var values in valueObjects)
+        {
             foreach (var entry in values.EnumerateObject())
             {
-                if (TryReadValue(entry.Value, out var value, out var problem)) read[entry.Name] = value;
-                else dropped.Add($"\"{entry.Name}\": {problem}");
+                if (!TryReadName(entry, out var name))
+                {
+                    dropped.Add("a value whose key is not valid text (bad UTF-8 or a lone surrogate) is left out");
+                    continue;
+                }
+                var shown = Shorten(JsonSerializer.Serialize(name));
+                if (!seen.Add(name))
+                {
+                    dropped.Add($"the key {shown} appears more than once; the first one is used");
+                    continue;
+                }
+                string problem;
+                try
+                {
+                    if (TryReadValue(entry.Value, out var value, out problem))
+                    {
+                        read[name] = value;
+                        continue;
+                    }
+                }
+                catch (InvalidOperationException)
+                {
+                    problem = "its text is not valid text (bad UTF-8 or a lone surrogate)";
+                }
+                dropped.Add($"the value {shown} is left out and reads as its default: {problem}");
             }
-            return SaveFileReading.Read(read, dropped);
+        }
+        return SaveFileReading.Read(read, dropped);
+    }
+
+    private static bool TryReadName(JsonProperty entry, out string name)
+    {
+        try
+        {
+            name = entry.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            return false;
         }
     }
 
@@ -194,11 +273,9 @@ internal static class SaveFileFormat
     }
 
     // Keeps a log line readable when the offending value is a huge blob.
-    private static string Shorten(JsonElement element)
-    {
-        var text = element.GetRawText();
-        return text.Length <= 40 ? text : text[..40] + "...";
-    }
+    private static string Shorten(JsonElement element) => Shorten(element.GetRawText());
+
+    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "...";
 
     private static string Describe(JsonValueKind kind) => kind switch
     {

@@ -2,7 +2,7 @@ namespace Schoolday.Platform;
 
 /// <summary>
 /// What came out of reading a save file: its values, or why the file as a whole is unusable.
-/// Single values that could not be read are listed with the reason and left out.
+/// Single values that could not be read are left out, each with a line saying which and why.
 /// </summary>
 internal sealed class SaveFileReading
 {

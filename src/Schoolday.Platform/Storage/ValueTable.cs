@@ -13,14 +13,20 @@ internal sealed class ValueTable
 
     public int Count => _values.Count;
 
-    public int GetInt(string key, int defaultValue) =>
-        _values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+    /// <summary>Told when a key is read as one type but holds another (the read then gives the default).</summary>
+    public Action<string, string, object>? WrongType { get; set; }
 
-    public float GetFloat(string key, float defaultValue) =>
-        _values.TryGetValue(key, out var value) && value is float number ? number : defaultValue;
+    public int GetInt(string key, int defaultValue) => Get(key, "an integer", defaultValue);
+    public float GetFloat(string key, float defaultValue) => Get(key, "a float", defaultValue);
+    public string GetString(string key, string defaultValue) => Get(key, "a text", defaultValue);
 
-    public string GetString(string key, string defaultValue) =>
-        _values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+    private T Get<T>(string key, string typeName, T defaultValue)
+    {
+        if (!_values.TryGetValue(key, out var value)) return defaultValue;
+        if (value is T typed) return typed;
+        WrongType?.Invoke(key, typeName, value);
+        return defaultValue;
+    }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 

@@ -19,6 +19,9 @@ public sealed class UiButton : UiElement, ITintable
     /// <summary>Marks a button that ends the application (a random test player leaves these alone).</summary>
     public bool QuitsApplication { get; set; }
 
+    /// <summary>Marks a button that opens a page outside the game in the browser (a random test player leaves these alone too).</summary>
+    public bool OpensLink { get; set; }
+
     public override bool ReceivesTaps => true;
 
     public void Click()

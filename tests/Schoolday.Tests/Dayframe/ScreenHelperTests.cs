@@ -89,6 +89,7 @@ public class ScreenHelperTests
             o.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
             o.AddComponent<Url>().url = url;
         });
+        host.Engine.Links.Opener = new AcceptingBrowser();
         host.Frames(1).Tap("Link");
         Assert.Equal(opens ? 1 : 0, host.Engine.Links.Opened.Count);
         Assert.Equal(opens ? 0 : 1, host.Log.Errors.Count);
@@ -104,6 +105,7 @@ public class ScreenHelperTests
             o.AddComponent<BoxCollider3D>().Size = new Vector3(2, 2, 2);
             o.AddComponent<Url>().url = "https://example.org/";
         });
+        host.Engine.Links.Opener = new AcceptingBrowser();
         host.Frames(1);
         host.Engine.Input.FeedTouch(1, TouchPhase.Began, host.ToScreen(Vector2.Zero));
         host.Frames(1);
@@ -131,5 +133,11 @@ public class ScreenHelperTests
         host.Engine.Input.ReleasePrimary(debugButton);
         host.Frames(1);
         Assert.Equal(120, host.Get<GuiTextDebug>().windowPosition);
+    }
+
+    /// <summary>A browser that takes every link it is given.</summary>
+    private sealed class AcceptingBrowser : ILinkOpener
+    {
+        public void Open(Uri link) { }
     }
 }

@@ -61,7 +61,7 @@ public class KeyboardPlayTests
         string? Focused() => host.Engine.Focus.Current?.Target.GameObject.Name;
 
         // Continue is greyed out with no career, so the ring passes it by.
-        Assert.Equal(new[] { "NewCareerButton", "SettingsButton", "QuitButton" },
+        Assert.Equal(new[] { "NewCareerButton", "SettingsButton", "QuitButton", "AboutLink" },
             host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
         host.Press(Key.Tab).Press(Key.Down);
         Assert.Equal("SettingsButton", Focused());

@@ -34,8 +34,9 @@ public sealed class SaveCheckTests : IDisposable
         { "not json", "is damaged (it is not valid JSON" },
         { "no career", "has no \"isGameSaved\"" },
         { "reset career", "\"isGameSaved\" is 0, not 1" },
-        { "scene out of range", "\"levelUnlocked\" is 31, not a scene of the game" },
-        { "dropped value", "dropped the value \"classGrade\"" },
+        { "scene out of range", "\"levelUnlocked\" is 31, not a scene of the week" },
+        { "dropped value", "the value \"classGrade\" is left out" },
+        { "a pipe", "is not a regular file" },
     };
 
     [Theory]
@@ -49,6 +50,9 @@ public sealed class SaveCheckTests : IDisposable
             case "no career": Save(store => store.SetFloat("master_volume", 0.5f)); break;
             case "reset career": Save(store => Career(store, saved: 0, level: 2)); break;
             case "scene out of range": Save(store => Career(store, saved: 1, level: 31)); break;
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", SaveFile)) mkfifo.WaitForExit();
+                break;
             case "dropped value":
                 Save(store => Career(store, saved: 1, level: 2));
                 File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace("\"value\": 0.2", "\"value\": \"lots\""));
@@ -78,5 +82,5 @@ public sealed class SaveCheckTests : IDisposable
     }
 
     private string Snapshot() => string.Join("\n",
-        Directory.EnumerateFiles(_saves.Path).Order().Select(f => $"{Path.GetFileName(f)}: {File.ReadAllText(f)}"));
+        Directory.EnumerateFiles(_saves.Path).Order().Select(f => $"{Path.GetFileName(f)}: {(FileKeyValueStore.IsRegularFile(f) ? File.ReadAllText(f) : "(not a file)")}"));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Schoolday.Platform;
 using Xunit;
@@ -155,7 +156,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("""{ "value": 1 }""")]
     [InlineData("""[ "int", 1 ]""")]
     [InlineData("7")]
-    public void OneBadValueIsDroppedAndTheRestLoads(string badEntry)
+    public void OneBadValueIsDroppedTheRestLoadsAndTheFileIsKeptAside(string badEntry)
     {
         File.WriteAllText(SavePath, $$"""
             { "format": 1, "values": {
@@ -163,15 +164,119 @@ public sealed class DamagedSaveTests : IDisposable
                 "bad": {{badEntry}},
                 "after": { "type": "string", "value": "x" } } }
             """);
+        AssertOneValueDropped(File.ReadAllBytes(SavePath), "\"bad\"");
+    }
+
+    // Bytes that are not text where the save holds text: in a key, in a value, as an escape.
+    public static TheoryData<string, byte[]> UnreadableText => new()
+    {
+        { "bad UTF-8 in a key", Save("\"b\u00FFd\": { \"type\": \"int\", \"value\": 1 }") },
+        { "bad UTF-8 in a text", Save("\"bad\": { \"type\": \"string\", \"value\": \"caf\xC3\" }") },
+        { "a lone high surrogate", Save("\"bad\": { \"type\": \"string\", \"value\": \"a\\ud800b\" }") },
+        { "a lone low surrogate in a key", Save("\"b\\udc00d\": { \"type\": \"int\", \"value\": 1 }") },
+        { "bad UTF-8 in a type", Save("\"bad\": { \"type\": \"in\xFE\", \"value\": 1 }") },
+        { "a second copy of a key", Save("\"before\": { \"type\": \"int\", \"value\": 9 }") },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableText))]
+    public void TextThatIsNotTextOrAKeyTwiceIsOneDroppedValue(string kind, byte[] file)
+    {
+        _ = kind;
+        AssertOneValueDropped(file, "");
+    }
+
+    [Fact]
+    public void EveryBitFlipOfASaveLoadsOrIsKeptAsideWithoutThrowing()
+    {
+        SaveTwice();
+        var good = File.ReadAllBytes(SavePath);
+        var backup = File.ReadAllBytes(BackupPath);
+        for (var bit = 0; bit < good.Length * 8; bit++)
+        {
+            var flipped = (byte[])good.Clone();
+            flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+            File.WriteAllBytes(SavePath, flipped);
+            _log.Clear();
+
+            Open();
+
+            // Either the flip left a readable save, or what changed is reported and the bytes are kept.
+            var kept = Directory.GetFiles(_folder.Path, "*.damaged-*");
+            if (_log.Errors.Count > 0) Assert.Equal(flipped, File.ReadAllBytes(Assert.Single(kept)));
+            foreach (var aside in kept) File.Delete(aside);
+            File.WriteAllBytes(BackupPath, backup);
+        }
+    }
+
+    [Fact]
+    public void TwoValuesObjectsAreReadTogetherSoNeitherCareerIsLost()
+    {
+        File.WriteAllText(SavePath, """
+            { "format": 1,
+              "values": { "levelUnlocked": { "type": "int", "value": 9 } },
+              "values": { "classGrade": { "type": "float", "value": 0.5 } } }
+            """);
+
+        var store = Open();
+
+        Assert.Equal(9, store.GetInt("levelUnlocked"));
+        Assert.Equal(0.5f, store.GetFloat("classGrade"));
+        Assert.Single(_log.Errors);
+        Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void AValueReadWithTheWrongTypeReadsAsTheDefaultOnceReportedAndTheFileIsKept()
+    {
+        File.WriteAllText(SavePath, """{ "format": 1, "values": { "isGameSaved": { "type": "float", "value": 1 } } }""");
+        var original = File.ReadAllBytes(SavePath);
+        var store = Open();
+        Assert.Empty(_log.Errors);
+
+        Assert.Equal(0, store.GetInt("isGameSaved"));
+        Assert.Equal(0, store.GetInt("isGameSaved"));
+
+        Assert.Contains("\"isGameSaved\"", Assert.Single(_log.Errors));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"))));
+    }
+
+    [Fact]
+    public async Task AFifoInPlaceOfTheSaveIsMovedAsideWithoutWaitingForAWriter()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        SaveTwice();
+        File.Delete(SavePath);
+        using (var mkfifo = Process.Start("mkfifo", SavePath)) await mkfifo.WaitForExitAsync();
+
+        var opening = Task.Run(Open);
+        Assert.Same(opening, await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))));
+
+        Assert.Equal(1, (await opening).GetInt("levelUnlocked"));
+        Assert.Contains("not a regular file", Assert.Single(_log.Errors));
+        Assert.True(File.Exists(SavePath + ".damaged-" + Stamp));
+    }
+
+    private void AssertOneValueDropped(byte[] file, string key)
+    {
+        File.WriteAllBytes(SavePath, file);
 
         var store = Open();
 
         Assert.Equal(1, store.GetInt("before"));
         Assert.Equal("x", store.GetString("after"));
         Assert.False(store.HasKey("bad"));
-        Assert.Contains("\"bad\"", Assert.Single(_log.Errors));
-        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+        Assert.Contains(key, Assert.Single(_log.Errors));
+        var kept = Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+        Assert.Equal(file, File.ReadAllBytes(kept));
+        store.SetInt("before", 2);
+        Assert.True(store.Flush());
+        Assert.Equal(file, File.ReadAllBytes(kept));
     }
+
+    private static byte[] Save(string badEntry) => Encoding.Latin1.GetBytes(
+        "{ \"format\": 1, \"values\": {\n  \"before\": { \"type\": \"int\", \"value\": 1 },\n  " + badEntry +
+        ",\n  \"after\": { \"type\": \"string\", \"value\": \"x\" } } }");
 
     private string SavePath => _folder.File(FileKeyValueStore.FileName);
     private string BackupPath => SavePath + ".bak";

@@ -127,20 +127,39 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ValuesTooBigToLoadAgainAreNotWritten()
+    public void AValueThatWouldMakeTheSaveTooBigIsRefusedWhenSetAndTheKeyKeepsItsValue()
     {
         var store = new FileKeyValueStore(_folder.Path, _log);
-        store.SetInt("levelUnlocked", 1);
+        store.SetString("page", "short");
         Assert.True(store.Flush());
-        var before = File.ReadAllBytes(SavePath);
 
         store.SetString("page", new string('x', SaveFileFormat.MaxFileBytes));
 
-        Assert.False(store.Flush());
-        Assert.Single(_log.Errors);
-        Assert.Equal(before, File.ReadAllBytes(SavePath));
-        store.DeleteKey("page");
+        Assert.Equal("short", store.GetString("page"));
+        Assert.Contains("\"page\"", Assert.Single(_log.Errors));
+        store.SetInt("levelUnlocked", 3);
         Assert.True(store.Flush());
+        Assert.Single(_log.Errors);
+        Assert.Null(store.SaveProblem);
+    }
+
+    [Fact]
+    public void TextOutsideTheBasicPlaneIsWrittenAtItsUtf8Size()
+    {
+        // 70,000 emoji: 280 KB as UTF-8, 840 KB as \u escapes; the hand-written file uses the escapes.
+        var emoji = string.Concat(Enumerable.Repeat("\U0001F600", 70_000));
+        File.WriteAllText(SavePath, "{ \"format\": 1, \"values\": { \"name\": { \"type\": \"string\", \"value\": \""
+            + string.Concat(Enumerable.Repeat("\\ud83d\\ude00", 70_000)) + "\" } } }");
+
+        var store = new FileKeyValueStore(_folder.Path, _log);
+        Assert.Equal(emoji, store.GetString("name"));
+        store.SetString("name", emoji + "!");
+        store.SetString("other", emoji);
+
+        Assert.True(store.Flush());
+        Assert.Empty(_log.Errors);
+        Assert.InRange(new FileInfo(SavePath).Length, 560_000, 600_000);
+        Assert.Equal(emoji, new FileKeyValueStore(_folder.Path, _log).GetString("other"));
     }
 
     [Fact]

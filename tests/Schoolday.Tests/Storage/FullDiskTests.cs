@@ -35,13 +35,52 @@ public sealed class FullDiskTests(ITestOutputHelper output)
 
             Assert.False(store.Flush());
             Assert.Single(log.Errors);
+            Assert.Equal("the disk is full", store.SaveProblem);
             Assert.Equal(before, File.ReadAllBytes(savePath));
             Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
 
             File.Delete(filler);
             Assert.True(store.Flush());
+            Assert.Null(store.SaveProblem);
             Assert.Equal(32 * 1024, new FileKeyValueStore(folder.Path, log).GetString("page").Length);
             Assert.Single(log.Errors);
+        }
+        finally
+        {
+            Run("umount", folder.Path);
+        }
+    }
+
+    [Fact]
+    public void AGameOnAFullDiskShowsTheNoticeAndEndsWithAnError()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            output.WriteLine("not run: mounting a small tmpfs needs root on Linux");
+            return;
+        }
+
+        using var folder = new TempFolder();
+        var mount = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path);
+        Assert.True(mount.ExitCode == 0, "mount failed: " + mount.Output);
+        try
+        {
+            FillDisk(folder.File("filler"));
+            var args = new[] { "--headless", "--scene", "7", "--seconds", "1", "--save-dir", folder.Path };
+            var options = RunOptionsParser.Parse(args, Schoolday.Game.GameScenes.CreateRegistry()).Options!;
+            using (var session = new GameSession(options, new GameLog { Echo = false }, TextWriter.Null))
+            {
+                session.Begin();
+                session.Step(1f / 60f);
+
+                var notice = session.Engine.FindIncludingInactive("SaveNoticePanel")!;
+                Assert.True(notice.ActiveInHierarchy);
+                Assert.Equal("Your progress could not be saved: the disk is full", notice.GetComponentInChildren<UiText>()!.Text);
+            }
+
+            var run = Runner.LauncherRun.Of(args);
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains("the last save failed (the disk is full)", run.Errors);
         }
         finally
         {

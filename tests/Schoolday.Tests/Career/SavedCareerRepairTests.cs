@@ -1,0 +1,106 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+using Schoolday.Tests.Storage;
+using Xunit;
+
+namespace Schoolday.Tests.Career;
+
+/// <summary>
+/// A loaded career with values the game cannot use is mended as the game starts: one error line
+/// each, a copy of the save as it was kept aside, and the rest of the career untouched.
+/// </summary>
+public sealed class SavedCareerRepairTests : IDisposable
+{
+    private readonly TempFolder _saves = new();
+
+    public void Dispose() => _saves.Dispose();
+
+    public static TheoryData<string, object, object> Repairs => new()
+    {
+        { "classGrade", float.NaN, 0.2f },
+        { "classGrade", float.PositiveInfinity, 1f },
+        { "classGrade", float.NegativeInfinity, 0f },
+        { "classGrade", 1.5f, 1f },
+        { "student3friend", float.NaN, 0.5f },
+        { "student2grade", 7f, 0.9f },
+        { "levelUnlocked", 999, 2 },
+        { "levelUnlocked", 40, 2 },
+        { "levelUnlocked", 31, 2 },
+        { "levelUnlocked", 27, 2 },
+        { "levelUnlocked", 30, 2 },
+        { "levelUnlocked", 1, 2 },
+        { "levelUnlocked", 0, 2 },
+        { "levelUnlocked", -1, 2 },
+        { "dayOfTheMonth", -4, 0 },
+        { "studentsGradesIntLight", -1555679, PlayerPrefsManager.NewCareerGrades },
+        { "studentsFriendsIntLight", 975321, PlayerPrefsManager.NewCareerFriends },
+    };
+
+    [Theory]
+    [MemberData(nameof(Repairs))]
+    public void AValueTheGameCannotUseIsRepairedOnLoadAndTheOriginalKept(string key, object stored, object repaired)
+    {
+        WriteCareer(store => Set(store, key, stored));
+        var original = File.ReadAllBytes(_saves.File(FileKeyValueStore.FileName));
+        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+
+        var host = TestHost.ForGame(store);
+
+        Assert.Contains($"\"{key}\"", Assert.Single(host.Log.Errors));
+        Assert.Equal(repaired, Get(store, key, repaired));
+        if (key != "classGrade") Assert.Equal(0.35f, store.GetFloat("classGrade"));
+        if (key != "levelUnlocked") Assert.Equal(13, store.GetInt("levelUnlocked"));
+        if (key != "dayOfTheMonth") Assert.Equal(7, store.GetInt("dayOfTheMonth"));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
+        Assert.True(store.Flush());
+        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }), key, repaired));
+    }
+
+    [Fact]
+    public void ASoundCareerIsLeftAsItIs()
+    {
+        WriteCareer(_ => { });
+        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+
+        var host = TestHost.ForGame(store);
+
+        Assert.Empty(host.Log.Errors);
+        Assert.Empty(Directory.GetFiles(_saves.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void ACareerFlagSavedWithTheWrongTypeIsReportedAsTheGameStarts()
+    {
+        WriteCareer(store => store.SetFloat("isGameSaved", 1f));
+        var log = new GameLog { Echo = false };
+        var store = new FileKeyValueStore(_saves.Path, log);
+
+        TestHost.ForGame(store);
+
+        Assert.Contains("\"isGameSaved\" of the save is a float", Assert.Single(log.Errors));
+        Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"));
+    }
+
+    /// <summary>A saved career resuming at scene 13 on day 7 with class grade 0.35, then the change.</summary>
+    private void WriteCareer(Action<FileKeyValueStore> change)
+    {
+        using var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        store.SetInt("isGameSaved", 1);
+        store.SetInt("levelUnlocked", 13);
+        store.SetFloat("classGrade", 0.35f);
+        store.SetInt("dayOfTheMonth", 7);
+        store.SetInt("studentsGradesIntLight", PlayerPrefsManager.NewCareerGrades);
+        store.SetInt("studentsFriendsIntLight", PlayerPrefsManager.NewCareerFriends);
+        change(store);
+        Assert.True(store.Flush());
+    }
+
+    private static void Set(IKeyValueStore store, string key, object value)
+    {
+        if (value is float f) store.SetFloat(key, f);
+        else store.SetInt(key, (int)value);
+    }
+
+    private static object Get(IKeyValueStore store, string key, object like) =>
+        like is float ? store.GetFloat(key) : (object)store.GetInt(key);
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Schoolday.Platform;
+using Schoolday.Tests.Storage;
+using Xunit;
+
+namespace Schoolday.Tests.Runner;
+
+/// <summary>
+/// A save folder or file the game may not read is reported and left alone, never taken for an
+/// empty folder. Permissions do not stop root, so under root the game is run as the user nobody.
+/// </summary>
+public sealed class SaveFolderPermissionTests : IDisposable
+{
+    private const int Nobody = 65534;
+    private readonly TempFolder _saves = new();
+
+    public void Dispose()
+    {
+        if (OperatingSystem.IsLinux())
+            File.SetUnixFileMode(_saves.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        _saves.Dispose();
+    }
+
+    private string SaveFile => _saves.File(FileKeyValueStore.FileName);
+
+    [Theory]
+    [InlineData("an unreadable save", 1, "cannot be read", "")]
+    [InlineData("a folder that cannot be searched", 1, "cannot tell whether there is a save", "")]
+    [InlineData("a folder that cannot be listed", 0, "could not list the save folder", "class grade B (0.65)")]
+    public void TheCareerIsNeverTakenForMissing(string what, int exitCode, string report, string shown)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }))
+        {
+            store.SetInt("isGameSaved", 1);
+            store.SetInt("levelUnlocked", 13);
+            store.SetFloat("classGrade", 0.65f);
+            Assert.True(store.Flush());
+        }
+        var before = File.ReadAllBytes(SaveFile);
+        var owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        switch (what)
+        {
+            case "an unreadable save": File.SetUnixFileMode(SaveFile, UnixFileMode.None); break;
+            case "a folder that cannot be searched": File.SetUnixFileMode(_saves.Path, owner & ~UnixFileMode.UserExecute); break;
+            case "a folder that cannot be listed": File.SetUnixFileMode(_saves.Path, owner & ~UnixFileMode.UserRead); break;
+        }
+
+        var (code, output) = RunGame("--headless", "--scene", "7", "--seconds", "1", "--save-dir", _saves.Path);
+
+        File.SetUnixFileMode(_saves.Path, owner);
+        File.SetUnixFileMode(SaveFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(exitCode, code);
+        Assert.Contains(report, output);
+        Assert.Contains(shown, output);
+        if (exitCode != 0) Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Assert.Empty(Directory.GetFiles(_saves.Path, "*.damaged-*"));
+    }
+
+    /// <summary>The game's exit code, and what it printed with its log lines.</summary>
+    private (int Code, string Output) RunGame(params string[] args)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var run = LauncherRun.Of(args);
+            return (run.ExitCode, run.Output + run.Errors + string.Join("\n", run.Session?.Log.Errors ?? []));
+        }
+        Run("chown", "-R", $"{Nobody}:{Nobody}", _saves.Path);
+        var game = Path.Combine(AppContext.BaseDirectory, "Schoolday.dll");
+        return Run("setpriv", [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", game, .. args]);
+    }
+
+    private static (int Code, string Output) Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output + errors.Result);
+    }
+}

@@ -1,0 +1,86 @@
+using Schoolday.Platform;
+using Schoolday.Tests.Storage;
+using Xunit;
+
+namespace Schoolday.Tests.Runner;
+
+/// <summary>Whole runs of the game against a saved career: what leaving early and a second game do to it.</summary>
+public sealed class SaveSafetyTests : IDisposable
+{
+    private readonly TempFolder _saves = new();
+
+    public void Dispose() => _saves.Dispose();
+
+    private string SaveFile => _saves.File(FileKeyValueStore.FileName);
+
+    [Theory]
+    [InlineData("in the opening", new[] { "--seconds", "2" })]
+    [InlineData("in the main menu", new[] { "--scene", "1", "--seconds", "1" })]
+    [InlineData("in the menu after the opening", new[] { "--seconds", "7" })]
+    public void QuittingBeforeContinueLeavesTheSavedCareerAsItWas(string where, string[] run)
+    {
+        _ = where;
+        SaveCareer();
+        var before = File.ReadAllBytes(SaveFile);
+
+        var result = LauncherRun.Of(["--headless", "--save-dir", _saves.Path, .. run]);
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Assert.Equal(5, Reopen().GetInt("dayOfTheMonth"));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderSaysSoNeverSavesAndExitsWithAnError()
+    {
+        SaveCareer();
+        var before = File.ReadAllBytes(SaveFile);
+        using var first = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
+
+        var second = LauncherRun.Of("--headless", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "2");
+
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("another Schoolday game is using this save", second.Errors);
+        Assert.Contains(second.Session!.Log.Errors, e => e.StartsWith("another game is using the save folder"));
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Assert.Equal(["schoolday-save.json", "schoolday.lock"], Directory.GetFiles(_saves.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+
+        first.Dispose();
+        var third = LauncherRun.Of("--headless", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "1");
+        Assert.Equal(0, third.ExitCode);
+    }
+
+    [Fact]
+    public void AGameKeepsTheFolderLockedUntilItEnds()
+    {
+        using (var game = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true))
+        {
+            var log = new GameLog { Echo = false };
+            using var other = new FileKeyValueStore(_saves.Path, log, lockFolder: true);
+            other.SetInt("levelUnlocked", 9);
+
+            Assert.False(other.CanSave);
+            Assert.False(other.Flush());
+            Assert.Equal(SaveFailure.AnotherGame, other.SaveProblem);
+            Assert.True(game.CanSave);
+        }
+        using var after = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
+        Assert.True(after.CanSave);
+    }
+
+    private void SaveCareer()
+    {
+        using var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        store.SetInt("isGameSaved", 1);
+        store.SetInt("levelUnlocked", 13);
+        store.SetFloat("classGrade", 0.45f);
+        store.SetInt("dayOfTheMonth", 5);
+        store.SetInt("studentsGradesIntLight", 1555679);
+        store.SetInt("studentsFriendsIntLight", 1975321);
+        store.SetString("dayGrades", "AM3MTD4=");
+        store.SetString("dayGradesString", "AwEC|EC+");
+        Assert.True(store.Flush());
+    }
+
+    private FileKeyValueStore Reopen() => new(_saves.Path, new GameLog { Echo = false });
+}
