@@ -41,6 +41,8 @@ public sealed class LevelManager : Component
         var days = FindObjectOfType<Days>();
         if (days is not null)
         {
+            // Today and the inspection check count even if the player never tapped the calendar.
+            days.FillBeforeLeaving();
             PlayerPrefsManager.SaveDayGradesList(Days.gradesOnCalendar ?? new List<float>());
             PlayerPrefsManager.SaveDayGradesListString(Days.dayGrades ?? new List<string>());
         }

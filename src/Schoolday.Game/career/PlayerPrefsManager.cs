@@ -152,6 +152,16 @@ public static class PlayerPrefsManager
         Log.Info("las notas son " + Store.GetInt(GradesKey));
     }
 
+    /// <summary>
+    /// A career that has reached its end (won or lost) is no longer saved: Continue is not offered
+    /// for it and a new career starts without asking. The rest of the record stays, for the report.
+    /// </summary>
+    public static void _EndCareer()
+    {
+        Store.SetInt(SavedKey, 0);
+        Store.Flush();
+    }
+
     public static void _SaveEverythingLight()
     {
         _SaveAllStudentsGradesLight();

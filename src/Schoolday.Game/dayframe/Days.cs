@@ -26,6 +26,17 @@ public sealed class Days : Component
     public Animator? animCalendar;
     public UiText? averageGrade;
 
+    /// <summary>False while the calendar is not up yet: taps before it is shown do not count for it.</summary>
+    public bool isShown = true;
+
+    /// <summary>The day number of each cell, beside its letter (a long career shows its latest days).</summary>
+    public List<UiText> dayNumbersOnCalendar = new();
+
+    /// <summary>Says which days the cells show and how many days the average covers.</summary>
+    public UiText? daysShownText;
+
+    private bool _isDayRecorded;
+
     protected override void Start()
     {
         DeclareListIfNull();
@@ -36,6 +47,8 @@ public sealed class Days : Component
 
     protected override void Update()
     {
+        // A click on the pause menu is meant for the menu, not for the calendar behind it.
+        if (!isShown || Pause.paused) return;
         if (Input.PrimaryDown) WriteDaysSoFar();
         if (Input.PrimaryUp && isGradeWritten)
         {
@@ -64,11 +77,22 @@ public sealed class Days : Component
         gradesOnCalendar = PlayerPrefsManager.GetDayGradesList();
         dayGrades.Add(DisplayGradeWithSwitch(BoardsAns.nuevaNotaClase));
         gradesOnCalendar.Add(BoardsAns.nuevaNotaClase);
+        _isDayRecorded = true;
     }
 
     /// <summary>
-    /// Fills the cells. A career longer than the calendar shows its most recent days, so today is
-    /// always on the calendar.
+    /// The scene change relies on this: today is recorded and the inspection check has run,
+    /// whether or not the player ever tapped the calendar.
+    /// </summary>
+    public void FillBeforeLeaving()
+    {
+        if (!_isDayRecorded) StoreGradeOnDay(Calendar.dayOfTheMonth);
+        WriteDaysSoFar();
+    }
+
+    /// <summary>
+    /// Fills the cells. A career longer than the calendar shows its most recent days, each with its
+    /// day number, so today is always in the last filled cell; the average is over every day.
     /// </summary>
     public void WriteDaysSoFar()
     {
@@ -79,7 +103,9 @@ public sealed class Days : Component
             var cell = lettersOnCalendar[i - first];
             cell.Text = dayGrades[i];
             cell.Color = DecideLetterColorWithGradeEachDay(dayGrades[i]);
+            if (i - first < dayNumbersOnCalendar.Count) dayNumbersOnCalendar[i - first].Text = $"Day {i + 1}";
         }
+        if (daysShownText is not null) daysShownText.Text = DaysShown(first, dayGrades.Count);
         averageGradesOfTheMonth = gradesOnCalendar!.Count == 0 ? 0 : gradesOnCalendar.Sum() / gradesOnCalendar.Count;
         if (averageGrade is not null)
         {
@@ -89,6 +115,14 @@ public sealed class Days : Component
         isGradeWritten = true;
         CheckIfInspectionIsDue();
     }
+
+    private static string DaysShown(int first, int count) => count switch
+    {
+        0 => "",
+        1 => "Day 1 of your career",
+        _ when first == 0 => $"Days 1 to {count} of your career",
+        _ => $"The last {count - first} of your {count} days",
+    };
 
     public void CheckIfInspectionIsDue()
     {

@@ -55,5 +55,8 @@ public sealed class reloj : Component
         levelManager?.LoadNextLevel();
     }
 
+    /// <summary>The inspection lesson's clock: the verdict of the inspection at the end of the lesson.</summary>
+    public void callDetermineLessonsResults() => FindObjectOfType<Inspection>()?.DetermineLessonsResults();
+
     private static void ClampClassGrade() => BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
 }

@@ -38,8 +38,13 @@ public sealed class Inspection : Component
         }
     }
 
+    /// <summary>
+    /// The verdict of the class grade against the target. Once given it stands: a later call,
+    /// after the class grade has moved again, does not add a second verdict.
+    /// </summary>
     public void DetermineLessonsResults()
     {
+        if (doContinueNormal || doWinTheGame || doLooseTheGame) return;
         var passed = BoardsAns.nuevaNotaClase >= borderLineFloat;
         if (isPositiveInspection)
         {

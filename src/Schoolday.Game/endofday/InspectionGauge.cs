@@ -3,17 +3,32 @@ using Schoolday.Platform;
 
 namespace Schoolday.Game;
 
-/// <summary>The class grade's marker on the inspection gauge, beside the inspector's line.</summary>
+/// <summary>
+/// The class's token on the inspection gauge, beside the inspector's flag, and the legend that
+/// says in letters where the two stand and what the player has to do.
+/// </summary>
 public sealed class InspectionGauge : Component
 {
-    /// <summary>Where the marker stands, in its parent, for a class grade of 0, and how far it rises to 1 (set by the scene).</summary>
+    /// <summary>Where the token stands, in its parent, for a class grade of 0, and how far it rises to 1 (set by the scene).</summary>
     public float bottom;
     public float height = 1f;
+    public Inspection? inspection;
+    public UiText? target;
+    public UiText? classNow;
+    public UiText? status;
 
     protected override void Update()
     {
         var grade = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
         var p = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(p.X, bottom + grade * height, p.Z);
+        if (inspection is null) return;
+        var goal = inspection.borderLineFloat;
+        if (target is not null) target.Text = $"Target: {GradeScale.LetterOrNull(goal) ?? "?"}";
+        if (classNow is not null) classNow.Text = $"Class: {GradeScale.LetterOrNull(grade) ?? "?"}";
+        if (status is null) return;
+        var reached = grade >= goal;
+        status.Text = reached ? "Up to the flag:\nkeep it there!" : "Below the flag:\nlift the class!";
+        status.Color = reached ? Palette.Good : Palette.Bad;
     }
 }

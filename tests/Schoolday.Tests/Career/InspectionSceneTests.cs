@@ -25,7 +25,9 @@ public class InspectionSceneTests
         var inspection = _host.Get<Inspection>();
         Assert.Equal(inspection.borderLineHeight, _host.Object("BorderLine").Transform.LocalPosition.Y);
 
-        _host.Until(() => _host.Engine.ActiveSceneName != name, maxSeconds: 120);
+        // A career that goes on hears the verdict first, on a notice that waits for the player.
+        _host.Until(() => _host.Engine.ActiveSceneName != name || _host.Get<InspectionVerdict>().IsShown, maxSeconds: 120);
+        if (_host.Engine.ActiveSceneName == name) _host.Tap("CarryOnButton").Frames(1);
         Assert.Equal(next, _host.Engine.ActiveSceneName);
         Assert.Equal(2, _host.Store.GetInt("levelUnlocked"));
         Assert.Empty(_host.Log.Errors);

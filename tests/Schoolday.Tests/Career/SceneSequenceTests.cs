@@ -233,6 +233,8 @@ public class SceneSequenceTests
         {
             if (Pause.paused && _host.Engine.Find("DayPanel") is not null) _host.Tap("DayPanel");
             if (_host.Engine.Find("OptionA") is { } option) _host.Tap(option);
+            // An evening waits with its calendar up until the player puts it away.
+            if (_host.Engine.FindObjectOfType<EveningCalendar>() is { IsUp: true }) _host.Tap(EndOfDayNames.TapArea);
             return seen.Count == 25;
         }, maxSeconds: 2000);
         Assert.Equal(Enumerable.Range(3, 24).Append(2), seen);

@@ -15,7 +15,10 @@ public class CalendarTests
         PlayerPrefsManager.SaveDayGradesListString(Enumerable.Repeat("X", storedDays).ToList());
         _host.Store.SetInt("dayOfTheMonth", storedDays);
         _host.Load(6).Frames(2);
-        return _host.Get<Days>();
+        var days = _host.Get<Days>();
+        // As if it were up on the wall already (the evening brings it down after the speech).
+        days.isShown = true;
+        return days;
     }
 
     [Fact]

@@ -12,7 +12,6 @@ namespace Schoolday.Tests.Scenes;
 public class SceneWiringTests
 {
     private static bool Any(PlannedScene p) => true;
-    private static bool EndOfDay(PlannedScene p) => p.Kind == PeriodKind.EndOfDay;
     private static bool Lessons(PlannedScene p) => p.Kind is PeriodKind.Lesson or PeriodKind.Inspection;
     private static bool Playgrounds(PlannedScene p) => p.Kind == PeriodKind.Playground;
 
@@ -22,8 +21,6 @@ public class SceneWiringTests
         ("LevelManager.inspection", p => p.Kind != PeriodKind.Inspection, "only an inspection has one"),
         ("Pause.classRoom", p => !Lessons(p), "only a lesson has a classroom"),
         ("Classroom.dayPanel", p => p.Kind == PeriodKind.Inspection, "an inspection opens with its own panel instead"),
-        ("Calendar.teacherAnim", EndOfDay, "the teacher who walks off comes with the evening speech, not built yet"),
-        ("Days.animCalendar", EndOfDay, "the calendar's way out comes with the evening speech, not built yet"),
         ("reloj._audioSource", p => p.Kind == PeriodKind.Homework, "a homework period has no classroom; its bell rings on the clock's own source"),
         ("reloj.bocatasTeacher", p => p.Kind == PeriodKind.Homework, "the teacher has no speech bubbles at her desk"),
         ("teacherBubble.responses", Lessons, "found by the bubble's start step, which runs when the bubble is first shown"),
