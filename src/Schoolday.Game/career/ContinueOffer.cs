@@ -6,6 +6,7 @@ namespace Schoolday.Game;
 public sealed class ContinueOffer : Component
 {
     public const string NothingSaved = "No career to continue yet";
+    public const string CareerOver = "Your last career has ended: start a new one";
     public UiButton? button;
     public UiText? note;
 
@@ -13,6 +14,7 @@ public sealed class ContinueOffer : Component
     {
         var can = CareerStart.CanContinue();
         if (button is not null) button.Interactable = can;
-        if (note is not null) note.Text = can ? "" : NothingSaved;
+        // A career that reached its ending keeps its days in the record (for its report).
+        if (note is not null) note.Text = can ? "" : PlayerPrefsManager.GetDayOfTheMonth() > 0 ? CareerOver : NothingSaved;
     }
 }

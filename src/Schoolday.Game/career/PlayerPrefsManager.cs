@@ -188,6 +188,13 @@ public static class PlayerPrefsManager
     public static float _GetStudentGrade(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetFloat($"student{STUDENTI}grade") : 0f;
     public static float _GetStudentFriend(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetFloat($"student{STUDENTI}friend") : 0f;
 
+    /// <summary>
+    /// The student's own friendship key where one was written (homework, the pause menu's main menu),
+    /// else the packed friendship the lessons keep: an absent key would read 0 for everyone.
+    /// </summary>
+    public static float _GetStudentFriendOrLight(int STUDENTI) =>
+        IsSlot(STUDENTI) && Store.HasKey($"student{STUDENTI}friend") ? _GetStudentFriend(STUDENTI) : _GetStudentFriendLight(STUDENTI);
+
     public static void _SaveAllStudentsGrades()
     {
         foreach (var s in Engine.FindObjectsOfType<Student>())

@@ -85,9 +85,9 @@ public sealed class TeacherEndOfTheDay : Component
         else { worstKid = FindWorstStudent(); worstTheme = "grade"; }
     }
 
-    public string FindBestFriend() => NameOf(Chosen(PlayerPrefsManager._GetStudentFriend, best: true));
+    public string FindBestFriend() => NameOf(Chosen(PlayerPrefsManager._GetStudentFriendOrLight, best: true));
     public string FindCleverest() => NameOf(Chosen(PlayerPrefsManager._GetStudentGradeLight, best: true));
-    public string FindWorstFriend() => NameOf(Chosen(PlayerPrefsManager._GetStudentFriend, best: false));
+    public string FindWorstFriend() => NameOf(Chosen(PlayerPrefsManager._GetStudentFriendOrLight, best: false));
     public string FindWorstStudent() => NameOf(Chosen(PlayerPrefsManager._GetStudentGradeLight, best: false));
 
     /// <summary>The slot with the largest (or smallest) value; on a tie the lowest slot.</summary>

@@ -147,15 +147,8 @@ public static class HideAndSeekArt
 
     private static List<Shape> PupilShapes(Color skin, Color hair, Color shirt, bool cap)
     {
-        var shapes = new List<Shape>
+        var shapes = new List<Shape>(PeopleArt.PeKitLegsAndArms(skin))
         {
-            Rect(-0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
-            Rect(0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
-            Oval(-0.2f, -0.97f, 0.16f, 0.07f, Palette.White),
-            Oval(0.2f, -0.97f, 0.16f, 0.07f, Palette.White),
-            Rect(0, -0.4f, 0.66f, 0.3f, Color.Hex("#2B3A67"), 0.08f),
-            Rect(-0.42f, -0.05f, 0.18f, 0.55f, skin, 0.09f),
-            Rect(0.42f, -0.05f, 0.18f, 0.55f, skin, 0.09f),
             Rect(0, 0.02f, 0.7f, 0.62f, shirt, 0.18f),
             Rect(0, 0.12f, 0.7f, 0.1f, Palette.White.WithAlpha(0.7f), 0, outline: false),
             Oval(0, 0.62f, 0.34f, 0.34f, skin),

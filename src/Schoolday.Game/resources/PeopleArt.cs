@@ -47,6 +47,18 @@ public static class PeopleArt
     /// <summary>A pupil in PE kit, standing (1.2 by 2 units), the figure that hides or hunts in hide and seek.</summary>
     public static Sprite PeStudent() => PeStudent(4);
 
+    /// <summary>Legs, trainers, shorts and bare arms of a pupil in PE kit (1.2 by 2 units, feet at -1).</summary>
+    public static IEnumerable<Shape> PeKitLegsAndArms(Color skin) => new List<Shape>
+    {
+        Rect(-0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
+        Rect(0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
+        Oval(-0.2f, -0.97f, 0.16f, 0.07f, Palette.White),
+        Oval(0.2f, -0.97f, 0.16f, 0.07f, Palette.White),
+        Rect(0, -0.4f, 0.66f, 0.3f, Color.Hex("#2B3A67"), 0.08f),
+        Rect(-0.42f, -0.05f, 0.18f, 0.55f, skin, 0.09f),
+        Rect(0.42f, -0.05f, 0.18f, 0.55f, skin, 0.09f),
+    };
+
     /// <summary>One of the class in PE kit: the slot's skin and hair, in bunches or cut short to fit the name.</summary>
     public static Sprite PeStudent(int slot)
     {
@@ -54,15 +66,8 @@ public static class PeopleArt
         var skin = Palette.Skins[i];
         var hair = Palette.Hair[i];
         var bunches = StyleOfSlot[i] is 1 or 3 or 5;
-        var shapes = new List<Shape>
+        var shapes = new List<Shape>(PeKitLegsAndArms(skin))
         {
-            Rect(-0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
-            Rect(0.16f, -0.72f, 0.2f, 0.5f, skin, 0.08f),
-            Oval(-0.2f, -0.97f, 0.16f, 0.07f, Palette.White),
-            Oval(0.2f, -0.97f, 0.16f, 0.07f, Palette.White),
-            Rect(0, -0.4f, 0.66f, 0.3f, Color.Hex("#2B3A67"), 0.08f),
-            Rect(-0.42f, -0.05f, 0.18f, 0.55f, skin, 0.09f),
-            Rect(0.42f, -0.05f, 0.18f, 0.55f, skin, 0.09f),
             Rect(0, 0.02f, 0.7f, 0.62f, Palette.White, 0.18f),
             Rect(0, 0.02f, 0.7f, 0.12f, Palette.Jumpers[1], 0, outline: false),
         };

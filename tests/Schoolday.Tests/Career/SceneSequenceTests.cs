@@ -181,9 +181,11 @@ public class SceneSequenceTests
         // A career won (or lost) is over.
         Level.LoadLevel("Win");
         _host.Frames(2);
+        _host.Store.SetInt("dayOfTheMonth", 12);
         Level.LoadLevelInt(WeekCycle.MainMenu);
         _host.Frames(2);
         Assert.False(_host.Object("ContinueButton").GetComponent<UiButton>()!.Interactable);
+        Assert.Equal(ContinueOffer.CareerOver, _host.Object("ContinueNote").GetComponent<UiText>()!.Text);
     }
 
     [Fact]

@@ -23,6 +23,15 @@ public class EveningTests
     }
 
     [Fact]
+    public void With_no_friendship_written_per_student_the_best_and_worst_friend_come_from_the_lessons_packed_values()
+    {
+        var host = EveningHost.Career();
+        host.Store.SetInt("studentsFriendsIntLight", 1357924);
+        var teacher = host.Evening().Teacher();
+        Assert.Equal(("Hugo", "Carmen"), (teacher.FindBestFriend(), teacher.FindWorstFriend()));
+    }
+
+    [Fact]
     public void Each_line_about_a_student_is_the_name_then_an_entry_of_the_pool_of_its_theme()
     {
         var teacher = EveningHost.Career().Evening().Teacher();

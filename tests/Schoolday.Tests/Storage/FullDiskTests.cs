@@ -11,15 +11,8 @@ public sealed class FullDiskTests(ITestOutputHelper output)
     [Fact]
     public void AFlushOntoAFullDiskFailsCleanlyAndALaterOneSucceeds()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-        {
-            output.WriteLine("not run: mounting a small tmpfs needs root on Linux");
-            return;
-        }
-
         using var folder = new TempFolder();
-        var mount = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path);
-        Assert.True(mount.ExitCode == 0, "mount failed: " + mount.Output);
+        if (!MountTinyDisk(folder)) return;
         try
         {
             var log = new GameLog { Echo = false };
@@ -54,15 +47,8 @@ public sealed class FullDiskTests(ITestOutputHelper output)
     [Fact]
     public void AGameOnAFullDiskShowsTheNoticeAndEndsWithAnError()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-        {
-            output.WriteLine("not run: mounting a small tmpfs needs root on Linux");
-            return;
-        }
-
         using var folder = new TempFolder();
-        var mount = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path);
-        Assert.True(mount.ExitCode == 0, "mount failed: " + mount.Output);
+        if (!MountTinyDisk(folder)) return;
         try
         {
             FillDisk(folder.File("filler"));
@@ -86,6 +72,19 @@ public sealed class FullDiskTests(ITestOutputHelper output)
         {
             Run("umount", folder.Path);
         }
+    }
+
+    /// <summary>Mounts a 64 KiB tmpfs on the folder; false (the test not run) where that needs root we lack.</summary>
+    private bool MountTinyDisk(TempFolder folder)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            output.WriteLine("not run: mounting a small tmpfs needs root on Linux");
+            return false;
+        }
+        var mount = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder.Path);
+        Assert.True(mount.ExitCode == 0, "mount failed: " + mount.Output);
+        return true;
     }
 
     private static void FillDisk(string path)
