@@ -137,10 +137,14 @@ public sealed class KeyboardFocus
         Ring.Show(OverlayArea(found.Area, camera));
     }
 
-    /// <summary>Scene loads start with no ring.</summary>
+    /// <summary>
+    /// Scene loads start with no ring. A tap the ring made in the frame the scene changed was aimed
+    /// at the scene that has gone, so it is taken back rather than landing on the new one.
+    /// </summary>
     internal void SceneChanged()
     {
         Clear();
+        if (_ownPressComing) _engine.Input.DropPendingPress();
         _releaseAt = null;
         _ownPressComing = false;
     }
