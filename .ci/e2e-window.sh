@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
-# End-to-end check of the game in a real window: starts Schoolday under a virtual X display,
-# clicks "New career" on the main menu with real X mouse events, pauses the first period with
-# the Escape key and leaves through the pause menu's Quit button, and checks that the save
-# holds a fresh career and that the first period was drawn.
+# End-to-end check of the game in a real window: starts Schoolday under a virtual X display and
+# plays it with real X input, plain clicks (xdotool click, no hold) and plain key presses
+# (xdotool key): "New career", the first period's day panel, an answer board, a student with a
+# request and a reply, Escape and the pause menu's Quit. Each must reach the game the first
+# time. Then it checks that the save holds a fresh career and that the first period was drawn.
 #
 # Installs nothing. Needs these Debian packages:
-#   xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxrandr2 libxi6
-#   libxcursor1 libxinerama1 libasound2 fontconfig fonts-dejavu-core python3
+#   xvfb xauth xdotool libx11-6 libx11-xcb1 libxext6 libxrandr2 libxi6 libxcursor1 libxfixes3
+#   libxss1 libgl1 libglx-mesa0 libegl1 libgl1-mesa-dri libasound2 fontconfig fonts-dejavu-core python3
 # and the .NET SDK. Usage: bash .ci/e2e-window.sh   (GAME_CMD overrides how the game is started,
 # e.g. GAME_CMD="dotnet src/Schoolday/bin/Release/net10.0/Schoolday.dll").
 set -euo pipefail
@@ -48,73 +49,97 @@ if [[ -z "${GAME_CMD:-}" ]]; then
   GAME_CMD="dotnet $ROOT/src/Schoolday/bin/Release/net10.0/Schoolday.dll"
 fi
 
-# A sound card is not needed: the game runs silent without one.
-# The run: the opening (5 s), the main menu, a click on "New career", then the first period,
-# pictured at 12 s of run time, paused and quit. Should Quit not work, the game ends itself at 40 s.
+# A sound card is not needed: the game runs silent without one. With --verbose the window says
+# what every press reaches and every key it passes on, which is how each step below is checked.
+# The run: the opening (5 s), the main menu, "New career", the first period (pictured at 12 s of
+# run time), its day panel, an answer board, a student with a request and a reply, then Escape
+# and the pause menu's Quit. Should Quit not work, the game ends itself at 150 s.
 # shellcheck disable=SC2086
-setsid $GAME_CMD --save-dir "$SAVE" --seed 7 --screenshot "$SHOT" --at 12 --seconds 40 >"$LOG" 2>&1 &
+setsid $GAME_CMD --save-dir "$SAVE" --seed 7 --verbose --screenshot "$SHOT" --at 12 --seconds 150 >"$LOG" 2>&1 &
 GAME_PID=$!
 
 WID=$(timeout 30 xdotool search --sync --onlyvisible --name '^Schoolday$' | head -1) || fail "no window titled Schoolday appeared"
 [[ -n "$WID" ]] || fail "no window titled Schoolday appeared"
 echo "e2e-window: window $WID is up"
 
-# Where the main menu's "New career" button is in the window: the button's centre is at
-# (640, 202) of the game's 1280x720 picture, which the window shows letterboxed.
 read -r WIN_W WIN_H < <(xdotool getwindowgeometry --shell "$WID" | awk -F= '/^WIDTH/{w=$2} /^HEIGHT/{h=$2} END{print w, h}')
-# A point of the picture in window pixels.
+# A point of the game's 1280x720 picture in window pixels (the window shows it letterboxed).
 to_window() {
   python3 -c "
 w, h = $WIN_W, $WIN_H
 s = min(w / 1280, h / 720)
 print(round((w - 1280 * s) / 2 + $1 * s), round((h - 720 * s) / 2 + $2 * s))"
 }
-read -r BTN_X BTN_Y < <(to_window 640 202)
-# The pause menu's Quit button: world (0, -1.7), 72 pixels a unit below the picture's middle.
-read -r QUIT_X QUIT_Y < <(to_window 640 482)
 
-click() {
-  xdotool mousemove --window "$WID" "$1" "$2"
-  sleep 0.1
-  # Held for a while: a press and a release within one frame would be one event too few.
-  xdotool mousedown 1; sleep 0.1; xdotool mouseup 1
+# How many lines of the game's output match; waits up to $2 seconds for more than $3 of them.
+count() { grep -c -E "$1" "$LOG" || true; }
+wait_for_more() {
+  local pattern=$1 seconds=$2 before=$3
+  for _ in $(seq 1 $(( seconds * 10 ))); do
+    (( $(count "$pattern") > before )) && return 0
+    sleep 0.1
+  done
+  return 1
 }
 
-saved_career() {
-  python3 - "$SAVE/schoolday-save.json" <<'PY'
-import json, sys
-try:
-    values = json.load(open(sys.argv[1]))["values"]
-except (OSError, ValueError, KeyError):
-    sys.exit(1)
-sys.exit(0 if values.get("levelUnlocked", {}).get("value") == 2 else 1)
-PY
+# One plain click (no hold: press and release as fast as X sends them) at a point of the
+# picture, which must reach the named object once.
+click_on() {
+  local x y name=$3 pattern before
+  read -r x y < <(to_window "$1" "$2")
+  pattern="window: press at .* on $name\$"
+  before=$(count "$pattern")
+  xdotool mousemove --window "$WID" "$x" "$y"
+  sleep 0.2
+  xdotool click 1
+  wait_for_more "$pattern" 5 "$before" || return 1
+  echo "e2e-window: a click at ($1, $2) reached $name"
 }
 
-sleep 6.5   # past the opening
-clicked=""
-for _ in 1 2 3 4 5 6; do
-  click "$BTN_X" "$BTN_Y"
-  sleep 1
-  if saved_career; then clicked=yes; break; fi
-done
-[[ -n "$clicked" ]] || fail "clicking New career at ($BTN_X, $BTN_Y) did not start a career"
-echo "e2e-window: New career clicked at ($BTN_X, $BTN_Y)"
+# One plain key press (xdotool key: down and up at once), which must reach the game.
+key_press() {
+  local pattern="window: key $1 down\$" before
+  before=$(count "$pattern")
+  timeout 5 xdotool windowfocus --sync "$WID" 2>/dev/null || true
+  xdotool key "$1"
+  wait_for_more "$pattern" 5 "$before" || fail "the key $1 did not reach the game"
+  echo "e2e-window: the key $1 reached the game"
+}
 
-# Wait for the picture of the first period, then pause with Escape and quit from the pause menu.
+# Past the opening: the main menu is loaded (on a busy machine the game's time runs behind the clock's).
+wait_for_more 'scene 1 "MainMenu"' 60 0 || fail "the main menu did not come"
+sleep 1
+# The main menu's "New career" button is at (640, 202) of the picture.
+click_on 640 202 NewCareerButton || fail "a click on New career did not reach it"
+
+# Wait for the picture of the first period; its day panel holds the game still until tapped.
 for _ in $(seq 1 40); do [[ -s "$SHOT" ]] && break; sleep 0.5; done
 [[ -s "$SHOT" ]] || fail "no screenshot of the first period was written"
-timeout 5 xdotool windowfocus --sync "$WID" 2>/dev/null || true
-# The period opens with its day panel holding the game still; a click on it starts the lesson
-# (Escape during the panel would open the pause menu over it, the panel still holding the game).
-read -r PANEL_X PANEL_Y < <(to_window 640 360)
-click "$PANEL_X" "$PANEL_Y"
-sleep 1.5
-xdotool keydown Escape; sleep 0.1; xdotool keyup Escape
+click_on 640 360 DayPanel || fail "a click on the day panel did not reach it"
 sleep 1
-click "$QUIT_X" "$QUIT_Y"
+# The left answer board.
+click_on 312 191 LeftBoard || fail "a click on an answer board did not reach it"
+
+# Ten seconds into the lesson one student raises a request; tap each in turn, then the first
+# reply bubble, which is there only once a student with a request is picked (a few rounds, as
+# the game's time may run behind on a busy machine).
+sleep 11
+replied=""
+for _ in 1 2 3; do
+  for i in 1 2 3 4 5 6; do
+    click_on $(( 140 + (i - 1) * 176 )) 486 "Student$i" || fail "a click on Student$i did not reach them"
+    sleep 0.5
+    if click_on 1166 65 ReplyBubble1; then replied=yes; break 2; fi
+  done
+done
+[[ -n "$replied" ]] || fail "no student's request could be answered"
+
+# Escape pauses; the pause menu's Quit button is at world (0, -1.7), 72 pixels a unit below the middle.
+key_press Escape
+sleep 0.5
+click_on 640 482 QuitButton || fail "a click on the pause menu's Quit did not reach it"
 for _ in $(seq 1 15); do kill -0 "$GAME_PID" 2>/dev/null || break; sleep 1; done
-kill -0 "$GAME_PID" 2>/dev/null && fail "Escape and Quit at ($QUIT_X, $QUIT_Y) did not end the game"
+kill -0 "$GAME_PID" 2>/dev/null && fail "Quit did not end the game"
 wait "$GAME_PID" || fail "the game exited with status $?"
 GAME_PID=""
 echo "e2e-window: paused with Escape and quit from the pause menu"

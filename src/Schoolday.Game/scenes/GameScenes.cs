@@ -30,6 +30,8 @@ public static class GameScenes
         // The lesson's own arrow template (it points at the board) is registered with the lesson art.
         LessonArt.RegisterResources(resources);
         HideAndSeekFigures.RegisterResources(resources);
+        resources.Icon = AppIcon.Create();
+        foreach (var clip in Sounds.All) resources.Add(clip);
     }
 
     /// <summary>A template that makes one object showing a picture in front of its neighbours.</summary>

@@ -1,56 +1,62 @@
 using System.Diagnostics;
-using Raylib_cs;
-using Schoolday.Game;
 using Schoolday.Platform;
 
 namespace Schoolday.Window;
 
 /// <summary>
 /// Measures drawing in one window, side by side: the mean frame time (step, draw, show) of an
-/// empty frame and of the game's busiest screens, and the time from process start to the first
-/// drawn frame. Frames are not held to 60 a second while measuring. Nothing is saved.
+/// empty frame and of the screens it is given, with the triangles and glyphs each frame sends,
+/// the time from process start to the first drawn frame and the peak memory. Frames are not held
+/// to 60 a second while measuring. Nothing is saved.
 /// </summary>
 public static class FrameBenchmark
 {
     private const int WarmUpFrames = 30;
     private const int MeasuredFrames = 300;
 
-    public static int Run(GameLog log, WindowOptions options)
+    public static int Run(GameLog log, WindowOptions options, IReadOnlyList<(string Name, Func<GameEngine> Make)> screens)
     {
-        if (!WindowRunner.OpenWindow(log, options)) return WindowRunner.NoDisplay;
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        Raylib.SetTargetFPS(0);
+        var window = SdlWindow.Open(log, WindowRunner.Title, vsync: false);
+        if (window is null) return WindowRunner.NoDisplay;
+        window.SetFullscreen(options.Fullscreen, log);
         var fonts = new FontSet(log);
+        FrameRenderer[] renderers;
+        GlyphAtlas atlas;
         var levels = options.Supersample is { } fixedLevel ? new[] { fixedLevel } : new[] { 2, 1 };
-        var renderers = levels.Select(l => new FrameRenderer(fonts, l)).ToArray();
+        unsafe
+        {
+            atlas = new GlyphAtlas(window.Renderer);
+            renderers = levels.Select(l => new FrameRenderer(window.Renderer, fonts, atlas, l)).ToArray();
+        }
 
         var empty = new GameEngine(new SceneRegistry().Add("Empty", _ => { }), new MemoryKeyValueStore(), 1, log);
         empty.LoadSceneNow(0);
         Frame(empty, renderers[0], new Timings());
         var startToFirst = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.WriteLine($"bench: SDL renderer {window.RendererName}");
         Console.WriteLine($"bench: process start to first drawn frame: {startToFirst.TotalMilliseconds:F0} ms");
 
-        var quiet = new GameLog { Echo = false };
         foreach (var renderer in renderers)
         {
             Console.WriteLine($"bench: drawing at {renderer.Supersample}x the picture's size, {MeasuredFrames} frames each, mean ms (step / draw / show):");
             var emptyTime = Measure(empty, renderer);
             Console.WriteLine($"bench:   empty frame: {emptyTime}");
             var worst = ("", new Timings());
-            foreach (var (name, prepare) in Screens())
+            foreach (var (name, make) in screens)
             {
-                var engine = SchooldayGame.CreateEngine(new MemoryKeyValueStore(), 1, quiet);
-                prepare(engine);
-                var t = Measure(engine, renderer);
+                var t = Measure(make(), renderer);
                 Console.WriteLine($"bench:   {name}: {t}");
                 if (t.Total > worst.Item2.Total) worst = (name, t);
             }
             Console.WriteLine($"bench:   busiest screen ({worst.Item1}) / empty frame = {worst.Item2.Total / Math.Max(emptyTime.Total, 1e-6):F2}x; 16.7 ms is a frame at 60 Hz");
+            Console.WriteLine($"bench:   busiest screen at {renderer.Supersample}x: {worst.Item2.Total:F3} ms, {worst.Item2.TrianglesPerFrame} triangles, {worst.Item2.GlyphsPerFrame} glyphs");
         }
+        Console.WriteLine($"bench: peak memory {PeakMemory.Megabytes():F1} MB");
         // Textures go before the window that owns them.
         foreach (var r in renderers) r.Dispose();
+        atlas.Dispose();
         fonts.Dispose();
-        Raylib.CloseWindow();
+        window.Dispose();
         return 0;
     }
 
@@ -58,37 +64,13 @@ public static class FrameBenchmark
     private sealed class Timings
     {
         public double Step, Draw, Show;
+        public long Triangles, Glyphs;
         public int Frames;
         public double Total => Frames == 0 ? 0 : (Step + Draw + Show) / Frames;
-        public override string ToString() => $"{Total:F2} ms ({Step / Frames:F2} / {Draw / Frames:F2} / {Show / Frames:F2})";
-    }
-
-    private static IEnumerable<(string Name, Action<GameEngine> Prepare)> Screens()
-    {
-        yield return ("opening", e => Steps(e, 0, 60));
-        yield return ("main menu with the confirmation", e =>
-        {
-            Steps(e, WeekCycle.MainMenu, 2);
-            e.FindIncludingInactive("SureMenu")?.SetActive(true);
-        });
-        yield return ("period with the pause menu", e =>
-        {
-            Steps(e, WeekCycle.First, 2);
-            e.Input.PressKey(Key.Escape);
-            e.Step(1 / 60f);
-            e.Input.ReleaseKey(Key.Escape);
-        });
-        yield return ("end of day calendar", e =>
-        {
-            Steps(e, 6, 2);
-            e.FindObjectOfType<Days>()?.WriteDaysSoFar();
-        });
-    }
-
-    private static void Steps(GameEngine engine, int scene, int frames)
-    {
-        engine.LoadSceneNow(scene);
-        for (var i = 0; i < frames; i++) engine.Step(1 / 60f);
+        public long TrianglesPerFrame => Frames == 0 ? 0 : Triangles / Frames;
+        public long GlyphsPerFrame => Frames == 0 ? 0 : Glyphs / Frames;
+        public override string ToString() =>
+            $"{Total:F2} ms ({Step / Frames:F2} / {Draw / Frames:F2} / {Show / Frames:F2}), {TrianglesPerFrame} triangles and {GlyphsPerFrame} glyphs a frame";
     }
 
     private static Timings Measure(GameEngine engine, FrameRenderer renderer)
@@ -101,6 +83,7 @@ public static class FrameBenchmark
 
     private static void Frame(GameEngine engine, FrameRenderer renderer, Timings t)
     {
+        renderer.Batch.ResetCounts();
         var a = Stopwatch.GetTimestamp();
         engine.Step(1 / 60f);
         var b = Stopwatch.GetTimestamp();
@@ -111,6 +94,8 @@ public static class FrameBenchmark
         t.Step += Stopwatch.GetElapsedTime(a, b).TotalMilliseconds;
         t.Draw += Stopwatch.GetElapsedTime(b, c).TotalMilliseconds;
         t.Show += Stopwatch.GetElapsedTime(c, d).TotalMilliseconds;
+        t.Triangles += renderer.Batch.Triangles;
+        t.Glyphs += renderer.Batch.Glyphs;
         t.Frames++;
     }
 }

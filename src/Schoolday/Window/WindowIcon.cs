@@ -1,36 +1,35 @@
 using System.Numerics;
-using Raylib_cs;
-using Schoolday.Game;
+using SDL;
+using Schoolday.Platform;
+using static SDL.SDL3;
 
 namespace Schoolday.Window;
 
-/// <summary>The window's icon: the game's chalkboard with a gold star, drawn with the game's own painters.</summary>
-public static class WindowIcon
+/// <summary>The window's icon: the game's own icon picture, drawn with the window's painters into a small image.</summary>
+public static unsafe class WindowIcon
 {
     private const int Size = 64;
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    public static void Apply(FontSet fonts)
+    public static void Apply(SdlWindow window, Sprite? icon, FontSet fonts, GlyphAtlas atlas)
     {
-        var target = Raylib.LoadRenderTexture(Size, Size);
-        var painter = new Painter { Feather = 1f };
-        var sprites = new SpritePainter(painter, new TextPainter(fonts));
-        Raylib.BeginTextureMode(target);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        // 2.2 units across the icon: a small board, and the star over its corner.
-        var unit = Size / 2.2f;
-        sprites.Draw(ArtKit.Chalkboard(2f, 1.6f), Affine.ForSprite(new Vector2(Size / 2f, Size * 0.55f), Vector2.One, 0, unit), Platform.Color.White);
-        sprites.Draw(ArtKit.Star(0.5f, Palette.Sun), Affine.ForSprite(new Vector2(Size * 0.7f, Size * 0.3f), Vector2.One, 0, unit), Platform.Color.White);
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.SetWindowIcon(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(target);
+        if (icon is null || icon.Size.X <= 0 || icon.Size.Y <= 0) return;
+        var renderer = window.Renderer;
+        var target = FrameRenderer.Target(renderer, Size, Size);
+        SDL_SetRenderTarget(renderer, target);
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+        SDL_RenderClear(renderer);
+        var batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White };
+        var sprites = new SpritePainter(new Painter(batch) { Feather = 1f }, new TextPainter(fonts, atlas, batch));
+        var unit = Size / Math.Max(icon.Size.X, icon.Size.Y);
+        sprites.Draw(icon, Affine.ForSprite(new Vector2(Size / 2f, Size / 2f), Vector2.One, 0, unit), Color.White);
+        batch.Flush();
+        var surface = SDL_RenderReadPixels(renderer, null);
+        SDL_SetRenderTarget(renderer, null);
+        if (surface is not null)
+        {
+            SDL_SetWindowIcon(window.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+        SDL_DestroyTexture(target);
     }
 }

@@ -13,6 +13,9 @@ public sealed record WindowOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>Logs every press (with what it reaches) and key as the game receives it.</summary>
+    public bool LogInput { get; init; }
+
     /// <summary>
     /// The picture is drawn this many times larger and averaged down for smooth edges (1 turns it
     /// off). Null picks 2 and falls back to 1 when the machine draws too slowly for it.

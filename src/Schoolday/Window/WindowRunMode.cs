@@ -12,8 +12,9 @@ public sealed class WindowRunMode : IRunMode
             StopAfterSeconds = o.Seconds,
             Fullscreen = o.Fullscreen,
             Supersample = o.Supersample,
+            LogInput = o.Verbose,
         };
-        if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options);
+        if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options, BenchScreens.All());
         var code = new WindowRunner().Run(session.Engine, options, session.Step, session.QuitThroughGame);
         if (code == 0) session.PrintSummary();
         return code;

@@ -1,14 +1,13 @@
 using System.Diagnostics;
-using Raylib_cs;
-using Schoolday.Game;
 using Schoolday.Platform;
 
 namespace Schoolday.Window;
 
 /// <summary>
 /// The game in a real window: a resizable 1280x720 window at 60 frames a second. Each frame it
-/// passes the mouse and keys to the engine, steps the engine by the real frame time, draws what
-/// the engine shows and plays what it asked to hear. It holds no game logic.
+/// passes the player's input to the engine, steps the engine by the real frame time, draws what
+/// the engine shows and plays what it asked to hear. It holds no game logic: its icon and its
+/// sounds come from the engine's resources.
 /// </summary>
 public sealed class WindowRunner
 {
@@ -17,6 +16,8 @@ public sealed class WindowRunner
     /// <summary>The exit code when there is no display to open a window on.</summary>
     public const int NoDisplay = 2;
 
+    private const double FrameSeconds = 1 / 60.0;
+
     /// <summary>Runs the engine (loading its first scene if none is loaded) until the player quits or the run time is up.</summary>
     /// <param name="step">Plays one frame (the session's step, so the random player and the counts go with it); the engine's own by default.</param>
     /// <param name="end">Ends the run as the game would (saving); a plain flush of the store by default.</param>
@@ -24,17 +25,23 @@ public sealed class WindowRunner
     {
         step ??= engine.Step;
         var log = engine.Log;
-        if (!OpenWindow(log, options)) return NoDisplay;
+        var window = SdlWindow.Open(log, Title, vsync: true);
+        if (window is null) return NoDisplay;
         FontSet? fonts = null;
+        GlyphAtlas? atlas = null;
         FrameRenderer? renderer = null;
         SoundPlayer? sound = null;
         var shots = new ScreenshotSchedule(options.Screenshots);
         try
         {
-            fonts = new FontSet(log);
-            WindowIcon.Apply(fonts);
-            renderer = new FrameRenderer(fonts, options.Supersample ?? 2);
-            sound = new SoundPlayer(log, Sounds.All);
+            unsafe
+            {
+                fonts = new FontSet(log);
+                atlas = new GlyphAtlas(window.Renderer);
+                WindowIcon.Apply(window, engine.Resources.Icon, fonts, atlas);
+                renderer = new FrameRenderer(window.Renderer, fonts, atlas, options.Supersample ?? 2);
+            }
+            sound = new SoundPlayer(log, engine.Resources.Clips);
             engine.Audio.Keep = sound.Ready;
             engine.TracksHover = true;
             engine.Screen.Width = Letterbox.VirtualWidth;
@@ -43,19 +50,25 @@ public sealed class WindowRunner
 
             // Full screen is the game's request (a setting, the option, the full-screen key); the window follows it.
             if (options.Fullscreen) engine.Screen.FullScreen = true;
-            var fullScreenShown = false;
-            var input = new InputFeeder();
+            var events = new SdlEvents();
+            var input = new InputQueue();
+            var dropped = 0;
             var pace = new FramePace();
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed.TotalSeconds;
-            while (!Raylib.WindowShouldClose())
+            var firstFrame = true;
+            while (true)
             {
-                input.Feed(engine.Input);
-                if (input.FullscreenToggled) engine.Screen.FullScreen = !engine.Screen.FullScreen;
-                if (engine.Screen.FullScreen != fullScreenShown)
+                events.Poll(window, input);
+                if (events.CloseRequested) break;
+                if (events.FullscreenToggles % 2 == 1) engine.Screen.FullScreen = !engine.Screen.FullScreen;
+                window.SetFullscreen(engine.Screen.FullScreen, log);
+                input.Deliver(engine.Input);
+                if (options.LogInput) LogInput(engine, input.Delivered);
+                if (input.Dropped > dropped)
                 {
-                    Raylib.ToggleBorderlessWindowed();
-                    fullScreenShown = engine.Screen.FullScreen;
+                    log.Info($"window: {input.Dropped - dropped} input events let go; more came than the game could take");
+                    dropped = input.Dropped;
                 }
 
                 var now = clock.Elapsed.TotalSeconds;
@@ -67,16 +80,24 @@ public sealed class WindowRunner
                 renderer.Render(engine, now);
                 foreach (var shot in shots.Due(engine.Time.UnscaledTime)) renderer.SaveScreenshot(shot.File, log);
                 renderer.Present();
+                if (firstFrame)
+                {
+                    firstFrame = false;
+                    log.Info($"window: first frame shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+                }
                 if (options.Supersample is null && renderer.Supersample > 1 && pace.TooSlow(clock.Elapsed.TotalSeconds - now))
                 {
                     log.Info($"window: frames take {pace.MeanMilliseconds:F0} ms here; edges are no longer smoothed by drawing larger");
                     renderer.Dispose();
-                    renderer = new FrameRenderer(fonts, 1);
+                    unsafe { renderer = new FrameRenderer(window.Renderer, fonts, atlas, 1); }
                 }
                 sound.Apply(engine.Audio.Drain());
                 sound.Update();
 
                 if (options.StopAfterSeconds is { } stop && engine.Time.UnscaledTime >= stop) break;
+                // Where the display does not hold frames to its refresh, the window holds them to 60 a second.
+                var spare = FrameSeconds - (clock.Elapsed.TotalSeconds - now);
+                if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare));
             }
         }
         finally
@@ -85,34 +106,41 @@ public sealed class WindowRunner
             // A closed window keeps what the game set, as a quit through the game does.
             if (end is null) engine.Store.Flush();
             else end();
-            // Sounds and textures go before the window and the audio device that own them.
+            // Sounds and textures go before the window that owns them.
             sound?.Dispose();
             renderer?.Dispose();
+            atlas?.Dispose();
             fonts?.Dispose();
-            Raylib.CloseWindow();
+            window.Dispose();
         }
         return 0;
     }
 
-    /// <summary>Opens the window, or says why it cannot (no display) and returns false.</summary>
-    public static bool OpenWindow(GameLog log, WindowOptions options)
+    /// <summary>Says what each press reaches, so a check from outside can see that every tap and key counted.</summary>
+    private static void LogInput(GameEngine engine, IReadOnlyList<InputEvent> delivered)
     {
-        if (!DisplayProbe.CanOpenDisplay())
+        foreach (var e in delivered)
         {
-            log.Error($"schoolday: cannot open a window: no X display (DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}'); run it on a desktop or under xvfb-run");
-            return false;
+            var at = $"({e.Position.X:F0}, {e.Position.Y:F0})";
+            switch (e.Kind)
+            {
+                case InputEventKind.Press:
+                    var target = engine.TapTargetAt(engine.ScreenToWorld(e.Position));
+                    engine.Log.Info($"window: press at {at} on {target?.GameObject.Name ?? "nothing"}");
+                    break;
+                case InputEventKind.Release:
+                    engine.Log.Info($"window: release at {at}");
+                    break;
+                case InputEventKind.KeyDown:
+                    engine.Log.Info($"window: key {e.Key} down");
+                    break;
+                case InputEventKind.Text when e.Text is { Length: > 0 } typed && !char.IsControl(typed[0]):
+                    engine.Log.Info($"window: typed {typed}");
+                    break;
+                case InputEventKind.FingerDown:
+                    engine.Log.Info($"window: finger {e.Finger} down at {at}");
+                    break;
+            }
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(Letterbox.VirtualWidth, Letterbox.VirtualHeight, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            log.Error("schoolday: cannot open a window (no display or no OpenGL)");
-            return false;
-        }
-        Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetTargetFPS(60);
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        return true;
     }
 }

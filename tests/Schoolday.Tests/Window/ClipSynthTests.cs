@@ -1,6 +1,5 @@
-using System.Buffers.Binary;
 using Schoolday.Game;
-using Schoolday.Window;
+using Schoolday.Platform;
 using Xunit;
 
 namespace Schoolday.Tests.Window;
@@ -36,21 +35,18 @@ public class ClipSynthTests
         Assert.Equal(ClipSynth.Synthesize("classroom noise", 6f), ClipSynth.Synthesize("classroom noise", 6f));
 
     [Fact]
-    public void A_wav_file_has_a_16_bit_mono_header_and_the_samples_clamped()
+    public void The_game_hands_every_clip_and_its_icon_to_the_window_through_its_resources()
     {
-        var bytes = WavFile.Encode(new[] { 0f, 1f, -1f, 2f, -0.5f }, 22050);
-        var s = bytes.AsSpan();
-        Assert.Equal("RIFF"u8.ToArray(), s[..4].ToArray());
-        Assert.Equal(bytes.Length - 8, BinaryPrimitives.ReadInt32LittleEndian(s[4..]));
-        Assert.Equal("WAVEfmt "u8.ToArray(), s[8..16].ToArray());
-        Assert.Equal(1, BinaryPrimitives.ReadInt16LittleEndian(s[20..]));      // PCM
-        Assert.Equal(1, BinaryPrimitives.ReadInt16LittleEndian(s[22..]));      // mono
-        Assert.Equal(22050, BinaryPrimitives.ReadInt32LittleEndian(s[24..]));
-        Assert.Equal(44100, BinaryPrimitives.ReadInt32LittleEndian(s[28..]));  // bytes a second
-        Assert.Equal(16, BinaryPrimitives.ReadInt16LittleEndian(s[34..]));
-        Assert.Equal("data"u8.ToArray(), s[36..40].ToArray());
-        Assert.Equal(10, BinaryPrimitives.ReadInt32LittleEndian(s[40..]));
-        var samples = Enumerable.Range(0, 5).Select(i => BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(44 + 2 * i))).ToArray();
-        Assert.Equal(new short[] { 0, 32767, -32767, 32767, -16384 }, samples);
+        var resources = new ResourceLibrary();
+        GameScenes.RegisterResources(resources);
+
+        Assert.Equal(Sounds.All.Select(c => c.Name), resources.Clips.Select(c => c.Name));
+        foreach (var clip in resources.Clips)
+        {
+            var sound = clip.Samples!();
+            Assert.Equal(ClipSynth.SampleRate, sound.SampleRate);
+            Assert.Equal(ClipSynth.Synthesize(clip.Name, clip.Length), sound.Mono);
+        }
+        Assert.NotEmpty(resources.Icon!.Shapes);
     }
 }

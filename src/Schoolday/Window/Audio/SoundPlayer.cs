@@ -1,45 +1,50 @@
-using Raylib_cs;
+using System.Runtime.InteropServices;
+using SDL;
 using Schoolday.Platform;
+using static SDL.SDL3;
 
 namespace Schoolday.Window;
 
 /// <summary>
-/// Plays the game's audio commands through raylib. Every clip is made in code (see
-/// <see cref="ClipSynth"/>) on a worker thread at start, then loaded on first use. Each audio
-/// source has one voice: playing again restarts it, and a looping source starts its clip over
-/// when it ends. Without an audio device the game runs silent.
+/// Plays the game's audio commands through an SDL audio stream that pulls the <see cref="Mixer"/>'s
+/// output whenever the device needs more. Each clip's samples are made once, on worker threads,
+/// as the window opens. Without an audio device the game runs silent, and says so once.
 /// </summary>
-public sealed class SoundPlayer : IDisposable
+public sealed unsafe class SoundPlayer : IDisposable
 {
-    private readonly GameLog _log;
-    private readonly Dictionary<string, Task<byte[]?>> _made = new();
-    private readonly Dictionary<string, Sound> _loaded = new();
-    private readonly Dictionary<AudioSource, SourceVoice> _voices = new();
-    private readonly List<Sound> _oneShots = new();
-    private readonly HashSet<string> _reported = new();
+    public const int SampleRate = 44100;
 
-    private sealed class SourceVoice
-    {
-        public string Clip = "";
-        public Sound Sound;
-        public bool Playing;
-    }
+    private readonly GameLog _log;
+    private readonly Mixer _mixer = new();
+    private readonly Dictionary<AudioClip, Task<float[]?>> _clips = new();
+    private readonly HashSet<string> _reported = new();
+    private readonly HashSet<AudioSource> _sources = new();
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle _self;
+    private float[] _block = new float[4096];
 
     public SoundPlayer(GameLog log, IEnumerable<AudioClip> clips)
     {
         _log = log;
         AlsaErrors.Silence();
-        // raylib's own warnings about a missing device would repeat what the line below says.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitAudioDevice();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Ready = Raylib.IsAudioDeviceReady();
-        if (!Ready)
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            _log.Info("window: no audio device; the game runs silent");
+            _log.Info($"window: no audio ({SDL_GetError()}); the game runs silent");
+            return;
+        }
+        _self = GCHandle.Alloc(this);
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(_self));
+        if (_stream is null)
+        {
+            _log.Info($"window: no audio device ({SDL_GetError()}); the game runs silent");
+            _self.Free();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             return;
         }
         foreach (var clip in clips) Prepare(clip);
+        SDL_ResumeAudioStreamDevice(_stream);
+        Ready = true;
     }
 
     public bool Ready { get; }
@@ -52,123 +57,111 @@ public sealed class SoundPlayer : IDisposable
             switch (c.Kind)
             {
                 case AudioCommandKind.Play when c.Clip is not null:
-                    Play(c.Source, c.Clip, c.Volume);
+                    if (Samples(c.Clip) is { } played)
+                    {
+                        _mixer.Play(c.Source, played, c.Volume, c.Loop);
+                        _sources.Add(c.Source);
+                    }
                     break;
                 case AudioCommandKind.PlayOnce when c.Clip is not null:
-                    if (Base(c.Clip) is { } shot)
-                    {
-                        var alias = Raylib.LoadSoundAlias(shot);
-                        Raylib.SetSoundVolume(alias, c.Volume);
-                        Raylib.PlaySound(alias);
-                        _oneShots.Add(alias);
-                    }
+                    if (Samples(c.Clip) is { } shot) _mixer.PlayOnce(shot, c.Volume);
                     break;
                 case AudioCommandKind.Stop:
-                    if (_voices.TryGetValue(c.Source, out var stopped))
-                    {
-                        stopped.Playing = false;
-                        Raylib.StopSound(stopped.Sound);
-                    }
+                    _mixer.Stop(c.Source);
                     break;
                 case AudioCommandKind.Volume:
-                    if (_voices.TryGetValue(c.Source, out var voice)) Raylib.SetSoundVolume(voice.Sound, c.Volume);
+                    _mixer.SetVolume(c.Source, c.Volume);
                     break;
             }
         }
     }
 
-    /// <summary>Once a frame: restarts looping sources whose clip ended, frees finished one-shots and gone sources.</summary>
+    /// <summary>Once a frame: a source's loop follows the game's, and the voices of destroyed sources stop.</summary>
     public void Update()
     {
         if (!Ready) return;
         List<AudioSource>? gone = null;
-        foreach (var (source, voice) in _voices)
+        foreach (var source in _sources)
         {
-            if (source.IsDestroyed)
-            {
-                (gone ??= new()).Add(source);
-                continue;
-            }
-            if (!voice.Playing || Raylib.IsSoundPlaying(voice.Sound)) continue;
-            if (source.Loop && source.IsPlaying) Raylib.PlaySound(voice.Sound);
-            else voice.Playing = false;
+            if (source.IsDestroyed || !_mixer.IsPlaying(source)) (gone ??= new()).Add(source);
+            else _mixer.SetLoop(source, source.Loop && source.IsPlaying);
         }
-        if (gone is not null)
-            foreach (var source in gone)
-            {
-                Raylib.StopSound(_voices[source].Sound);
-                Raylib.UnloadSoundAlias(_voices[source].Sound);
-                _voices.Remove(source);
-            }
-        for (var i = _oneShots.Count - 1; i >= 0; i--)
+        if (gone is null) return;
+        foreach (var source in gone)
         {
-            if (Raylib.IsSoundPlaying(_oneShots[i])) continue;
-            Raylib.UnloadSoundAlias(_oneShots[i]);
-            _oneShots.RemoveAt(i);
+            if (source.IsDestroyed) _mixer.Stop(source);
+            _sources.Remove(source);
         }
     }
 
     public void Dispose()
     {
         if (!Ready) return;
-        foreach (var v in _voices.Values) Raylib.UnloadSoundAlias(v.Sound);
-        foreach (var s in _oneShots) Raylib.UnloadSoundAlias(s);
-        foreach (var s in _loaded.Values) Raylib.UnloadSound(s);
-        _voices.Clear();
-        _oneShots.Clear();
-        _loaded.Clear();
-        Raylib.CloseAudioDevice();
+        SDL_DestroyAudioStream(_stream);
+        _self.Free();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
-
-    private void Play(AudioSource source, AudioClip clip, float volume)
-    {
-        if (Base(clip) is not { } sound) return;
-        if (_voices.TryGetValue(source, out var voice))
-        {
-            Raylib.StopSound(voice.Sound);
-            if (voice.Clip != Key(clip))
-            {
-                Raylib.UnloadSoundAlias(voice.Sound);
-                voice.Sound = Raylib.LoadSoundAlias(sound);
-                voice.Clip = Key(clip);
-            }
-        }
-        else
-        {
-            voice = new SourceVoice { Clip = Key(clip), Sound = Raylib.LoadSoundAlias(sound) };
-            _voices[source] = voice;
-        }
-        Raylib.SetSoundVolume(voice.Sound, volume);
-        Raylib.PlaySound(voice.Sound);
-        voice.Playing = true;
-    }
-
-    private static string Key(AudioClip clip) => $"{clip.Name}@{clip.Length}";
 
     private void Prepare(AudioClip clip)
     {
-        var key = Key(clip);
-        if (_made.ContainsKey(key)) return;
-        _made[key] = Task.Run(() => ClipSynth.Synthesize(clip.Name, clip.Length) is { } samples ? WavFile.Encode(samples, ClipSynth.SampleRate) : null);
+        if (_clips.ContainsKey(clip) || clip.Samples is not { } make) return;
+        _clips[clip] = Task.Run<float[]?>(() => Resample(make()));
     }
 
-    /// <summary>The loaded sound of a clip, made now if it was not made at start; null (reported once) for a clip the game has no sound for.</summary>
-    private Sound? Base(AudioClip clip)
+    /// <summary>A clip's samples at the mixer's rate, made now if they were not made at start; null (said once) for a clip with no sound.</summary>
+    private float[]? Samples(AudioClip clip)
     {
-        var key = Key(clip);
-        if (_loaded.TryGetValue(key, out var sound)) return sound;
-        if (!ClipSynth.Knows(clip.Name))
+        Prepare(clip);
+        if (!_clips.TryGetValue(clip, out var made))
         {
-            if (_reported.Add(clip.Name)) _log.Info($"window: no sound is made for the clip '{clip.Name}'; it stays silent");
+            if (_reported.Add(clip.Name)) _log.Info($"window: the clip '{clip.Name}' has no sound; it stays silent");
             return null;
         }
-        Prepare(clip);
-        var wav = _made[key].GetAwaiter().GetResult();
-        if (wav is null) return null;
-        var wave = Raylib.LoadWaveFromMemory(".wav", wav);
-        sound = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
-        _loaded[key] = sound;
-        return sound;
+        try
+        {
+            return made.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            if (_reported.Add(clip.Name)) _log.Error($"window: the sound of clip '{clip.Name}' could not be made: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Linear resampling to the mixer's rate; a clip made at that rate is used as it is.</summary>
+    public static float[] Resample(AudioSamples sound)
+    {
+        if (sound.SampleRate == SampleRate || sound.SampleRate <= 0 || sound.Mono.Length == 0) return sound.Mono;
+        var source = sound.Mono;
+        var length = (int)Math.Round((double)source.Length * SampleRate / sound.SampleRate);
+        var result = new float[Math.Max(1, length)];
+        var step = (double)sound.SampleRate / SampleRate;
+        for (var i = 0; i < result.Length; i++)
+        {
+            var at = i * step;
+            var k = (int)at;
+            var t = (float)(at - k);
+            // Wrapping at the end keeps a looping clip seamless after resampling too.
+            result[i] = source[k % source.Length] * (1 - t) + source[(k + 1) % source.Length] * t;
+        }
+        return result;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(System.Runtime.CompilerServices.CallConvCdecl) })]
+    private static void Pull(IntPtr self, SDL_AudioStream* stream, int additional, int total)
+    {
+        try
+        {
+            if (additional <= 0 || GCHandle.FromIntPtr(self).Target is not SoundPlayer player) return;
+            var count = additional / sizeof(float);
+            if (player._block.Length < count) player._block = new float[count];
+            var block = player._block.AsSpan(0, count);
+            player._mixer.Mix(block);
+            fixed (float* p = block) SDL_PutAudioStreamData(stream, (IntPtr)p, count * sizeof(float));
+        }
+        catch (Exception)
+        {
+            // Nothing may escape into the audio thread; the next pull tries again.
+        }
     }
 }

@@ -1,17 +1,24 @@
-using Raylib_cs;
+using SDL;
 using Schoolday.Platform;
+using static SDL.SDL3;
 
 namespace Schoolday.Window;
 
 /// <summary>
 /// Clips drawing to a rectangle of the 1280x720 picture. The picture may be drawn larger than
-/// that for smoother edges, so the rectangle is scaled to the render target's real pixels.
+/// that for smoother edges, so the rectangle is scaled to the render target's real pixels. What
+/// was gathered before is sent first, as the clip applies to whole batches.
 /// </summary>
-public sealed class Clipper
+public sealed unsafe class Clipper
 {
-    private readonly float _pixelScale;
+    private readonly SDL_Renderer* _renderer;
+    private readonly GeometryBatch _batch;
 
-    public Clipper(float pixelScale) => _pixelScale = pixelScale;
+    public Clipper(SDL_Renderer* renderer, GeometryBatch batch)
+    {
+        _renderer = renderer;
+        _batch = batch;
+    }
 
     public void Begin(RectF rect)
     {
@@ -21,9 +28,21 @@ public sealed class Clipper
         var bottom = Math.Min(Letterbox.VirtualHeight, rect.Y + Math.Min(rect.Height, 1e6f));
         var w = Math.Max(0f, right - x);
         var h = Math.Max(0f, bottom - y);
-        Raylib.BeginScissorMode((int)MathF.Floor(x * _pixelScale), (int)MathF.Floor(y * _pixelScale),
-            (int)MathF.Ceiling(w * _pixelScale), (int)MathF.Ceiling(h * _pixelScale));
+        var k = _batch.Scale;
+        _batch.Flush();
+        var clip = new SDL_Rect
+        {
+            x = (int)MathF.Floor(x * k), y = (int)MathF.Floor(y * k),
+            w = (int)MathF.Ceiling(w * k), h = (int)MathF.Ceiling(h * k),
+        };
+        // An empty rectangle would mean no clip at all to SDL; one pixel off the picture shows nothing.
+        if (clip.w <= 0 || clip.h <= 0) clip = new SDL_Rect { x = -10, y = -10, w = 1, h = 1 };
+        SDL_SetRenderClipRect(_renderer, &clip);
     }
 
-    public void End() => Raylib.EndScissorMode();
+    public void End()
+    {
+        _batch.Flush();
+        SDL_SetRenderClipRect(_renderer, null);
+    }
 }

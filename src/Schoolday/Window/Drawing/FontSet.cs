@@ -1,85 +1,48 @@
 using System.Diagnostics;
-using Raylib_cs;
 using Schoolday.Platform;
 
 namespace Schoolday.Window;
 
 /// <summary>
 /// The game's typefaces: DejaVu Sans and its bold, found through fontconfig or the usual paths,
-/// rendered large and mipmapped so text stays crisp at every size. Without them the game falls
-/// back to raylib's built-in font (and says so once).
+/// else whatever sans-serif face fontconfig offers. With no face at all the game says so once
+/// and draws no text.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
-    /// <summary>Glyphs are rasterised at this height in pixels; text is drawn at or below it.</summary>
-    private const int AtlasSize = 112;
-
-    private static readonly int[] ExtraMarks =
-    {
-        0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC,
-        0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x2713, 0x2717,
-    };
-
-    private readonly bool _ownsRegular;
-    private readonly bool _ownsBold;
-
     public FontSet(GameLog log)
     {
         var regular = Find("DejaVu Sans", "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf", "/usr/share/fonts/dejavu/DejaVuSans.ttf");
         var bold = Find("DejaVu Sans:bold", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf");
-        if (regular is null)
+        Regular = (regular ?? FontConfig("sans-serif")) is { } path ? TrueTypeFace.Load(path) : null;
+        if (Regular is null)
         {
-            log.Info("window: no DejaVu Sans font found (install fonts-dejavu-core); using raylib's built-in font");
-            Regular = Bold = Raylib.GetFontDefault();
-            IsTrueType = false;
+            log.Error("window: no TrueType font found (install fonts-dejavu-core); the game's text is not drawn");
             return;
         }
-        Regular = Load(regular);
-        _ownsRegular = true;
-        if (bold is not null && bold != regular)
-        {
-            Bold = Load(bold);
-            _ownsBold = true;
-        }
-        else Bold = Regular;
-        IsTrueType = true;
+        Bold = bold is not null && bold != Regular.Path ? TrueTypeFace.Load(bold) : null;
+        if (!Regular.Path.Contains("DejaVuSans", StringComparison.Ordinal))
+            log.Info($"window: DejaVu Sans not found (install fonts-dejavu-core); using {Regular.Path}");
     }
 
-    public Font Regular { get; }
-    public Font Bold { get; }
-    public bool IsTrueType { get; }
+    public TrueTypeFace? Regular { get; }
+    public TrueTypeFace? Bold { get; }
 
-    public Font For(bool bold) => bold ? Bold : Regular;
-
-    /// <summary>Letter spacing for a size: none for the TrueType faces, the usual tenth for the bitmap fallback.</summary>
-    public float Spacing(float size) => IsTrueType ? 0 : size / 10f;
+    public TrueTypeFace? For(bool bold) => bold ? Bold ?? Regular : Regular;
 
     public float Measure(bool bold, string text, float size) =>
-        text.Length == 0 ? 0 : Raylib.MeasureTextEx(For(bold), text, size, Spacing(size)).X;
+        text.Length == 0 || For(bold) is not { } face ? 0 : face.Measure(text, size);
 
     public void Dispose()
     {
-        if (_ownsRegular) Raylib.UnloadFont(Regular);
-        if (_ownsBold) Raylib.UnloadFont(Bold);
-    }
-
-    private static Font Load(string path)
-    {
-        var codepoints = new List<int>();
-        for (var c = 0x20; c <= 0x7E; c++) codepoints.Add(c);
-        for (var c = 0xA0; c <= 0xFF; c++) codepoints.Add(c);
-        codepoints.AddRange(ExtraMarks);
-        var cps = codepoints.ToArray();
-        var font = Raylib.LoadFontEx(path, AtlasSize, cps, cps.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return font;
+        Regular?.Dispose();
+        Bold?.Dispose();
     }
 
     private static string? Find(string pattern, params string[] usualPaths)
     {
         var matched = FontConfig(pattern);
-        if (matched is not null && File.Exists(matched) && Path.GetFileName(matched).StartsWith("DejaVuSans", StringComparison.Ordinal))
+        if (matched is not null && Path.GetFileName(matched).StartsWith("DejaVuSans", StringComparison.Ordinal))
             return matched;
         return usualPaths.FirstOrDefault(File.Exists);
     }
@@ -96,7 +59,8 @@ public sealed class FontSet : IDisposable
             });
             if (p is null) return null;
             var output = p.StandardOutput.ReadToEnd();
-            return p.WaitForExit(3000) && p.ExitCode == 0 ? output.Trim() : null;
+            var file = p.WaitForExit(3000) && p.ExitCode == 0 ? output.Trim() : null;
+            return file is not null && File.Exists(file) && file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ? file : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {

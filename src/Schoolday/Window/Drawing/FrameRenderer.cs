@@ -1,73 +1,60 @@
-using System.Numerics;
-using Raylib_cs;
+using SDL;
 using Schoolday.Platform;
+using static SDL.SDL3;
 
 namespace Schoolday.Window;
 
 /// <summary>
 /// Draws a frame of the game into a 1280x720 picture and shows it letterboxed in the window.
 /// The picture is drawn at <c>supersample</c> times its size and averaged down, which smooths
-/// every edge (raylib's render textures have no multisampling of their own); drawn at its own
-/// size, shapes get soft edges instead.
+/// every edge; drawn at its own size, shapes get soft edges instead.
 /// </summary>
-public sealed class FrameRenderer : IDisposable
+public sealed unsafe class FrameRenderer : IDisposable
 {
-    // OpenGL blend factors: colours blend as usual, while alpha adds up to stay opaque, so the
-    // picture keeps no see-through spots when it is shown or saved.
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-
+    private readonly SDL_Renderer* _renderer;
     private readonly int _supersample;
-    private readonly RenderTexture2D _large;
-    private readonly RenderTexture2D _picture;
-    private readonly Painter _painter = new();
+    private readonly SDL_Texture* _large;
+    private readonly SDL_Texture* _picture;
+    private readonly GeometryBatch _batch;
+    private readonly Painter _painter;
     private readonly SpritePainter _sprites;
     private readonly WidgetPainter _widgets;
     private readonly GuiPainter _gui;
 
     public int Supersample => _supersample;
+    public GeometryBatch Batch => _batch;
 
-    public FrameRenderer(FontSet fonts, int supersample)
+    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample)
     {
+        _renderer = renderer;
         _supersample = Math.Clamp(supersample, 1, 3);
+        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White, Scale = _supersample };
         // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.
-        _painter.Feather = _supersample == 1 ? 1f : 0f;
-        var text = new TextPainter(fonts);
-        var clipper = new Clipper(_supersample);
+        _painter = new Painter(_batch) { Feather = _supersample == 1 ? 1f : 0f };
+        var text = new TextPainter(fonts, atlas, _batch);
+        var clipper = new Clipper(renderer, _batch);
         _sprites = new SpritePainter(_painter, text);
         _widgets = new WidgetPainter(_painter, text, _sprites, clipper);
         _gui = new GuiPainter(_painter, text, clipper);
-        _picture = Raylib.LoadRenderTexture(Letterbox.VirtualWidth, Letterbox.VirtualHeight);
-        Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
-        if (_supersample > 1)
-        {
-            _large = Raylib.LoadRenderTexture(Letterbox.VirtualWidth * _supersample, Letterbox.VirtualHeight * _supersample);
-            Raylib.SetTextureFilter(_large.Texture, TextureFilter.Bilinear);
-        }
-        else _large = _picture;
+        _picture = Target(renderer, Letterbox.VirtualWidth, Letterbox.VirtualHeight);
+        _large = _supersample > 1 ? Target(renderer, Letterbox.VirtualWidth * _supersample, Letterbox.VirtualHeight * _supersample) : _picture;
     }
 
     /// <summary>Draws what the engine shows now: the world through the main camera, the canvases, the debug overlay.</summary>
     public void Render(GameEngine engine, double seconds)
     {
-        Raylib.BeginTextureMode(_large);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        SDL_SetRenderTarget(_renderer, _large);
         var camera = Camera.Main(engine);
         var world = camera is null ? ScreenView.Default : ScreenView.World(camera);
         var overlay = camera is null ? ScreenView.Default : ScreenView.Overlay(camera);
         var viewport = camera?.PixelRect ?? new RectF(0, 0, 0, 0);
         var fullView = viewport.Width >= Letterbox.VirtualWidth && viewport.Height >= Letterbox.VirtualHeight;
         // Clearing is far cheaper than painting a rectangle, which counts on software renderers.
-        Raylib.ClearBackground(camera is not null && fullView ? Colors.ToRaylib(camera.Background with { A = 1 }) : Raylib_cs.Color.Black);
-        // Drawn larger, every point is scaled up on the way (at its own size, no matrix is needed).
-        if (_supersample > 1)
-        {
-            Rlgl.PushMatrix();
-            Rlgl.Scalef(_supersample, _supersample, 1);
-        }
+        var clear = camera is not null && fullView ? camera.Background : Platform.Color.Black;
+        SDL_SetRenderDrawColorFloat(_renderer, clear.R, clear.G, clear.B, 1);
+        SDL_RenderClear(_renderer);
         if (camera is not null && !fullView)
-            _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, Colors.ToRaylib(camera.Background));
+            _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, camera.Background);
         _widgets.Pointer = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
         foreach (var item in DrawList.Collect(engine))
@@ -78,30 +65,29 @@ public sealed class FrameRenderer : IDisposable
         }
         _widgets.DrawOverlays();
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
-
-        if (_supersample > 1) Rlgl.PopMatrix();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        _batch.Flush();
 
         if (_supersample > 1)
         {
-            Raylib.BeginTextureMode(_picture);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Raylib.DrawTexturePro(_large.Texture, FlippedSource(_large), new Rectangle(0, 0, Letterbox.VirtualWidth, Letterbox.VirtualHeight), Vector2.Zero, 0, Raylib_cs.Color.White);
-            Raylib.EndTextureMode();
+            SDL_SetRenderTarget(_renderer, _picture);
+            SDL_RenderTexture(_renderer, _large, null, null);
         }
+        SDL_SetRenderTarget(_renderer, null);
     }
 
-    /// <summary>Shows the last picture in the window, letterboxed to 16:9.</summary>
+    /// <summary>Shows the last picture in the window, letterboxed to 16:9 with black bands.</summary>
     public void Present()
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        var dest = Letterbox.Destination(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        SDL_SetRenderTarget(_renderer, null);
+        SDL_SetRenderDrawColorFloat(_renderer, 0, 0, 0, 1);
+        SDL_RenderClear(_renderer);
+        int w, h;
+        SDL_GetRenderOutputSize(_renderer, &w, &h);
+        var d = Letterbox.Destination(w, h);
+        var dest = new SDL_FRect { x = d.X, y = d.Y, w = d.Width, h = d.Height };
         // A window larger than the picture gets the sharper large drawing directly.
-        var source = dest.Width > Letterbox.VirtualWidth ? _large : _picture;
-        Raylib.DrawTexturePro(source.Texture, FlippedSource(source), new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndDrawing();
+        SDL_RenderTexture(_renderer, d.Width > Letterbox.VirtualWidth ? _large : _picture, null, &dest);
+        SDL_RenderPresent(_renderer);
     }
 
     /// <summary>Writes the last 1280x720 picture as a PNG; false (with the reason logged) when it cannot.</summary>
@@ -117,21 +103,40 @@ public sealed class FrameRenderer : IDisposable
             log.Error($"window: cannot make the folder for screenshot {path}: {e.Message}");
             return false;
         }
-        var image = Raylib.LoadImageFromTexture(_picture.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var ok = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
+        var ok = SavePng(_renderer, _picture, path);
         if (ok) log.Info($"window: screenshot written to {path}");
-        else log.Error($"window: could not write screenshot {path}");
+        else log.Error($"window: could not write screenshot {path}: {SDL_GetError()}");
+        return ok;
+    }
+
+    /// <summary>Reads a render target back and writes it as an opaque PNG.</summary>
+    public static bool SavePng(SDL_Renderer* renderer, SDL_Texture* target, string path)
+    {
+        SDL_SetRenderTarget(renderer, target);
+        var surface = SDL_RenderReadPixels(renderer, null);
+        SDL_SetRenderTarget(renderer, null);
+        if (surface is null) return false;
+        var rgb = SDL_ConvertSurface(surface, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
+        SDL_DestroySurface(surface);
+        if (rgb is null) return false;
+        var ok = SDL_SavePNG(rgb, path);
+        SDL_DestroySurface(rgb);
         return ok;
     }
 
     public void Dispose()
     {
-        if (_supersample > 1) Raylib.UnloadRenderTexture(_large);
-        Raylib.UnloadRenderTexture(_picture);
+        if (_supersample > 1) SDL_DestroyTexture(_large);
+        SDL_DestroyTexture(_picture);
     }
 
-    // Render textures are stored bottom-up: a negative source height turns them the right way.
-    private static Rectangle FlippedSource(RenderTexture2D t) => new(0, 0, t.Texture.Width, -t.Texture.Height);
+    /// <summary>A texture to draw into, copied as it is (not blended) when it is shown.</summary>
+    public static SDL_Texture* Target(SDL_Renderer* renderer, int w, int h)
+    {
+        var t = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, w, h);
+        if (t is null) throw new InvalidOperationException($"cannot make a {w}x{h} render target: {SDL_GetError()}");
+        SDL_SetTextureBlendMode(t, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(t, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        return t;
+    }
 }

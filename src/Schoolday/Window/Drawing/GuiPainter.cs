@@ -32,12 +32,12 @@ public sealed class GuiPainter
             switch (c.Kind)
             {
                 case GuiCommandKind.Box:
-                    _painter.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 6, Colors.ToRaylib(new Color(0.1f, 0.1f, 0.14f, 0.78f)));
+                    _painter.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 6, new Color(0.1f, 0.1f, 0.14f, 0.78f));
                     _text.Draw(c.Text, new RectF(r.X + 6, r.Y + 4, r.Width - 12, r.Height - 8), TextSize, TextAlignment.UpperLeft, Color.White, rich: false);
                     break;
                 case GuiCommandKind.Button:
                     var hovered = r.Contains(pointer);
-                    _painter.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 6, Colors.ToRaylib(hovered ? new Color(0.35f, 0.35f, 0.42f, 0.92f) : new Color(0.22f, 0.22f, 0.28f, 0.9f)));
+                    _painter.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 6, hovered ? new Color(0.35f, 0.35f, 0.42f, 0.92f) : new Color(0.22f, 0.22f, 0.28f, 0.9f));
                     _text.Draw(c.Text, r, TextSize, TextAlignment.MiddleCenter, Color.White, rich: false);
                     break;
                 default:

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Raylib_cs;
-using RlColor = Raylib_cs.Color;
+using Color = Schoolday.Platform.Color;
 
 namespace Schoolday.Window;
 
@@ -11,11 +10,14 @@ namespace Schoolday.Window;
 /// </summary>
 public sealed class Painter
 {
+    private readonly GeometryBatch _batch;
     private readonly List<Vector2> _scratch = new();
     private readonly List<Vector2> _ring = new();
     private readonly List<Vector2> _unique = new();
     private readonly List<Vector2> _miters = new();
     private Vector2[] _buffer = new Vector2[256];
+
+    public Painter(GeometryBatch batch) => _batch = batch;
 
     /// <summary>
     /// Width in pixels of a soft edge that fades from each shape's colour to nothing, smoothing
@@ -24,28 +26,26 @@ public sealed class Painter
     public float Feather { get; set; }
 
     /// <summary>Fills a convex polygon; <paramref name="soft"/> feathers its edge (off when an outline will cover it).</summary>
-    public void FillConvex(IReadOnlyList<Vector2> outline, RlColor color, bool soft = true)
+    public void FillConvex(IReadOnlyList<Vector2> outline, Color color, bool soft = true)
     {
-        if (color.A == 0) return;
+        if (color.A <= 0) return;
         var points = Unique(outline);
         var n = points.Count;
         if (n < 3) return;
-        // A convex polygon as one triangle strip zigzagging between its two sides: all shapes
-        // then share one kind of primitive, which raylib batches into few draw calls.
+        // A convex polygon as one triangle strip zigzagging between its two sides.
         var buffer = Buffer(n);
         int lo = 0, hi = n - 1;
         for (var k = 0; k < n; k++) buffer[k] = k % 2 == 0 ? points[lo++] : points[hi--];
-        Rlgl.CheckRenderBatchLimit(3 * n);
-        Raylib.DrawTriangleStrip(buffer, n, color);
+        _batch.Strip(buffer.AsSpan(0, n), color);
         if (Feather <= 0 || !soft) return;
         Miters(points);
         FeatherStrip(points, 1, 0, Feather, color);
     }
 
     /// <summary>A ring of <paramref name="width"/> pixels centred on the outline of a convex polygon.</summary>
-    public void StrokeClosed(IReadOnlyList<Vector2> outline, float width, RlColor color)
+    public void StrokeClosed(IReadOnlyList<Vector2> outline, float width, Color color)
     {
-        if (width <= 0 || color.A == 0) return;
+        if (width <= 0 || color.A <= 0) return;
         var points = Unique(outline);
         var n = points.Count;
         if (n < 2) return;
@@ -62,8 +62,7 @@ public sealed class Painter
         _ring.CopyTo(buffer);
         buffer[2 * n] = _ring[0];
         buffer[2 * n + 1] = _ring[1];
-        Rlgl.CheckRenderBatchLimit(6 * n + 6);
-        Raylib.DrawTriangleStrip(buffer, 2 * n + 2, color);
+        _batch.Strip(buffer.AsSpan(0, 2 * n + 2), color);
         if (Feather > 0) FeatherStrip(_ring, 2, 0, Feather, color);
     }
 
@@ -78,11 +77,10 @@ public sealed class Painter
     /// <paramref name="stride"/>-th point of <paramref name="edge"/> from <paramref name="first"/>,
     /// moved along the outline's miters, which <see cref="Miters"/> has just worked out.
     /// </summary>
-    private void FeatherStrip(List<Vector2> edge, int stride, int first, float width, RlColor color)
+    private void FeatherStrip(List<Vector2> edge, int stride, int first, float width, Color color)
     {
         var n = _miters.Count;
-        Rlgl.CheckRenderBatchLimit(6 * n);
-        Rlgl.Begin(DrawMode.Triangles);
+        var clear = color with { A = 0 };
         for (var i = 0; i < n; i++)
         {
             var j = (i + 1) % n;
@@ -90,20 +88,9 @@ public sealed class Painter
             var b = edge[first + stride * j];
             var a2 = a + _miters[i] * width;
             var b2 = b + _miters[j] * width;
-            Vertex(a, color, color.A);
-            Vertex(b, color, color.A);
-            Vertex(a2, color, 0);
-            Vertex(a2, color, 0);
-            Vertex(b, color, color.A);
-            Vertex(b2, color, 0);
+            _batch.Triangle(a, color, b, color, a2, clear);
+            _batch.Triangle(a2, clear, b, color, b2, clear);
         }
-        Rlgl.End();
-    }
-
-    private static void Vertex(Vector2 p, RlColor c, byte alpha)
-    {
-        Rlgl.Color4ub(c.R, c.G, c.B, alpha);
-        Rlgl.Vertex2f(p.X, p.Y);
     }
 
     /// <summary>The outline without repeated points: corners that meet with no straight edge between them repeat one, and a repeated point has no direction.</summary>
@@ -144,7 +131,7 @@ public sealed class Painter
     }
 
     /// <summary>A thick line with round ends (one convex capsule, so see-through lines do not darken at the joins).</summary>
-    public void Line(Vector2 a, Vector2 b, float width, RlColor color)
+    public void Line(Vector2 a, Vector2 b, float width, Color color)
     {
         var r = width / 2;
         if (r <= 0) return;
@@ -165,19 +152,19 @@ public sealed class Painter
         FillConvex(_scratch, color);
     }
 
-    public void FillRoundedRect(float x, float y, float w, float h, float radius, RlColor color)
+    public void FillRoundedRect(float x, float y, float w, float h, float radius, Color color)
     {
         RoundedRect(_scratch, x, y, w, h, radius, Affine.Identity);
         FillConvex(_scratch, color);
     }
 
-    public void StrokeRoundedRect(float x, float y, float w, float h, float radius, float width, RlColor color)
+    public void StrokeRoundedRect(float x, float y, float w, float h, float radius, float width, Color color)
     {
         RoundedRect(_scratch, x, y, w, h, radius, Affine.Identity);
         StrokeClosed(_scratch, width, color);
     }
 
-    public void FillEllipse(Vector2 center, float rx, float ry, RlColor color)
+    public void FillEllipse(Vector2 center, float rx, float ry, Color color)
     {
         Ellipse(_scratch, Vector2.Zero, rx, ry, Affine.Identity with { X = center.X, Y = center.Y });
         FillConvex(_scratch, color);
@@ -240,12 +227,5 @@ public sealed class Painter
         var d = b - a;
         var len = d.Length();
         return len < 1e-6f ? Vector2.Zero : new Vector2(-d.Y, d.X) / len;
-    }
-
-    private static void Tri(Vector2 a, Vector2 b, Vector2 c)
-    {
-        Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.Vertex2f(c.X, c.Y);
     }
 }

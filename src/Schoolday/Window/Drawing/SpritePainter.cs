@@ -37,7 +37,7 @@ public sealed class SpritePainter
         var scale = map.Scale;
         foreach (var shape in sprite.Shapes)
         {
-            var fill = Colors.ToRaylib(shape.Fill.Times(tint));
+            var fill = shape.Fill.Times(tint);
             switch (shape)
             {
                 case RectShape r:
@@ -57,7 +57,7 @@ public sealed class SpritePainter
                     var a = map.Apply(line.A);
                     var b = map.Apply(line.B);
                     if (shape.Outline is { } lineOutline)
-                        _painter.Line(a, b, (line.Width + 2 * shape.OutlineWidth) * scale, Colors.ToRaylib(lineOutline.Times(tint)));
+                        _painter.Line(a, b, (line.Width + 2 * shape.OutlineWidth) * scale, lineOutline.Times(tint));
                     _painter.Line(a, b, line.Width * scale, fill);
                     break;
                 case TextShape text:
@@ -67,10 +67,10 @@ public sealed class SpritePainter
         }
     }
 
-    private void Fill(Shape shape, Raylib_cs.Color fill, Platform.Color tint, float scale)
+    private void Fill(Shape shape, Platform.Color fill, Platform.Color tint, float scale)
     {
         var outlined = shape.Outline is { A: > 0 } && shape.OutlineWidth > 0;
         _painter.FillConvex(_points, fill, soft: !outlined);
-        if (outlined) _painter.StrokeClosed(_points, shape.OutlineWidth * scale, Colors.ToRaylib(shape.Outline!.Value.Times(tint)));
+        if (outlined) _painter.StrokeClosed(_points, shape.OutlineWidth * scale, shape.Outline!.Value.Times(tint));
     }
 }

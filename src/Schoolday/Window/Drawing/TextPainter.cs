@@ -1,25 +1,33 @@
 using System.Numerics;
-using Raylib_cs;
 using Schoolday.Platform;
 
 namespace Schoolday.Window;
 
 /// <summary>
-/// Draws laid-out text with the game's fonts. Layouts are kept by text, size and box, so a
-/// text that does not change is measured once, not every frame.
+/// Draws laid-out text with the game's fonts, each glyph from the atlas at the exact pixel size
+/// of the render target. Layouts are kept by text, size and box, so a text that does not change
+/// is measured once, not every frame.
 /// </summary>
 public sealed class TextPainter
 {
     private const int CacheLimit = 4000;
 
+    /// <summary>Glyphs are rasterised up to this size; larger text scales them up.</summary>
+    private const int LargestRaster = 256;
+
     private readonly FontSet _fonts;
+    private readonly GlyphAtlas _atlas;
+    private readonly GeometryBatch _batch;
     private readonly Dictionary<LayoutKey, List<TextPiece>> _layouts = new();
 
     private readonly record struct LayoutKey(string Text, bool Rich, bool Bold, float Size, float Width, float Height, TextAlignment Alignment);
 
-    public TextPainter(FontSet fonts) => _fonts = fonts;
-
-    public FontSet Fonts => _fonts;
+    public TextPainter(FontSet fonts, GlyphAtlas atlas, GeometryBatch batch)
+    {
+        _fonts = fonts;
+        _atlas = atlas;
+        _batch = batch;
+    }
 
     /// <summary>
     /// Draws text in a box (pixels, y down): lines <paramref name="size"/> pixels high, wrapped to
@@ -32,12 +40,11 @@ public sealed class TextPainter
         var (key, pieces) = Layout(text, box, size, alignment, bold, rich);
         while (smallest > 0 && key.Size > smallest + 0.25f && !Fits(pieces, key))
             (key, pieces) = Layout(text, box, Math.Max(smallest, key.Size * 0.92f), alignment, bold, rich);
-        var font = _fonts.For(bold);
-        var spacing = _fonts.Spacing(key.Size);
+        if (_fonts.For(bold) is not { } face) return;
         foreach (var p in pieces)
         {
-            var c = Colors.ToRaylib(p.Color is { } own ? own with { A = own.A * color.A } : color);
-            Raylib.DrawTextEx(font, p.Text, new Vector2(MathF.Round(box.X + p.X), MathF.Round(box.Y + p.Y)), key.Size, spacing, c);
+            var c = p.Color is { } own ? own with { A = own.A * color.A } : color;
+            Line(face, p.Text, new Vector2(box.X + p.X, box.Y + p.Y), key.Size, 0, Vector2.Zero, c);
         }
     }
 
@@ -69,14 +76,71 @@ public sealed class TextPainter
     /// <summary>A single line centred on a point and turned about it (text drawn as part of a picture).</summary>
     public void DrawCentered(string text, Vector2 center, float size, float degrees, Platform.Color color, bool bold = false)
     {
-        if (string.IsNullOrEmpty(text) || size < 1 || color.A <= 0) return;
-        var font = _fonts.For(bold);
-        var spacing = _fonts.Spacing(size);
-        var extent = Raylib.MeasureTextEx(font, text, size, spacing);
-        Raylib.DrawTextPro(font, text, center, extent / 2, -degrees, size, spacing, Colors.ToRaylib(color));
+        if (string.IsNullOrEmpty(text) || size < 1 || color.A <= 0 || _fonts.For(bold) is not { } face) return;
+        var width = face.Measure(text, size);
+        Line(face, text, center - new Vector2(width / 2, size / 2), size, degrees, center, color);
     }
 
     public float Measure(string text, float size, bool bold = false) => _fonts.Measure(bold, text, size);
+
+    /// <summary>
+    /// One line from its top-left corner in picture pixels; turned by <paramref name="degrees"/>
+    /// counter-clockwise about <paramref name="pivot"/> when not 0. Unturned glyphs sit on whole
+    /// target pixels, which keeps them sharp.
+    /// </summary>
+    private void Line(TrueTypeFace face, string text, Vector2 topLeft, float size, float degrees, Vector2 pivot, Platform.Color color)
+    {
+        var k = _batch.Scale;
+        var pixelSize = Math.Max(1, (int)MathF.Round(size * k));
+        var rasterSize = Math.Min(pixelSize, LargestRaster);
+        var stretch = (float)pixelSize / rasterSize;
+        var scale = face.Scale(pixelSize);
+        var turned = degrees != 0;
+        var r = -degrees * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(r);
+        var origin = topLeft * k;
+        var baseline = turned ? origin.Y + face.Ascent(pixelSize) : MathF.Round(origin.Y + face.Ascent(pixelSize));
+        var pen = origin.X;
+        var previous = -1;
+        foreach (var ch in text)
+        {
+            var g = face.Glyph(ch);
+            if (previous >= 0) pen += face.Kern(previous, g) * scale;
+            previous = g;
+            var glyph = _atlas.Get(face, g, rasterSize);
+            if (glyph is null)
+            {
+                // The atlas is full: send what uses it, start it over, and try once more.
+                _batch.Flush();
+                _atlas.Clear();
+                glyph = _atlas.Get(face, g, rasterSize);
+            }
+            if (glyph is { Width: > 0 } a)
+            {
+                var x = (turned ? pen : MathF.Round(pen)) + a.OffsetX * stretch;
+                var y = baseline + a.OffsetY * stretch;
+                var w = a.Width * stretch;
+                var h = a.Height * stretch;
+                Vector2 p0 = new(x, y), p1 = new(x + w, y), p2 = new(x + w, y + h), p3 = new(x, y + h);
+                if (turned)
+                {
+                    var c = pivot * k;
+                    p0 = Turn(p0, c, sin, cos);
+                    p1 = Turn(p1, c, sin, cos);
+                    p2 = Turn(p2, c, sin, cos);
+                    p3 = Turn(p3, c, sin, cos);
+                }
+                _batch.Quad(p0, p1, p2, p3, a.Uv0, a.Uv1, color);
+            }
+            pen += face.Advance(g) * scale;
+        }
+    }
+
+    private static Vector2 Turn(Vector2 p, Vector2 about, float sin, float cos)
+    {
+        var d = p - about;
+        return about + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
+    }
 
     /// <summary>Sizes are kept to a quarter pixel so a slowly growing text does not fill the cache.</summary>
     private static float Quantize(float size) => MathF.Round(size * 4) / 4;

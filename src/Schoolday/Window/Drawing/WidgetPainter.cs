@@ -85,7 +85,7 @@ public sealed class WidgetPainter
             if (clipped) _clipper.End();
             return;
         }
-        _painter.FillRoundedRect(shown.X, shown.Y, shown.Width, shown.Height, image.CornerRadius * ppu, Colors.ToRaylib(image.Color));
+        _painter.FillRoundedRect(shown.X, shown.Y, shown.Width, shown.Height, image.CornerRadius * ppu, image.Color);
     }
 
     private void DrawButton(UiButton button, RectF rect, float ppu)
@@ -99,11 +99,11 @@ public sealed class WidgetPainter
         var sink = button.Pressed ? lip * 0.75f : 0f;
         var faceHeight = rect.Height - lip;
         // The lip under the face makes the button look raised; a press pushes the face down onto it.
-        _painter.FillRoundedRect(rect.X, rect.Y + lip + 2, rect.Width, faceHeight, radius, Colors.ToRaylib(new Platform.Color(0, 0, 0, 0.18f * face.A)));
-        _painter.FillRoundedRect(rect.X, rect.Y + lip, rect.Width, faceHeight, radius, Colors.ToRaylib(Colors.Darker(face, 0.28f)));
-        _painter.FillRoundedRect(rect.X, rect.Y + sink, rect.Width, faceHeight, radius, Colors.ToRaylib(face));
+        _painter.FillRoundedRect(rect.X, rect.Y + lip + 2, rect.Width, faceHeight, radius, new Platform.Color(0, 0, 0, 0.18f * face.A));
+        _painter.FillRoundedRect(rect.X, rect.Y + lip, rect.Width, faceHeight, radius, Colors.Darker(face, 0.28f));
+        _painter.FillRoundedRect(rect.X, rect.Y + sink, rect.Width, faceHeight, radius, face);
         _painter.FillRoundedRect(rect.X + radius * 0.5f, rect.Y + sink + 3, rect.Width - radius, Math.Max(2, faceHeight * 0.12f), faceHeight * 0.06f,
-            Colors.ToRaylib(new Platform.Color(1, 1, 1, 0.22f * face.A)));
+            new Platform.Color(1, 1, 1, 0.22f * face.A));
         var label = new RectF(rect.X + 6, rect.Y + sink, rect.Width - 12, faceHeight);
         var size = button.FontSize * ppu;
         var large = size * button.TextScale;
@@ -116,22 +116,22 @@ public sealed class WidgetPainter
     {
         var trackHeight = Math.Max(4, rect.Height * 0.36f);
         var y = rect.Y + (rect.Height - trackHeight) / 2;
-        _painter.FillRoundedRect(rect.X, y, rect.Width, trackHeight, trackHeight / 2, Colors.ToRaylib(slider.BackColor));
+        _painter.FillRoundedRect(rect.X, y, rect.Width, trackHeight, trackHeight / 2, slider.BackColor);
         var t = Math.Clamp(slider.NormalizedValue, 0, 1);
-        if (t > 0) _painter.FillRoundedRect(rect.X, y, Math.Max(trackHeight, rect.Width * t), trackHeight, trackHeight / 2, Colors.ToRaylib(slider.FillColor));
+        if (t > 0) _painter.FillRoundedRect(rect.X, y, Math.Max(trackHeight, rect.Width * t), trackHeight, trackHeight / 2, slider.FillColor);
         var knob = new Vector2(rect.X + rect.Width * t, rect.Y + rect.Height / 2);
         var r = rect.Height * 0.45f;
-        _painter.FillEllipse(knob + new Vector2(0, 2), r, r, Colors.ToRaylib(new Platform.Color(0, 0, 0, 0.2f)));
-        _painter.FillEllipse(knob, r, r, Colors.ToRaylib(Platform.Color.White));
-        _painter.FillEllipse(knob, r * 0.45f, r * 0.45f, Colors.ToRaylib(slider.Interactable ? slider.FillColor : slider.BackColor));
+        _painter.FillEllipse(knob + new Vector2(0, 2), r, r, new Platform.Color(0, 0, 0, 0.2f));
+        _painter.FillEllipse(knob, r, r, Platform.Color.White);
+        _painter.FillEllipse(knob, r * 0.45f, r * 0.45f, slider.Interactable ? slider.FillColor : slider.BackColor);
     }
 
     private void DrawDropdown(UiDropdown d, RectF rect, float ppu)
     {
         var radius = Math.Min(rect.Height * 0.25f, 14f);
-        _painter.FillRoundedRect(rect.X, rect.Y + 3, rect.Width, rect.Height, radius, Colors.ToRaylib(new Platform.Color(0, 0, 0, 0.15f)));
-        _painter.FillRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, Colors.ToRaylib(d.Color));
-        _painter.StrokeRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, 2f, Colors.ToRaylib(Ink.WithAlpha(0.35f)));
+        _painter.FillRoundedRect(rect.X, rect.Y + 3, rect.Width, rect.Height, radius, new Platform.Color(0, 0, 0, 0.15f));
+        _painter.FillRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, d.Color);
+        _painter.StrokeRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, 2f, Ink.WithAlpha(0.35f));
         var chevronRoom = rect.Height;
         var label = new RectF(rect.X + rect.Height * 0.3f, rect.Y, rect.Width - chevronRoom - rect.Height * 0.3f, rect.Height);
         var caption = d.CaptionText;
@@ -143,7 +143,7 @@ public sealed class WidgetPainter
         var c = new Vector2(rect.Right - chevronRoom / 2, rect.Y + rect.Height / 2);
         var s = rect.Height * 0.14f;
         var flip = d.IsOpen ? -1 : 1;
-        var ink = Colors.ToRaylib(d.LabelColor);
+        var ink = d.LabelColor;
         _painter.Line(c + new Vector2(-s, -s * 0.5f * flip), c + new Vector2(0, s * 0.5f * flip), Math.Max(2, s * 0.45f), ink);
         _painter.Line(c + new Vector2(0, s * 0.5f * flip), c + new Vector2(s, -s * 0.5f * flip), Math.Max(2, s * 0.45f), ink);
     }
@@ -154,8 +154,8 @@ public sealed class WidgetPainter
         var first = view.ToScreen(d.OptionRect(0));
         var last = view.ToScreen(d.OptionRect(d.Options.Count - 1));
         var list = new RectF(first.X, first.Y, first.Width, last.Y + last.Height - first.Y);
-        _painter.FillRoundedRect(list.X + 2, list.Y + 5, list.Width, list.Height, 10, Colors.ToRaylib(new Platform.Color(0, 0, 0, 0.25f)));
-        _painter.FillRoundedRect(list.X, list.Y, list.Width, list.Height, 10, Colors.ToRaylib(Colors.Lighter(d.Color, 0.3f)));
+        _painter.FillRoundedRect(list.X + 2, list.Y + 5, list.Width, list.Height, 10, new Platform.Color(0, 0, 0, 0.25f));
+        _painter.FillRoundedRect(list.X, list.Y, list.Width, list.Height, 10, Colors.Lighter(d.Color, 0.3f));
         for (var i = 0; i < d.Options.Count; i++)
         {
             var row = view.ToScreen(d.OptionRect(i));
@@ -163,19 +163,19 @@ public sealed class WidgetPainter
             if (i == d.Value || hovered)
             {
                 var shade = hovered ? new Platform.Color(0.36f, 0.55f, 0.94f, 0.35f) : new Platform.Color(0.36f, 0.55f, 0.94f, 0.18f);
-                _painter.FillRoundedRect(row.X + 4, row.Y + 2, row.Width - 8, row.Height - 4, 8, Colors.ToRaylib(shade));
+                _painter.FillRoundedRect(row.X + 4, row.Y + 2, row.Width - 8, row.Height - 4, 8, shade);
             }
             _text.Draw(d.Options[i], new RectF(row.X + row.Height * 0.3f, row.Y, row.Width - row.Height * 0.6f, row.Height), d.FontSize * ppu * d.TextScale, TextAlignment.MiddleLeft, d.LabelColor, smallest: d.FontSize * ppu);
         }
-        _painter.StrokeRoundedRect(list.X, list.Y, list.Width, list.Height, 10, 2f, Colors.ToRaylib(Ink.WithAlpha(0.35f)));
+        _painter.StrokeRoundedRect(list.X, list.Y, list.Width, list.Height, 10, 2f, Ink.WithAlpha(0.35f));
     }
 
     private void DrawInputField(UiInputField f, RectF rect, float ppu)
     {
         var radius = Math.Min(rect.Height * 0.25f, 12f);
-        _painter.FillRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, Colors.ToRaylib(f.Color));
+        _painter.FillRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, f.Color);
         var outline = f.IsFocused ? Platform.Color.Hex("#5B8DEF") : Ink.WithAlpha(0.35f);
-        _painter.StrokeRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, f.IsFocused ? 3f : 2f, Colors.ToRaylib(outline));
+        _painter.StrokeRoundedRect(rect.X, rect.Y, rect.Width, rect.Height, radius, f.IsFocused ? 3f : 2f, outline);
         var pad = rect.Height * 0.25f;
         var inner = new RectF(rect.X + pad, rect.Y, rect.Width - 2 * pad, rect.Height);
         var size = f.FontSize * ppu * f.TextScale;
@@ -186,7 +186,7 @@ public sealed class WidgetPainter
         {
             var x = inner.X + _text.Measure(f.Text, size) + 2;
             var cy = rect.Y + rect.Height / 2;
-            _painter.Line(new Vector2(x, cy - size * 0.42f), new Vector2(x, cy + size * 0.42f), 2.5f, Colors.ToRaylib(f.TextColor));
+            _painter.Line(new Vector2(x, cy - size * 0.42f), new Vector2(x, cy + size * 0.42f), 2.5f, f.TextColor);
         }
         _clipper.End();
     }

@@ -1,4 +1,4 @@
-namespace Schoolday.Window;
+namespace Schoolday.Game;
 
 /// <summary>The instruments the game's sounds are played on, each a few sine partials under an envelope.</summary>
 public enum Voice

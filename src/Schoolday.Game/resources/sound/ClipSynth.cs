@@ -1,4 +1,6 @@
-namespace Schoolday.Window;
+using Schoolday.Platform;
+
+namespace Schoolday.Game;
 
 /// <summary>
 /// Makes every sound of the game in code, by clip name: short effects and three looping tunes.
@@ -39,6 +41,12 @@ public static class ClipSynth
         make(buffer);
         return buffer.Samples;
     }
+
+    /// <summary>A clip of the game whose sound is made here, by its name, when the window asks for it.</summary>
+    public static AudioClip Clip(string name, float seconds) => new(name, seconds)
+    {
+        Samples = () => new AudioSamples(Synthesize(name, seconds) ?? new float[1], SampleRate),
+    };
 
     private static void Bell(SampleBuffer b)
     {

@@ -1,4 +1,4 @@
-namespace Schoolday.Window;
+namespace Schoolday.Game;
 
 /// <summary>
 /// A clip being made: mono samples at a fixed rate. With <see cref="Wraps"/> set, what rings past

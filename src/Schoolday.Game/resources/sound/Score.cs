@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Schoolday.Window;
+namespace Schoolday.Game;
 
 /// <summary>
 /// A tune written as text: notes like "G4/0.5" (name, octave, beats), "r/1" for a rest and
