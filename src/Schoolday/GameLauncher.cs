@@ -27,6 +27,9 @@ public sealed class GameLauncher
     /// <summary>Whether the game's own log lines reach the console (tests turn this off and read the log).</summary>
     public bool EchoGameLog { get; init; } = true;
 
+    /// <summary>Whether --simulate draws its progress bar on the error stream (tests turn it off).</summary>
+    public bool ShowsProgress { get; init; } = true;
+
     /// <summary>The session of the last run, for tools and tests that look at how it went.</summary>
     public GameSession? LastSession { get; private set; }
 
@@ -40,6 +43,7 @@ public sealed class GameLauncher
             return 0;
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
+        if (options.Simulation is { } simulation) return SimulateMode.Run(simulation, _output, ShowsProgress ? _errors : null, _errors);
 
         var mode = ChooseMode(options, out var refusal);
         if (mode is null)
@@ -48,11 +52,27 @@ public sealed class GameLauncher
             return 2;
         }
 
+        InputReplay? replay = null;
+        if (options.Replay is { } recordingFile)
+        {
+            if (!ReplaySetup.TryPrepare(recordingFile, options, out var replayOptions, out replay, out var problem))
+            {
+                _errors.WriteLine($"schoolday: {problem}");
+                return 2;
+            }
+            options = replayOptions;
+        }
+
         var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
         GameSession session;
         try
         {
-            session = new GameSession(options, log, _output);
+            session = new GameSession(options, log, _output, replay);
+        }
+        catch (Exception e) when (options.Record is not null && e is IOException or UnauthorizedAccessException)
+        {
+            _errors.WriteLine($"schoolday: cannot write the recording {options.Record}: {e.Message}");
+            return 2;
         }
         catch (Exception e)
         {
@@ -79,6 +99,10 @@ public sealed class GameLauncher
             _errors.WriteLine($"error: the game failed in scene {session.Engine.ActiveSceneIndex} \"{session.Engine.ActiveSceneName}\" after {session.Seconds:0.00} s (frame {session.Frames}):");
             _errors.WriteLine(e);
             return 1;
+        }
+        finally
+        {
+            session.CloseRecording();
         }
     }
 

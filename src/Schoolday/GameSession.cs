@@ -15,7 +15,7 @@ public sealed class GameSession : IDisposable
     private readonly TextWriter _output;
     private readonly List<int> _scenesLoaded = new();
 
-    public GameSession(RunOptions options, GameLog log, TextWriter output)
+    public GameSession(RunOptions options, GameLog log, TextWriter output, InputReplay? replay = null)
     {
         Options = options;
         Log = log;
@@ -26,7 +26,25 @@ public sealed class GameSession : IDisposable
         // Only a player at the window opens links; a headless or random run must not start browsers.
         if (!options.Headless && !options.Monkey) Engine.Links.Opener = new SystemBrowser(log);
         if (options.Monkey) Monkey = new MonkeyPlayer(Engine, options.SeedOrDefault);
+        Replay = replay;
+        // From the very first frame a replay plays alone: the window's own mouse and keys are dropped.
+        if (replay is not null) Engine.Input.IgnoresOutsideInput = true;
+        if (options.Record is { } record)
+        {
+            // The save as the run finds it, before anything is written, so a replay starts from the same career.
+            Recorder = new InputRecorder(record, Engine.Input, options.SeedOrDefault, options.StartScene,
+                ReadIfThere(Store.FilePath), ReadIfThere(Store.FilePath + ".bak"));
+        }
     }
+
+    /// <summary>Where this run's input is being written (--record), if anywhere.</summary>
+    public InputRecorder? Recorder { get; }
+
+    /// <summary>The recording this run plays back (--replay), if any.</summary>
+    public InputReplay? Replay { get; }
+
+    /// <summary>The frames to play before quitting through the game: the replayed run's, or --seconds' worth; null for no limit.</summary>
+    public long? LastFrame => Replay?.EndFrame ?? (Options.Seconds is { } seconds ? HeadlessRunner.FramesFor(seconds) : null);
 
     public RunOptions Options { get; }
     public GameLog Log { get; }
@@ -53,10 +71,16 @@ public sealed class GameSession : IDisposable
     /// <summary>Plays one frame: the random player's move first, so the frame sees it.</summary>
     public void Step(float frameSeconds)
     {
+        if (Replay is { } replay) frameSeconds = replay.BeforeFrame(Frames, Engine.Input);
+        Recorder?.BeforeFrame(Frames, frameSeconds);
         Monkey?.BeforeFrame(frameSeconds);
+        Recorder?.FrameReady();
         Frames++;
         Seconds += frameSeconds;
         Engine.Step(frameSeconds);
+        Recorder?.FramePlayed(Frames - 1);
+        // The replayed run ended here, by quitting through the game; so does its replay, in the window too.
+        if (Replay is { } done && Frames >= done.EndFrame) QuitThroughGame();
     }
 
     /// <summary>
@@ -65,6 +89,7 @@ public sealed class GameSession : IDisposable
     /// </summary>
     public void QuitThroughGame()
     {
+        Recorder?.End(Frames);
         if (Engine.QuitRequested) return;
         if (Engine.FindObjectOfType<LevelManager>() is { } level) level.Quit();
         else
@@ -81,6 +106,18 @@ public sealed class GameSession : IDisposable
         var errors = Log.ErrorCount;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; save file {Store.FilePath}"));
+        if (Recorder is { } recorder) _output.WriteLine($"input recorded in {recorder.Path}");
+        if (Replay is { } replay) _output.WriteLine($"replayed {replay.Path}");
+    }
+
+    /// <summary>Closes the recording, if any (after the run, or when it failed).</summary>
+    public void CloseRecording() => Recorder?.Dispose();
+
+    private static byte[]? ReadIfThere(string path)
+    {
+        try { return File.Exists(path) ? File.ReadAllBytes(path) : null; }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
     }
 
     /// <summary>Continues a saved career as the main menu's Continue does (so the day count goes on), or makes a new one.</summary>

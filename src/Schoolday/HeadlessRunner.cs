@@ -13,7 +13,7 @@ public sealed class HeadlessRunner : IRunMode
 
     public int Run(GameSession session)
     {
-        var lastFrame = session.Options.Seconds is { } seconds ? FramesFor(seconds) : long.MaxValue;
+        var lastFrame = session.LastFrame ?? long.MaxValue;
         using var interrupted = new CancellationTokenSource();
         Action<PosixSignalContext> onSignal = context =>
         {

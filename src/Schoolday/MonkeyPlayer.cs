@@ -24,7 +24,7 @@ public sealed class MonkeyPlayer
 
     private readonly GameEngine _engine;
     private readonly Random _random;
-    private readonly List<Candidate> _candidates = new();
+    private readonly List<TapCandidate> _candidates = new();
     private float _untilNextMove;
     private Vector2? _releaseAt;
     private Key? _keyToRelease;
@@ -105,63 +105,12 @@ public sealed class MonkeyPlayer
         }
     }
 
-    private bool Reaches(Component target, Camera camera, Vector2 screen) => target switch
-    {
-        BoxCollider3D box => _engine.Physics.Raycast(camera.ScreenPointToRay(screen)) == box,
-        _ => _engine.TapTargetAt(camera.ScreenToWorldPoint(screen)) == target,
-    };
+    private bool Reaches(Component target, Camera camera, Vector2 screen) => TapCandidates.Reaches(_engine, target, camera, screen);
 
-    private void CollectCandidates(RectF view)
-    {
-        _candidates.Clear();
-        foreach (var o in _engine.AllObjects())
-        {
-            if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
-            {
-                if (!c.Enabled || c.IsDestroyed) continue;
-                switch (c)
-                {
-                    case UiButton { QuitsApplication: true } or UiButton { OpensLink: true } or UiButton { Interactable: false }:
-                        break;
-                    case UiImage:
-                        break; // a shade or a panel: it only stops presses, tapping it does nothing
-                    case UiDropdown dropdown:
-                        Add(dropdown, dropdown.WorldRect, view);
-                        if (dropdown.IsOpen)
-                            for (var i = 0; i < dropdown.Options.Count; i++) Add(dropdown, dropdown.OptionRect(i), view);
-                        break;
-                    case UiElement { ReceivesTaps: true } widget:
-                        Add(widget, widget.WorldRect, view);
-                        break;
-                    case Collider2D collider:
-                        Add(collider, collider.Bounds, view);
-                        break;
-                    case BoxCollider3D box:
-                        var s = box.Transform.LossyScale;
-                        var centre = box.Transform.Position + box.Center * s;
-                        Add(box, RectF.FromCenter(new Vector2(centre.X, centre.Y), new Vector2(MathF.Abs(box.Size.X * s.X), MathF.Abs(box.Size.Y * s.Y))), view);
-                        break;
-                }
-            }
-        }
-    }
-
-    /// <summary>Keeps the part of the area that is in view; things wholly out of view are left out.</summary>
-    private void Add(Component target, RectF area, RectF view)
-    {
-        var left = Math.Max(area.X, view.X);
-        var bottom = Math.Max(area.Y, view.Y);
-        var right = Math.Min(area.Right, view.Right);
-        var top = Math.Min(area.Top, view.Top);
-        if (right <= left || top <= bottom) return;
-        _candidates.Add(new Candidate(target, new RectF(left, bottom, right - left, top - bottom)));
-    }
+    private void CollectCandidates(RectF view) => TapCandidates.Collect(_engine, view, _candidates);
 
     // Kept off the very edges, where rounding between world and screen could miss the box.
     private Vector2 PointIn(RectF area) => new(
         area.X + area.Width * (0.05f + 0.9f * (float)_random.NextDouble()),
         area.Y + area.Height * (0.05f + 0.9f * (float)_random.NextDouble()));
-
-    private readonly record struct Candidate(Component Target, RectF Area);
 }

@@ -33,5 +33,14 @@ public sealed record RunOptions
     /// <summary>When set, no game is played: the save in this folder is checked instead.</summary>
     public string? CheckSaveDir { get; init; }
 
+    /// <summary>Writes every piece of input of the run, with its frame, to this file.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Plays the recording in this file back instead of taking input.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>When set, no game is shown: whole careers are simulated instead (--simulate).</summary>
+    public SimulationOptions? Simulation { get; init; }
+
     public int SeedOrDefault => Seed ?? DefaultSeed;
 }

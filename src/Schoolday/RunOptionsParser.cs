@@ -27,11 +27,22 @@ public static class RunOptionsParser
           --bench-frames        measure the window's frame times (empty frame, busiest screens) and exit
           --verbose             show the game's debug log lines
           --check-save DIR      check that the save in DIR loads cleanly and holds a career, then exit
+          --record FILE         write every tap, key and typed text of the run, with its frame, to FILE
+          --simulate N          play N whole careers headless with a scripted teacher and print how
+                                they went (Win, Lose, days, inspections, the class grade by day)
+          --policy NAME           the teacher: random (the random player), diligent or careless
+          --jobs J                careers played side by side (default: the machine's cores)
+          --days D                a career still going after D school days counts as unfinished (60)
+          --csv FILE              one line per career (default schoolday-simulation-POLICY.csv)
+          --chart FILE            also draw the class grade by day as a PNG picture
+          --replay FILE         play a recording again, from the save it started with, headless or in
+                                the window; the save goes to --save-dir (a new or empty folder) or to
+                                a new folder under the temporary folder
           --help                show this text
         """;
 
     private static readonly string[] Flags = { "--headless", "--monkey", "--verbose", "--help", "--fullscreen", "--bench-frames" };
-    private static readonly string[] Valued = { "--save-dir", "--seed", "--scene", "--seconds", "--screenshot", "--at", "--check-save", "--supersample" };
+    private static readonly string[] Valued = { "--save-dir", "--seed", "--scene", "--seconds", "--screenshot", "--at", "--check-save", "--supersample", "--record", "--replay", "--simulate", "--policy", "--jobs", "--days", "--csv", "--chart" };
 
     public static OptionsParseResult Parse(IReadOnlyList<string> args, SceneRegistry scenes)
     {
@@ -131,6 +142,45 @@ public static class RunOptionsParser
             screenshots.Add(new ScreenshotRequest(screenshotFiles[i], at));
         }
         options = options with { Screenshots = screenshots };
+
+        if (values.TryGetValue("--record", out var record))
+        {
+            if (record.Length == 0) return OptionsParseResult.Bad("--record needs a file name");
+            options = options with { Record = record };
+        }
+        if (values.TryGetValue("--replay", out var replay))
+        {
+            if (replay.Length == 0) return OptionsParseResult.Bad("--replay needs a file name");
+            // The recording says how its run began and when it ended.
+            var clashing = new[] { "--monkey", "--seed", "--scene", "--seconds", "--record" }.Where(o => given.Contains(o) || values.ContainsKey(o)).ToList();
+            if (clashing.Count > 0) return OptionsParseResult.Bad($"--replay plays the recording as it was, so it cannot be used with {string.Join(", ", clashing)}");
+            options = options with { Replay = replay };
+        }
+
+        var simulationOnly = new[] { "--policy", "--jobs", "--days", "--csv", "--chart" }.Where(values.ContainsKey).ToList();
+        if (values.TryGetValue("--simulate", out var careersText))
+        {
+            if (!int.TryParse(careersText, NumberStyles.None, CultureInfo.InvariantCulture, out var careers) || careers < 1)
+                return OptionsParseResult.Bad($"--simulate needs a number of careers, 1 or more, not \"{careersText}\"");
+            var policy = values.GetValueOrDefault("--policy", "random");
+            if (!PlayerPolicy.Names.Contains(policy))
+                return OptionsParseResult.Bad($"--policy is one of {string.Join(", ", PlayerPolicy.Names)}, not \"{policy}\"");
+            var jobs = Environment.ProcessorCount;
+            if (values.TryGetValue("--jobs", out var jobsText) && (!int.TryParse(jobsText, NumberStyles.None, CultureInfo.InvariantCulture, out jobs) || jobs < 1))
+                return OptionsParseResult.Bad($"--jobs needs a number, 1 or more, not \"{jobsText}\"");
+            var days = SimulationOptions.DefaultDays;
+            if (values.TryGetValue("--days", out var daysText) && (!int.TryParse(daysText, NumberStyles.None, CultureInfo.InvariantCulture, out days) || days < 1))
+                return OptionsParseResult.Bad($"--days needs a number of days, 1 or more, not \"{daysText}\"");
+            var clashing = new[] { "--monkey", "--scene", "--seconds", "--record", "--replay", "--save-dir", "--screenshot" }
+                .Where(o => given.Contains(o) || values.ContainsKey(o) || (o == "--screenshot" && screenshotFiles.Count > 0)).ToList();
+            if (clashing.Count > 0) return OptionsParseResult.Bad($"--simulate plays its own careers in memory, so it cannot be used with {string.Join(", ", clashing)}");
+            options = options with
+            {
+                Simulation = new SimulationOptions(careers, policy, options.SeedOrDefault, jobs, days,
+                    values.GetValueOrDefault("--csv", $"schoolday-simulation-{policy}.csv"), values.GetValueOrDefault("--chart")),
+            };
+        }
+        else if (simulationOnly.Count > 0) return OptionsParseResult.Bad($"{simulationOnly[0]} goes with --simulate N");
 
         if (values.TryGetValue("--check-save", out var checkDir))
         {

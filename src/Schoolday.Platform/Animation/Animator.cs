@@ -30,9 +30,9 @@ public sealed class Animator : Component
     public void ResetTrigger(string name) => _triggers.Remove(name);
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
     public void SetBool(string name, bool value) => _bools[name] = value;
-    public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
+    public bool GetBool(string name) => _bools.Count != 0 && _bools.TryGetValue(name, out var v) && v;
     public void SetFloat(string name, float value) => _floats[name] = value;
-    public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
+    public float GetFloat(string name) => _floats.Count != 0 && _floats.TryGetValue(name, out var v) ? v : 0f;
 
     /// <summary>Jumps to a state and plays it from its start.</summary>
     public void Play(string stateName)
@@ -95,7 +95,8 @@ public sealed class Animator : Component
         {
             var ok = c.Kind switch
             {
-                ConditionKind.Trigger => _triggers.Contains(c.Parameter),
+                // Most frames no trigger is set: no need to look the name up.
+                ConditionKind.Trigger => _triggers.Count != 0 && _triggers.Contains(c.Parameter),
                 ConditionKind.BoolTrue => GetBool(c.Parameter),
                 ConditionKind.BoolFalse => !GetBool(c.Parameter),
                 ConditionKind.FloatAbove => GetFloat(c.Parameter) > c.Threshold,
@@ -154,7 +155,7 @@ public sealed class Animator : Component
     {
         foreach (var track in clip.Tracks)
         {
-            var target = track.Path.Length == 0 ? GameObject : GameObject.FindChild(track.Path);
+            var target = track.Path.Length == 0 ? GameObject : Target(track.Path);
             if (target is null) continue;
             var v = track.Evaluate(time);
             var tf = target.Transform;
@@ -172,10 +173,29 @@ public sealed class Animator : Component
         }
     }
 
+    // The objects the tracks animate, found once per change of the hierarchy (objects coming,
+    // going, moving or renamed), since every frame asks for the same few paths.
+    private readonly Dictionary<string, GameObject?> _targets = new();
+    private int _targetsVersion = -1;
+
+    private GameObject? Target(string path)
+    {
+        var version = Engine.HierarchyVersion;
+        if (_targetsVersion != version)
+        {
+            _targets.Clear();
+            _targetsVersion = version;
+        }
+        if (!_targets.TryGetValue(path, out var target)) _targets[path] = target = GameObject.FindChild(path);
+        return target;
+    }
+
     private static void Tint(GameObject target, AnimatedProperty property, float v)
     {
-        foreach (var t in target.GetComponents<ITintable>())
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not ITintable t || components[i].IsDestroyed) continue;
             var c = t.Color;
             t.Color = property switch
             {

@@ -17,8 +17,10 @@ public sealed class Camera : Component
     public static Camera? Main(GameEngine engine)
     {
         Camera? first = null;
-        foreach (var c in engine.FindObjectsOfType<Camera>())
+        // Read straight from the engine's list of cameras: asked several times a frame, it copies nothing.
+        foreach (var component in engine.ComponentsOfType(typeof(Camera)))
         {
+            var c = (Camera)component;
             if (!c.IsActiveAndEnabled) continue;
             if (c.GameObject.Tag == "MainCamera") return c;
             first ??= c;

@@ -18,6 +18,9 @@ public sealed class InputState
     private readonly Dictionary<int, Vector2> _heldTouches = new();
     private readonly System.Text.StringBuilder _pendingText = new();
     private bool _pendingPrimaryDown, _pendingPrimaryUp;
+    private readonly HashSet<int> _fingersSeen = new();
+    // Between the start and the end of a frame step, input comes from the platform itself.
+    private bool _insideFrame;
     private Vector2? _pressedAt, _releasedAt;
 
     public Vector2 PointerPosition { get; private set; }
@@ -31,31 +34,73 @@ public sealed class InputState
     /// <summary>Where the pointer went down in this frame, if it did.</summary>
     public Vector2? PressedAt => PrimaryDown ? PointerPosition : null;
 
-    // ---- feeding (backend, tests) ----
-    public void MovePointer(Vector2 screen) => PointerPosition = screen;
-
-    public void PressPrimary(Vector2 screen)
-    {
-        PointerPosition = screen;
-        _pressedAt = screen;
-        _pendingPrimaryDown = true;
-        _pendingTouches.Add((0, TouchPhase.Began, screen));
-    }
-
-    public void ReleasePrimary(Vector2 screen)
-    {
-        PointerPosition = screen;
-        _releasedAt = screen;
-        _pendingPrimaryUp = true;
-        _pendingTouches.Add((0, TouchPhase.Ended, screen));
-    }
+    // ---- feeding (backend, tests, a replay) ----
+    public void MovePointer(Vector2 screen) => Feed(new FedInput(FedInputKind.MovePointer, screen), fromOutside: true);
+    public void PressPrimary(Vector2 screen) => Feed(new FedInput(FedInputKind.PressPrimary, screen), fromOutside: true);
+    public void ReleasePrimary(Vector2 screen) => Feed(new FedInput(FedInputKind.ReleasePrimary, screen), fromOutside: true);
 
     /// <summary>A real touch point of a touch screen (finger ids from 1; the mouse is 0).</summary>
-    public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screen) => _pendingTouches.Add((fingerId, phase, screen));
+    public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screen) =>
+        Feed(new FedInput(FedInputKind.Touch, screen, Finger: fingerId, Phase: phase), fromOutside: true);
 
-    public void PressKey(Key key) { _pendingDown.Add(key); }
-    public void ReleaseKey(Key key) { _pendingUp.Add(key); }
-    public void TypeText(string text) => _pendingText.Append(text);
+    public void PressKey(Key key) => Feed(new FedInput(FedInputKind.PressKey, Key: key), fromOutside: true);
+    public void ReleaseKey(Key key) => Feed(new FedInput(FedInputKind.ReleaseKey, Key: key), fromOutside: true);
+    public void TypeText(string text) => Feed(new FedInput(FedInputKind.TypeText, Text: text), fromOutside: true);
+
+    /// <summary>
+    /// Told of every piece of input fed between frames, in order: what the window, the tests or a
+    /// random player give the game. What the platform feeds itself during a frame (the keyboard
+    /// focus pressing what Enter chose) is not told, since it follows from the rest.
+    /// </summary>
+    public event Action<FedInput>? Fed;
+
+    /// <summary>
+    /// While set, input fed from outside is dropped, so a replay plays alone: the window's mouse
+    /// and keys do not mix with the recorded ones, which come through <see cref="FeedRecorded"/>.
+    /// </summary>
+    public bool IgnoresOutsideInput { get; set; }
+
+    /// <summary>Feeds a recorded piece of input, as if it had just been fed again.</summary>
+    public void FeedRecorded(FedInput e) => Feed(e, fromOutside: false);
+
+    private void Feed(FedInput e, bool fromOutside)
+    {
+        if (!_insideFrame)
+        {
+            if (fromOutside && IgnoresOutsideInput) return;
+            Fed?.Invoke(e);
+        }
+        switch (e.Kind)
+        {
+            case FedInputKind.MovePointer:
+                PointerPosition = e.Position;
+                break;
+            case FedInputKind.PressPrimary:
+                PointerPosition = e.Position;
+                _pressedAt = e.Position;
+                _pendingPrimaryDown = true;
+                _pendingTouches.Add((0, TouchPhase.Began, e.Position));
+                break;
+            case FedInputKind.ReleasePrimary:
+                PointerPosition = e.Position;
+                _releasedAt = e.Position;
+                _pendingPrimaryUp = true;
+                _pendingTouches.Add((0, TouchPhase.Ended, e.Position));
+                break;
+            case FedInputKind.Touch:
+                _pendingTouches.Add((e.Finger, e.Phase, e.Position));
+                break;
+            case FedInputKind.PressKey:
+                _pendingDown.Add(e.Key);
+                break;
+            case FedInputKind.ReleaseKey:
+                _pendingUp.Add(e.Key);
+                break;
+            case FedInputKind.TypeText:
+                _pendingText.Append(e.Text);
+                break;
+        }
+    }
 
     /// <summary>Takes back a press (and its release) fed since the last frame, before the game has seen it.</summary>
     internal void DropPendingPress()
@@ -99,6 +144,7 @@ public sealed class InputState
     /// <summary>Moves what was fed since the last frame into this frame's view.</summary>
     internal void BeginFrame()
     {
+        _insideFrame = true;
         _down.Clear(); _up.Clear();
         foreach (var k in _pendingDown) { if (_held.Add(k)) _down.Add(k); }
         foreach (var k in _pendingUp) { if (_held.Remove(k) || _pendingDown.Contains(k)) _up.Add(k); }
@@ -115,7 +161,8 @@ public sealed class InputState
         _pendingPrimaryDown = _pendingPrimaryUp = false;
 
         _touches.Clear();
-        var seen = new HashSet<int>();
+        var seen = _fingersSeen;
+        seen.Clear();
         foreach (var (finger, phase, pos) in _pendingTouches)
         {
             _touches.Add(new Touch(finger, phase, pos));
@@ -127,7 +174,10 @@ public sealed class InputState
             if (!seen.Contains(finger)) _touches.Add(new Touch(finger, TouchPhase.Stationary, pos));
         _pendingTouches.Clear();
 
-        TypedText = _pendingText.ToString();
+        TypedText = _pendingText.Length == 0 ? "" : _pendingText.ToString();
         _pendingText.Clear();
     }
+
+    /// <summary>The frame step is over: what is fed from now on comes from outside again.</summary>
+    internal void EndFrame() => _insideFrame = false;
 }

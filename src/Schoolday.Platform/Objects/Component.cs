@@ -31,7 +31,19 @@ public abstract class Component
     public GameEngine Engine => GameObject.Engine;
     public Scene Scene => GameObject.Scene;
 
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            // A component enabled before its first frame may now be ready to start.
+            if (value && !Started && GameObject is not null) Engine.Lifecycle.MayStart();
+        }
+    }
+
+    private bool _enabled = true;
     public bool IsDestroyed { get; internal set; }
     internal bool Awoken { get; set; }
     internal bool Started { get; set; }

@@ -9,15 +9,30 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     private readonly List<GameObject> _children = new();
     private bool _activeSelf = true;
+    // Kept up to date by SetActive and SetParent, the only ways either level changes, so asking
+    // does not walk the parents (the frame steps ask for every component they visit).
+    private bool _activeInHierarchy = true;
 
     internal GameObject(string name, Scene scene)
     {
-        Name = name;
+        _name = name;
         Scene = scene;
         Transform = new Transform(this);
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            _name = value;
+            // Searches by path read the names, so a new name counts as a change of the hierarchy.
+            if (Scene is not null) Engine.HierarchyChanged();
+        }
+    }
+
+    private string _name;
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }
@@ -26,7 +41,7 @@ public sealed class GameObject
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (Parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _activeInHierarchy;
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Kept across scene loads (the music follows the player from scene to scene).</summary>
@@ -49,6 +64,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Engine.HierarchyChanged();
         Scene.Engine.Lifecycle.Register(component);
     }
 
@@ -57,10 +73,14 @@ public sealed class GameObject
     {
         var component = new T { GameObject = this };
         _components.Add(component);
+        Engine.HierarchyChanged();
         return component;
     }
 
-    internal void DetachComponent(Component component) => _components.Remove(component);
+    internal void DetachComponent(Component component)
+    {
+        if (_components.Remove(component)) Engine.HierarchyChanged();
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -110,21 +130,27 @@ public sealed class GameObject
     /// <summary>A descendant by a path of child names separated by '/', e.g. "BackGrade/Grade".</summary>
     public GameObject? FindChild(string path)
     {
+        // Walked part by part without splitting the path: animations ask for it every frame.
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             GameObject? next = null;
             foreach (var child in current._children)
-                if (child.Name == part && !child.IsDestroyed) { next = child; break; }
+                if (!child.IsDestroyed && part.SequenceEqual(child.Name)) { next = child; break; }
             if (next is null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     public void SetParent(GameObject? parent, bool keepWorldPosition = false)
     {
         if (parent == Parent) return;
+        Engine.HierarchyChanged();
         for (var p = parent; p is not null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant.");
         var world = Transform.Position;
@@ -138,6 +164,7 @@ public sealed class GameObject
             if (parent.Scene != Scene) MoveToScene(parent.Scene);
         }
         else Scene.AddRoot(this);
+        RefreshActiveInHierarchy();
         if (keepWorldPosition) Transform.Position = world;
         if (!wasActive && ActiveInHierarchy) Engine.Lifecycle.OnActivated(this);
     }
@@ -147,6 +174,7 @@ public sealed class GameObject
         if (_activeSelf == value) return;
         var wasActive = ActiveInHierarchy;
         _activeSelf = value;
+        RefreshActiveInHierarchy();
         if (!wasActive && ActiveInHierarchy) Engine.Lifecycle.OnActivated(this);
         else if (wasActive && !ActiveInHierarchy) Engine.Lifecycle.OnDeactivated(this);
     }
@@ -163,6 +191,14 @@ public sealed class GameObject
         return any;
     }
 
+    private void RefreshActiveInHierarchy()
+    {
+        var now = _activeSelf && (Parent?._activeInHierarchy ?? true);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        foreach (var child in _children) child.RefreshActiveInHierarchy();
+    }
+
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
@@ -175,7 +211,11 @@ public sealed class GameObject
         foreach (var child in _children.ToArray()) child.ForEachInHierarchy(action);
     }
 
-    internal void RemoveChildForDestroy(GameObject child) => _children.Remove(child);
+    internal void RemoveChildForDestroy(GameObject child)
+    {
+        _children.Remove(child);
+        Engine.HierarchyChanged();
+    }
 
     public override string ToString() => Name;
 }

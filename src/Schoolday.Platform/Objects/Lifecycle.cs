@@ -2,14 +2,28 @@ namespace Schoolday.Platform;
 
 /// <summary>
 /// Runs the creation and start steps in the order the component base class describes, and keeps
-/// the list of live components that the frame steps walk.
+/// the lists the frame steps walk: every live component, those still to start, one list per kind
+/// of frame step (only the components whose class has that step), and the components of each
+/// type that has been looked up, all in creation order and kept as components come and go.
 /// </summary>
 internal sealed class Lifecycle
 {
     private readonly List<Component> _live = new();
+    private readonly List<Component> _unstarted = new();
+    private readonly List<Component> _updates = new();
+    private readonly List<Component> _fixedUpdates = new();
+    private readonly List<Component> _guis = new();
+    private readonly List<Component> _animators = new();
+    private readonly List<Component> _audioSources = new();
+    // The components of each type asked for by a search, and for each component class the lists it belongs to.
+    private readonly Dictionary<Type, List<Component>> _byType = new();
+    private readonly Dictionary<Type, List<Component>[]> _listsOfClass = new();
     // The start orders of the components registered so far, ascending; most games use one or two.
     private readonly List<int> _startOrders = new() { 0 };
     private int _holdAwake;
+    // Set when a component may have become ready to start (registered, its object activated, or
+    // enabled), so a frame in which nothing of the kind happened skips the start pass.
+    private bool _mayStart;
 
     /// <summary>While a scene or a copy is being built, creation steps wait until it is complete.</summary>
     public IDisposable HoldCreationSteps()
@@ -21,14 +35,27 @@ internal sealed class Lifecycle
     public void Register(Component component)
     {
         _live.Add(component);
+        _unstarted.Add(component);
+        _mayStart = true;
+        var kinds = StepKindsOf.Class(component.GetType());
+        if ((kinds & StepKinds.Update) != 0) _updates.Add(component);
+        if ((kinds & StepKinds.FixedUpdate) != 0) _fixedUpdates.Add(component);
+        if ((kinds & StepKinds.Gui) != 0) _guis.Add(component);
+        if (component is Animator) _animators.Add(component);
+        if (component is AudioSource) _audioSources.Add(component);
+        foreach (var list in ListsOfClass(component.GetType())) list.Add(component);
+
         var order = component.StartOrder;
         var at = _startOrders.BinarySearch(order);
         if (at < 0) _startOrders.Insert(~at, order);
         if (_holdAwake == 0 && component.GameObject.ActiveInHierarchy) Awake(component);
     }
 
+    public void MayStart() => _mayStart = true;
+
     public void OnActivated(GameObject root)
     {
+        _mayStart = true;
         if (_holdAwake > 0) return;
         root.ForEachInHierarchy(o =>
         {
@@ -42,7 +69,7 @@ internal sealed class Lifecycle
         root.ForEachInHierarchy(o => { foreach (var c in o.Components) c.Engine.Scheduler.StopRoutines(c, null); });
 
     /// <summary>Creation steps for everything built while the hold was on, in creation order.</summary>
-    public void AwakePending() => Walk(static c =>
+    public void AwakePending() => Walk(_live, 0, static (c, _) =>
     {
         if (!c.Awoken && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) Awake(c);
     });
@@ -50,16 +77,13 @@ internal sealed class Lifecycle
     /// <summary>Start steps of the components ready to start, a pass per start order, lowest first.</summary>
     public void StartPending()
     {
-        if (_startOrders.Count == 1)
-        {
-            Walk(static c => StartIfReady(c));
-            return;
-        }
-        for (var i = 0; i < _startOrders.Count; i++)
-        {
-            var order = _startOrders[i];
-            Walk(order, static (c, o) => { if (c.StartOrder == o) StartIfReady(c); });
-        }
+        if (!_mayStart) return;
+        _mayStart = false;
+        if (_startOrders.Count == 1) Walk(_unstarted, 0, static (c, _) => StartIfReady(c));
+        else
+            for (var i = 0; i < _startOrders.Count; i++)
+                Walk(_unstarted, _startOrders[i], static (c, o) => { if (c.StartOrder == o) StartIfReady(c); });
+        _unstarted.RemoveAll(static c => c.Started);
     }
 
     private static void StartIfReady(Component c)
@@ -67,26 +91,66 @@ internal sealed class Lifecycle
         if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.RunStart(); }
     }
 
-    public void EachActive(Action<Component> step) => Walk(c =>
+    public void FixedUpdates() => EachActive(_fixedUpdates, 0, static (c, _) => c.RunFixedUpdate());
+    public void Updates() => EachActive(_updates, 0, static (c, _) => c.RunUpdate());
+    public void Animators() => EachActive(_animators, 0, static (c, _) => ((Animator)c).Advance());
+    public void AudioSources(float dt) => EachActive(_audioSources, dt, static (c, t) => ((AudioSource)c).Advance(t));
+    public void Guis(ImmediateGui gui) => EachActive(_guis, gui, static (c, g) => c.RunGui(g));
+
+    public void RemoveDestroyed()
     {
-        if (c.IsActiveAndEnabled && c.Started) step(c);
-    });
-
-    public void Remove(Component component) => _live.Remove(component);
-
-    public void RemoveDestroyed() => _live.RemoveAll(c => c.IsDestroyed);
+        _live.RemoveAll(static c => c.IsDestroyed);
+        _unstarted.RemoveAll(static c => c.IsDestroyed);
+        _updates.RemoveAll(static c => c.IsDestroyed);
+        _fixedUpdates.RemoveAll(static c => c.IsDestroyed);
+        _guis.RemoveAll(static c => c.IsDestroyed);
+        _animators.RemoveAll(static c => c.IsDestroyed);
+        _audioSources.RemoveAll(static c => c.IsDestroyed);
+        foreach (var list in _byType.Values) list.RemoveAll(static c => c.IsDestroyed);
+    }
 
     public IReadOnlyList<Component> Live => _live;
 
+    /// <summary>
+    /// The live components that are a T, in creation order (destroyed ones until the end of their
+    /// frame). The list is the index itself: read it, never keep it across a step.
+    /// </summary>
+    public List<Component> OfType(Type type)
+    {
+        if (_byType.TryGetValue(type, out var list)) return list;
+        list = new List<Component>();
+        foreach (var c in _live)
+            if (type.IsInstanceOfType(c)) list.Add(c);
+        _byType.Add(type, list);
+        _listsOfClass.Clear(); // each class's lists are worked out again with the new type among them
+        return list;
+    }
+
+    private List<Component>[] ListsOfClass(Type componentClass)
+    {
+        if (_listsOfClass.TryGetValue(componentClass, out var lists)) return lists;
+        var found = new List<List<Component>>();
+        foreach (var (type, list) in _byType)
+            if (type.IsAssignableFrom(componentClass)) found.Add(list);
+        lists = found.ToArray();
+        _listsOfClass.Add(componentClass, lists);
+        return lists;
+    }
+
+    private static void EachActive<TState>(List<Component> list, TState state, Action<Component, TState> step) =>
+        Walk(list, (state, step), static (c, s) =>
+        {
+            if (c.IsActiveAndEnabled && c.Started) s.step(c, s.state);
+        });
+
     // Steps may create or destroy objects, so each pass walks a copy of the list; the copies are
     // pooled (a step may start a nested pass, which takes a copy of its own).
-    private void Walk(Action<Component> visit) => Walk(visit, static (c, v) => v(c));
-
-    private void Walk<TState>(TState state, Action<Component, TState> visit)
+    private static void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
     {
-        var count = _live.Count;
+        var count = list.Count;
+        if (count == 0) return;
         var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
-        _live.CopyTo(copy);
+        list.CopyTo(copy);
         try
         {
             for (var i = 0; i < count; i++) visit(copy[i], state);

@@ -25,19 +25,37 @@ public sealed class Transform
         get
         {
             var parent = Parent;
-            return parent is null ? LocalPosition : parent.Position + parent.LossyScale * LocalPosition;
+            if (parent is null) return LocalPosition;
+            parent.World(out var position, out var scale);
+            return position + scale * LocalPosition;
         }
         set
         {
             var parent = Parent;
             if (parent is null) { LocalPosition = value; return; }
-            var s = parent.LossyScale;
-            var d = value - parent.Position;
+            parent.World(out var position, out var s);
+            var d = value - position;
             LocalPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
         }
     }
 
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
+
+    // The world position and scale together in one walk up the parents, each the same sum and
+    // product as Position and LossyScale work out one by one.
+    private void World(out Vector3 position, out Vector3 scale)
+    {
+        var parent = Parent;
+        if (parent is null)
+        {
+            position = LocalPosition;
+            scale = LocalScale;
+            return;
+        }
+        parent.World(out var parentPosition, out var parentScale);
+        position = parentPosition + parentScale * LocalPosition;
+        scale = parentScale * LocalScale;
+    }
 
     public int ChildCount => GameObject.Children.Count;
     public Transform GetChild(int index) => GameObject.Children[index].Transform;

@@ -11,6 +11,13 @@ public sealed class Physics2D
 {
     private readonly GameEngine _engine;
     private readonly HashSet<(Collider2D, Collider2D)> _contacts = new();
+    // Kept from step to step so a physics step allocates nothing.
+    private readonly List<Shape> _shapes = new();
+    private readonly List<Rigidbody2D> _bodies = new();
+    private readonly List<Placed> _active = new();
+    private readonly HashSet<(Collider2D, Collider2D)> _now = new();
+    private readonly List<(Collider2D, Collider2D)> _ended = new();
+    private int _shapeVersion = -1;
 
     internal Physics2D(GameEngine engine) => _engine = engine;
 
@@ -19,17 +26,11 @@ public sealed class Physics2D
     {
         Collider2D? best = null;
         DrawKey bestKey = default;
-        var sequence = 0;
-        foreach (var o in _engine.AllObjects())
+        foreach (var (c, o, sequence) in _engine.PointerTargets())
         {
-            sequence++;
-            if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
-            {
-                if (c is not Collider2D col || !col.Enabled || col.IsDestroyed || !col.Contains(world)) continue;
-                var key = DrawList.KeyOf(_engine, o, sequence);
-                if (best is null || key.CompareTo(bestKey) >= 0) { best = col; bestKey = key; }
-            }
+            if (c is not Collider2D col || !col.Enabled || col.IsDestroyed || !o.ActiveInHierarchy || !col.Contains(world)) continue;
+            var key = DrawList.KeyOf(_engine, o, sequence);
+            if (best is null || key.CompareTo(bestKey) >= 0) { best = col; bestKey = key; }
         }
         return best;
     }
@@ -49,37 +50,57 @@ public sealed class Physics2D
 
     internal void Step(float dt)
     {
-        var colliders = new List<Collider2D>();
-        foreach (var o in _engine.AllObjects())
+        if (_shapeVersion != _engine.HierarchyVersion) GatherShapes();
+
+        foreach (var body in _bodies)
+            if (body is { Enabled: true, IsDestroyed: false, BodyType: not BodyType.Static } && body.Velocity != Vector2.Zero
+                && body.GameObject.ActiveInHierarchy)
+                body.Transform.LocalPosition += new Vector3(body.Velocity * dt, 0);
+
+        _active.Clear();
+        foreach (var shape in _shapes)
+            if (shape.Collider is { Enabled: true, IsDestroyed: false } && shape.Collider.GameObject.ActiveInHierarchy)
+                _active.Add(Placed.Of(shape));
+
+        _now.Clear();
+        for (var i = 0; i < _active.Count; i++)
+            for (var j = i + 1; j < _active.Count; j++)
+            {
+                var a = _active[i];
+                var b = _active[j];
+                if (a.Collider.GameObject == b.Collider.GameObject || !(a.Collider.IsTrigger || b.Collider.IsTrigger)) continue;
+                if (!a.HasBody && !b.HasBody) continue;
+                if (Overlap(a, b)) _now.Add(Ordered(a.Collider, b.Collider));
+            }
+
+        _ended.Clear();
+        foreach (var pair in _contacts)
+            if (!_now.Contains(pair)) _ended.Add(pair);
+        foreach (var pair in _ended)
         {
-            if (!o.ActiveInHierarchy) continue;
+            _contacts.Remove(pair);
+            Tell(pair, enter: false);
+        }
+        foreach (var pair in _now)
+            if (_contacts.Add(pair)) Tell(pair, enter: true);
+    }
+
+    /// <summary>
+    /// The colliders and bodies in scene order (the loaded scene's, then the kept ones, depth first),
+    /// gathered again only when objects or their colliders and bodies have come or gone or moved in
+    /// the hierarchy; whether each collider has a body above it is worked out here too.
+    /// </summary>
+    private void GatherShapes()
+    {
+        _shapes.Clear();
+        _bodies.Clear();
+        foreach (var o in _engine.ObjectsInOrder())
             foreach (var c in o.Components)
             {
-                if (c is Rigidbody2D { Enabled: true, BodyType: not BodyType.Static } body && body.Velocity != Vector2.Zero)
-                    o.Transform.LocalPosition += new Vector3(body.Velocity * dt, 0);
-                if (c is Collider2D { Enabled: true, IsDestroyed: false } col) colliders.Add(col);
+                if (c is Rigidbody2D body) _bodies.Add(body);
+                if (c is Collider2D col) _shapes.Add(new Shape(col, HasBody(col)));
             }
-        }
-
-        var now = new HashSet<(Collider2D, Collider2D)>();
-        for (var i = 0; i < colliders.Count; i++)
-            for (var j = i + 1; j < colliders.Count; j++)
-            {
-                var a = colliders[i];
-                var b = colliders[j];
-                if (a.GameObject == b.GameObject || !(a.IsTrigger || b.IsTrigger)) continue;
-                if (!HasBody(a) && !HasBody(b)) continue;
-                if (Overlap(a, b)) now.Add(Ordered(a, b));
-            }
-
-        foreach (var pair in _contacts.ToArray())
-            if (!now.Contains(pair))
-            {
-                _contacts.Remove(pair);
-                Tell(pair, enter: false);
-            }
-        foreach (var pair in now)
-            if (_contacts.Add(pair)) Tell(pair, enter: true);
+        _shapeVersion = _engine.HierarchyVersion;
     }
 
     internal void Forget(Func<Collider2D, bool> gone) => _contacts.RemoveWhere(p => gone(p.Item1) || gone(p.Item2));
@@ -89,38 +110,51 @@ public sealed class Physics2D
     private static (Collider2D, Collider2D) Ordered(Collider2D a, Collider2D b) =>
         a.GameObject.Serial <= b.GameObject.Serial ? (a, b) : (b, a);
 
-    private static bool Overlap(Collider2D a, Collider2D b)
+    private static bool Overlap(in Placed a, in Placed b)
     {
-        if (a is CircleCollider2D ca && b is CircleCollider2D cb)
+        if (a.IsCircle && b.IsCircle)
         {
-            var r = ca.WorldRadius + cb.WorldRadius;
-            return Vector2.DistanceSquared(ca.WorldCenter, cb.WorldCenter) <= r * r;
+            var r = a.Radius + b.Radius;
+            return Vector2.DistanceSquared(a.Center, b.Center) <= r * r;
         }
-        if (a is CircleCollider2D c1 && b is BoxCollider2D b1) return CircleBox(c1, b1.Bounds);
-        if (b is CircleCollider2D c2 && a is BoxCollider2D b2) return CircleBox(c2, b2.Bounds);
+        if (a.IsCircle && b.Collider is BoxCollider2D) return CircleBox(a, b.Bounds);
+        if (b.IsCircle && a.Collider is BoxCollider2D) return CircleBox(b, a.Bounds);
         var ra = a.Bounds;
         var rb = b.Bounds;
         return ra.X <= rb.Right && rb.X <= ra.Right && ra.Y <= rb.Top && rb.Y <= ra.Top;
     }
 
-    private static bool CircleBox(CircleCollider2D c, RectF box)
+    private static bool CircleBox(in Placed c, RectF box)
     {
-        var p = c.WorldCenter;
+        var p = c.Center;
         var nearest = new Vector2(Math.Clamp(p.X, box.X, box.Right), Math.Clamp(p.Y, box.Y, box.Top));
-        return Vector2.DistanceSquared(p, nearest) <= c.WorldRadius * c.WorldRadius;
+        return Vector2.DistanceSquared(p, nearest) <= c.Radius * c.Radius;
     }
 
     private static void Tell((Collider2D A, Collider2D B) pair, bool enter)
     {
-        foreach (var (self, other) in new[] { (pair.A, pair.B), (pair.B, pair.A) })
+        Tell(pair.A, pair.B, enter);
+        Tell(pair.B, pair.A, enter);
+    }
+
+    private static void Tell(Collider2D self, Collider2D other, bool enter)
+    {
+        if (self.IsDestroyed) return;
+        foreach (var comp in self.GameObject.Components.ToArray())
         {
-            if (self.IsDestroyed) continue;
-            foreach (var comp in self.GameObject.Components.ToArray())
-            {
-                if (!comp.IsActiveAndEnabled) continue;
-                if (enter) comp.RunTriggerEnter(other);
-                else comp.RunTriggerExit(other);
-            }
+            if (!comp.IsActiveAndEnabled) continue;
+            if (enter) comp.RunTriggerEnter(other);
+            else comp.RunTriggerExit(other);
         }
+    }
+
+    private readonly record struct Shape(Collider2D Collider, bool HasBody);
+
+    /// <summary>A collider where it stands in this step, worked out once for all its pair tests.</summary>
+    private readonly record struct Placed(Collider2D Collider, bool HasBody, RectF Bounds, bool IsCircle, Vector2 Center, float Radius)
+    {
+        public static Placed Of(Shape shape) => shape.Collider is CircleCollider2D circle
+            ? new Placed(circle, shape.HasBody, circle.Bounds, true, circle.WorldCenter, circle.WorldRadius)
+            : new Placed(shape.Collider, shape.HasBody, shape.Collider.Bounds, false, default, 0);
     }
 }

@@ -19,6 +19,9 @@ public sealed class GameEngine
     private float _fixedAccumulator;
     private long _serial;
     private UiElement? _pressedWidget;
+    private readonly List<GameObject> _ordered = new();
+    private readonly List<PointerTarget> _pointerTargets = new();
+    private int _orderedVersion = -1;
 
     public GameEngine(SceneRegistry scenes, IKeyValueStore store, int seed = 0, GameLog? log = null)
     {
@@ -92,6 +95,14 @@ public sealed class GameEngine
 
     internal long NextSerial() => ++_serial;
 
+    /// <summary>
+    /// Changes whenever objects join or leave the hierarchy, move in it, or gain a component, so
+    /// what is gathered in scene order (the tap targets, the physics step's colliders) is gathered again.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
     // ---- scene registry ----
 
     /// <summary>Loads the scene at a build index at the end of this frame. An index the registry lacks is logged and ignored.</summary>
@@ -161,17 +172,56 @@ public sealed class GameEngine
     /// <summary>The first live component of type T on an active object, in creation order.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var c in Lifecycle.Live)
-            if (c is T t && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) return t;
+        foreach (var c in Lifecycle.OfType(typeof(T)))
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) return (T)(object)c;
         return null;
     }
 
     public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in Lifecycle.Live)
-            if (c is T t && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add(t);
+        foreach (var c in Lifecycle.OfType(typeof(T)))
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add((T)(object)c);
         return list;
+    }
+
+    /// <summary>
+    /// The live components that are a T, active or not, destroyed ones included until the end of
+    /// their frame; read at once, since the list changes as objects come and go.
+    /// </summary>
+    internal List<Component> ComponentsOfType(Type type) => Lifecycle.OfType(type);
+
+    /// <summary>
+    /// Every object in the order of <see cref="AllObjects"/>, gathered once per change of the
+    /// hierarchy; an object's place in it (from 1) breaks ties of drawing order.
+    /// </summary>
+    internal List<GameObject> ObjectsInOrder()
+    {
+        RefreshOrder();
+        return _ordered;
+    }
+
+    /// <summary>The widgets and colliders in scene order, each with its object's place: what a tap may reach.</summary>
+    internal List<PointerTarget> PointerTargets()
+    {
+        RefreshOrder();
+        return _pointerTargets;
+    }
+
+    private void RefreshOrder()
+    {
+        if (_orderedVersion == HierarchyVersion) return;
+        _ordered.Clear();
+        _pointerTargets.Clear();
+        var sequence = 0;
+        foreach (var o in AllObjects())
+        {
+            sequence++;
+            _ordered.Add(o);
+            foreach (var c in o.Components)
+                if (c is UiElement or Collider2D) _pointerTargets.Add(new PointerTarget(c, o, sequence));
+        }
+        _orderedVersion = HierarchyVersion;
     }
 
     /// <summary>An active object by name, as a scene search finds it.</summary>
@@ -201,26 +251,27 @@ public sealed class GameEngine
         while (_fixedAccumulator >= GameClock.FixedStep - 1e-6f && steps++ < 8)
         {
             _fixedAccumulator -= GameClock.FixedStep;
-            Lifecycle.EachActive(c => c.RunFixedUpdate());
+            Lifecycle.FixedUpdates();
             Physics.Step(GameClock.FixedStep);
         }
         if (steps >= 8) _fixedAccumulator = 0; // a very long frame does not snowball
 
         Lifecycle.StartPending();
-        Lifecycle.EachActive(c => c.RunUpdate());
+        Lifecycle.Updates();
         Scheduler.Step();
-        Lifecycle.EachActive(c => { if (c is Animator a) a.Advance(); });
+        Lifecycle.Animators();
         Tweens.Advance(Time.DeltaTime);
-        Lifecycle.EachActive(c => { if (c is AudioSource s) s.Advance(Time.DeltaTime); });
+        Lifecycle.AudioSources(Time.DeltaTime);
 
         Gui.BeginFrame(Input.PrimaryUp ? Input.PointerPosition : null);
-        Lifecycle.EachActive(c => c.RunGui(Gui));
+        Lifecycle.Guis(Gui);
 
         ApplyDestroys();
         // A scene loaded at the end of a frame is drawn before the next one, so it starts now: what its
         // start steps hide (a menu, a speech bubble) never shows for a frame.
         if (ApplyPendingLoad()) Lifecycle.StartPending();
         Focus.AfterFrame();
+        Input.EndFrame();
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>
@@ -232,33 +283,31 @@ public sealed class GameEngine
     {
         Component? best = null;
         DrawKey bestKey = default;
-        var sequence = 0;
         var overlay = OverlayPoint(world);
-        foreach (var o in AllObjects())
+        foreach (var (c, o, sequence) in PointerTargets())
         {
-            sequence++;
-            if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
+            if (!c.Enabled || c.IsDestroyed || !o.ActiveInHierarchy) continue;
+            if (c is UiElement { Canvas.Enabled: false }) continue; // not drawn, so not tapped
+            var hit = c switch
             {
-                if (!c.Enabled || c.IsDestroyed) continue;
-                if (c is UiElement { Canvas.Enabled: false }) continue; // not drawn, so not tapped
-                var hit = c switch
-                {
-                    UiDropdown d when d.HitsOpenList(PointFor(d, world, overlay)) => true,
-                    UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(PointFor(ui, world, overlay)),
-                    Collider2D { TakesTaps: true } col => col.Contains(world),
-                    _ => false,
-                };
-                if (!hit) continue;
-                var key = c is UiDropdown { IsOpen: true } ? new DrawKey(2, 0, 0, sequence) : DrawList.KeyOf(this, o, sequence);
-                if (best is null || key.CompareTo(bestKey) >= 0) { best = c; bestKey = key; }
-            }
+                UiDropdown d when d.HitsOpenList(PointFor(d, world, overlay)) => true,
+                UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(PointFor(ui, world, overlay)),
+                Collider2D { TakesTaps: true } col => col.Contains(world),
+                _ => false,
+            };
+            if (!hit) continue;
+            var key = c is UiDropdown { IsOpen: true } ? new DrawKey(2, 0, 0, sequence) : DrawList.KeyOf(this, o, sequence);
+            if (best is null || key.CompareTo(bestKey) >= 0) { best = c; bestKey = key; }
         }
         return best;
     }
 
     private void RoutePointer()
     {
+        // Most frames have no press, drag, release or typing to route.
+        if (!Input.PrimaryDown && !Input.PrimaryUp && !TracksHover && Input.TypedText.Length == 0
+            && !(Input.PrimaryHeld && _pressedWidget is { IsDestroyed: false }))
+            return;
         var world = ScreenToWorld(Input.PointerPosition);
         var overlay = OverlayPoint(world);
         if (Input.PrimaryDown)
@@ -323,6 +372,7 @@ public sealed class GameEngine
         }
         Lifecycle.RemoveDestroyed();
         Physics.Forget(c => c.IsDestroyed);
+        HierarchyChanged();
     }
 
     private static void DestroyHierarchy(GameObject root) =>
@@ -348,6 +398,7 @@ public sealed class GameEngine
             Lifecycle.RemoveDestroyed();
             Physics.Forget(c => c.IsDestroyed);
         }
+        HierarchyChanged();
         _pressedWidget = null;
         Focus.SceneChanged();
         Tweens.StopAll();
@@ -357,6 +408,7 @@ public sealed class GameEngine
         var definition = Scenes[index];
         var scene = new Scene(this, definition.Name, index);
         ActiveScene = scene;
+        HierarchyChanged();
         using (Lifecycle.HoldCreationSteps()) definition.Build(scene);
         Lifecycle.AwakePending();
         foreach (var c in Lifecycle.Live.ToArray())
@@ -367,3 +419,4 @@ public sealed class GameEngine
         return true;
     }
 }
+

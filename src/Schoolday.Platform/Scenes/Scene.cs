@@ -21,13 +21,26 @@ public sealed class Scene
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
         var o = new GameObject(name, this) { Serial = Engine.NextSerial() };
-        if (parent is null) _roots.Add(o);
+        if (parent is null)
+        {
+            _roots.Add(o);
+            Engine.HierarchyChanged();
+        }
         else o.SetParent(parent);
         return o;
     }
 
-    internal void AddRoot(GameObject o) { if (!_roots.Contains(o)) _roots.Add(o); }
-    internal void RemoveRoot(GameObject o) => _roots.Remove(o);
+    internal void AddRoot(GameObject o)
+    {
+        if (_roots.Contains(o)) return;
+        _roots.Add(o);
+        Engine.HierarchyChanged();
+    }
+
+    internal void RemoveRoot(GameObject o)
+    {
+        if (_roots.Remove(o)) Engine.HierarchyChanged();
+    }
 
     /// <summary>Every object of the scene, depth first in child order.</summary>
     public IEnumerable<GameObject> AllObjects()

@@ -46,16 +46,22 @@ public sealed class Scheduler
     internal void Step()
     {
         var clock = _engine.Time;
-        foreach (var r in _routines.ToArray())
+        // What a step starts is only appended, and nothing is removed until the end of the pass,
+        // so the pass walks the lists as they stood when it began without copying them.
+        var routines = _routines.Count;
+        for (var i = 0; i < routines; i++)
         {
+            var r = _routines[i];
             if (r.Owner.IsDestroyed) r.Stop();
             else r.Step(clock, firstStep: false);
         }
-        _routines.RemoveAll(r => !r.IsRunning);
+        _routines.RemoveAll(static r => !r.IsRunning);
 
         var now = clock.Time;
-        foreach (var c in _calls.ToArray())
+        var calls = _calls.Count;
+        for (var i = 0; i < calls; i++)
         {
+            var c = _calls[i];
             if (c.Cancelled || c.Owner.IsDestroyed) { c.Cancelled = true; continue; }
             // A repeating call that fell behind (a long frame) catches up one call per period.
             while (!c.Cancelled && c.Due <= now + 1e-9)
@@ -67,6 +73,6 @@ public sealed class Scheduler
                 if (c.Owner.IsDestroyed) c.Cancelled = true;
             }
         }
-        _calls.RemoveAll(c => c.Cancelled);
+        _calls.RemoveAll(static c => c.Cancelled);
     }
 }

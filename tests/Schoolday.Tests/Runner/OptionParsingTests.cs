@@ -52,6 +52,11 @@ public sealed class OptionParsingTests
         { ["--screenshot", "a.png", "--at", "9", "--seconds", "5"], "the screenshot a.png at 9 s comes after the run ends at 5 s" },
         { ["--save-dir", ""], "--save-dir needs a folder" },
         { ["--check-save", "x", "--headless"], "--check-save is used on its own" },
+        { ["--simulate", "10", "--policy", "lazy"], "--policy is one of random, diligent, careless, not \"lazy\"" },
+        { ["--simulate", "0"], "--simulate needs a number of careers, 1 or more" },
+        { ["--headless", "--jobs", "4"], "--jobs goes with --simulate N" },
+        { ["--simulate", "5", "--save-dir", "x"], "--simulate plays its own careers in memory, so it cannot be used with --save-dir" },
+        { ["--headless", "--replay", "r.txt", "--monkey", "--seconds", "5"], "--replay plays the recording as it was, so it cannot be used with --monkey, --seconds" },
     };
 
     [Theory]

@@ -1,0 +1,20 @@
+namespace Schoolday;
+
+/// <summary>
+/// "diligent" taps the best-judged thing in view, "careless" the worst: a wrong answer or the
+/// reply that harms before anything neutral (a day panel, a student, a period not judged), which
+/// comes before anything that helps.
+/// </summary>
+public sealed class JudgingPolicy(Platform.GameEngine engine, int seed, bool prefersBest) : PlayerPolicy(engine, seed)
+{
+    public override string Name => prefersBest ? "diligent" : "careless";
+
+    protected override IEnumerable<TapCandidate> Order(List<(TapCandidate Candidate, float Score)> judged)
+    {
+        // Shuffled first so that equal scores come in a random order, then sorted steadily.
+        var shuffled = judged.ToArray();
+        Random.Shuffle(shuffled);
+        var keyed = prefersBest ? shuffled.OrderByDescending(j => j.Score) : shuffled.OrderBy(j => j.Score);
+        return keyed.Take(8).Select(j => j.Candidate);
+    }
+}
