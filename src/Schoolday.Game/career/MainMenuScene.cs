@@ -45,8 +45,9 @@ public static class MainMenuScene
         Image(scene, "Icon", sure, 0, 2.3f, 1.1f, 1.1f, Color.White).Sprite = ArtKit.Warning();
         var question = Text(scene, "Question", sure, 0, 0.75f, 8f, 1.4f, "Start a new career?\nThe saved career will be lost.", 0.45f);
         question.Bold = true;
-        Button(scene, "ConfirmButton", sure, -2f, -1.1f, 3.4f, 1f, "Start over", level.StartCareer, Palette.Bad);
-        Button(scene, "CancelButton", sure, 2f, -1.1f, 3.4f, 1f, "Keep it", newCareer.HideSureMenu, Palette.Good);
+        // The safe answer comes first, so the keyboard's ring opens on it and a second Enter keeps the career.
+        Button(scene, "CancelButton", sure, -2f, -1.1f, 3.4f, 1f, "Keep it", newCareer.HideSureMenu, Palette.Good);
+        Button(scene, "ConfirmButton", sure, 2f, -1.1f, 3.4f, 1f, "Start over", level.StartCareer, Palette.Bad);
         sure.SetActive(false);
         newCareer.sureMenu = sure;
 

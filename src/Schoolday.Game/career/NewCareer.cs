@@ -10,6 +10,12 @@ public sealed class NewCareer : Component
 
     protected override void Start() => levelManager = FindObjectOfType<LevelManager>();
 
+    /// <summary>Escape answers the question as "Keep it" does.</summary>
+    protected override void Update()
+    {
+        if (sureMenu is { ActiveSelf: true } && Input.GetKeyDown(Key.Escape)) HideSureMenu();
+    }
+
     public void LoadNewCarreer()
     {
         var saved = PlayerPrefsManager.isGameSaved();

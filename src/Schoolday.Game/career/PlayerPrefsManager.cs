@@ -148,6 +148,9 @@ public static class PlayerPrefsManager
     {
         Store.SetInt(GradesKey, NewCareerGrades);
         Store.SetInt(FriendsKey, NewCareerFriends);
+        // The class is known from the start, so a career begun past the lessons (the evening, a
+        // period picked on the command line) still names its students.
+        for (var slot = 1; slot <= ClassList.Names.Length; slot++) _SetStudentName(slot, ClassList.NameOf(slot));
         ResetCareerValues();
         Log.Info("las notas son " + Store.GetInt(GradesKey));
     }

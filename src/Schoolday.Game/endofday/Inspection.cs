@@ -25,7 +25,8 @@ public sealed class Inspection : Component
         for (var slot = 1; slot <= 6; slot++)
         {
             grades += PlayerPrefsManager._GetStudentGradeLight(slot);
-            friends += PlayerPrefsManager._GetStudentFriend(slot);
+            // A friendship never saved per student would count as 0 and halve the target.
+            friends += PlayerPrefsManager._GetStudentFriendOrLight(slot);
         }
         stGradesAverage = grades / 6;
         stFriendAverage = friends / 6;

@@ -6,7 +6,8 @@ namespace Schoolday.Game;
 /// <summary>
 /// The two figures the hiding places create: a hiding pupil and the hiding teacher. Each has a
 /// trigger area the size of the figure on its own object and its picture on a "Body" child, which
-/// the animations move while tweens move the figure.
+/// the animations move while tweens move the figure. Taps pass through the figures to the place
+/// they stand at.
 /// </summary>
 public static class HideAndSeekFigures
 {
@@ -21,7 +22,7 @@ public static class HideAndSeekFigures
     private static GameObject Pupil(Scene scene, GameObject? parent)
     {
         var o = scene.CreateObject("HidingPupil", parent);
-        o.AddComponent<BoxCollider2D>().Also(c => { c.Size = HideAndSeekLayout.FigureArea; c.IsTrigger = true; });
+        o.AddComponent<BoxCollider2D>().Also(c => { c.Size = HideAndSeekLayout.FigureArea; c.IsTrigger = true; c.TakesTaps = false; });
         o.AddComponent<StudentHidden>();
         Body(scene, o, HideAndSeekArt.Pupil(0), 1f);
         return o;
@@ -31,7 +32,7 @@ public static class HideAndSeekFigures
     {
         var o = scene.CreateObject("HidingTeacher", parent);
         o.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
-        o.AddComponent<BoxCollider2D>().Also(c => { c.Size = HideAndSeekLayout.FigureArea; c.IsTrigger = true; });
+        o.AddComponent<BoxCollider2D>().Also(c => { c.Size = HideAndSeekLayout.FigureArea; c.IsTrigger = true; c.TakesTaps = false; });
         o.AddComponent<Animator>().Controller = HideAndSeekAnimations.Teacher();
         o.AddComponent<TeacherHideAndSeek>();
         Body(scene, o, ArtKit.PeTeacher(), HideAndSeekLayout.TeacherScale);

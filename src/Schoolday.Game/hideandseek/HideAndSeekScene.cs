@@ -111,6 +111,8 @@ public static class HideAndSeekScene
         var area = o.AddComponent<CircleCollider2D>();
         area.Radius = HideAndSeekLayout.HunterRadius;
         area.IsTrigger = true;
+        // She is not tapped: a tap on her goes to the place she stands in front of.
+        area.TakesTaps = false;
         o.AddComponent<Animator>().Controller = HideAndSeekAnimations.Hunter(WalkingSpeed);
 
         // The mark stands where the visit goes; its eyes bob within it.

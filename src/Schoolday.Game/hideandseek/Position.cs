@@ -21,6 +21,7 @@ public sealed class Position : Component
     public int numeroPosicion;
     public bool posicionClickeada;
     public GameObject? arrowTap;
+    private Collider2D? _area;
 
     protected override void Awake()
     {
@@ -30,7 +31,18 @@ public sealed class Position : Component
         teacherHidden = Engine.Resources.LoadTemplate(HideAndSeekNames.TeacherTemplate);
         if (Student is null || teacherHidden is null) Log.Error("The hide-and-seek figures are not registered");
         botonAnim = GetComponent<Animator>();
+        _area = GetComponent<Collider2D>();
         numeroPosicion = SiblingIndex();
+        RefreshTapArea();
+    }
+
+    /// <summary>
+    /// Until the teacher is hidden only a glowing place takes a tap, so the focus ring goes
+    /// straight to the places she can hide at; once she is hidden, every place is a move.
+    /// </summary>
+    internal void RefreshTapArea()
+    {
+        if (_area is not null) _area.TakesTaps = FuncionesStatics.isTeacherHidden || aceptaTeacher;
     }
 
     private int SiblingIndex()
@@ -92,6 +104,7 @@ public sealed class Position : Component
         ShowAvailable(false);
         FuncionesStatics.teacherHiddenPosition = numeroPosicion;
         FuncionesStatics.isTeacherHidden = true;
+        Group?.RefreshTapAreas();
         Group?.PlayHidden();
     }
 

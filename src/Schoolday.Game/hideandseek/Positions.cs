@@ -60,6 +60,12 @@ public sealed class Positions : Component
             p.MoverBoton();
             p.aceptaTeacher = p.presionar;
         }
+        RefreshTapAreas();
+    }
+
+    internal void RefreshTapAreas()
+    {
+        foreach (var p in posiciones) p.RefreshTapArea();
     }
 
     /// <summary>Makes a place available again (the teacher leaves it) or not.</summary>

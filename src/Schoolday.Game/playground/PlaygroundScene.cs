@@ -39,8 +39,19 @@ public static class PlaygroundScene
             Duo(scene, groups, duos[i], PlaygroundLayout.Duos[i], PlaygroundLayout.DuoScales[i], document);
         var cycle = groups.AddComponent<StudentGroupsPlayGround>();
         foreach (var option in document.GameObject.GetComponentsInChildren<IncidentOptions>(includeInactive: true)) option.studentGroups = cycle;
+        cycle.stoppedNote = StoppedNote(scene);
 
         DayPanelObject.Build(scene, lesson: false);
+    }
+
+    /// <summary>A plain strip at the foot of the screen, hidden until S stops the yard.</summary>
+    private static GameObject StoppedNote(Scene scene)
+    {
+        var canvas = Canvas(scene, "StoppedCanvas", CanvasMode.ScreenOverlay, 20);
+        var note = Image(scene, "StoppedNote", canvas.GameObject, 0, -4.4f, 9.6f, 0.7f, Palette.Ink.WithAlpha(0.8f), 0.3f).GameObject;
+        Text(scene, "StoppedText", note, 0, 0, 9.4f, 0.6f, StudentGroupsPlayGround.StoppedText, 0.3f, Palette.White);
+        note.SetActive(false);
+        return note;
     }
 
     /// <summary>The teacher on duty, at the back of the yard by the school.</summary>

@@ -14,7 +14,12 @@ public sealed class StudentGroupsPlayGround : Component
     public const float ChatAfter = 1f;
     public const float IncidentAfterChat = 9f;
 
+    public const string StoppedText = "The yard is standing still: press D to carry on";
+
     public List<StudentPlayGroup> StudentGroups = new();
+    /// <summary>Says the yard stands still after S, so a player who pressed it by chance is not left waiting.</summary>
+    public GameObject? stoppedNote;
+    private Routine? _cycle;
     public int studentCounter;
     public bool momentoConflictivo;
 
@@ -27,7 +32,12 @@ public sealed class StudentGroupsPlayGround : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.S)) StopDialogos();
+        if (Input.GetKeyDown(Key.S))
+        {
+            var wasChatting = _cycle is { IsRunning: true };
+            StopDialogos();
+            if (wasChatting) stoppedNote?.SetActive(true);
+        }
         if (Input.GetKeyDown(Key.D)) GoThroughDialogues();
     }
 
@@ -40,8 +50,9 @@ public sealed class StudentGroupsPlayGround : Component
     public void GoThroughDialogues()
     {
         StopAllRoutines();
+        stoppedNote?.SetActive(false);
         momentoConflictivo = false;
-        StartRoutine(nameof(DarPalabraAGrupos));
+        _cycle = StartRoutine(nameof(DarPalabraAGrupos));
     }
 
     public void StopDialogos() => StopRoutine(nameof(DarPalabraAGrupos));

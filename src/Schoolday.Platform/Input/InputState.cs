@@ -102,6 +102,14 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Takes back a press (and its release) fed since the last frame, before the game has seen it.</summary>
+    internal void DropPendingPress()
+    {
+        _pendingPrimaryDown = _pendingPrimaryUp = false;
+        _pressedAt = _releasedAt = null;
+        _pendingTouches.RemoveAll(t => t.Finger == 0);
+    }
+
     // ---- reading (game) ----
     public bool GetKeyDown(Key key) => _down.Contains(key);
     public bool GetKeyUp(Key key) => _up.Contains(key);

@@ -17,7 +17,8 @@ namespace Schoolday.Platform;
 ///   with a single tappable thing (a panel that waits for a tap) takes them as its tap, and
 ///   otherwise they stay the game's (Enter hands in a typed answer).
 /// - Typing letters or digits while a text field is being edited, or a press of the pointer,
-///   hides the ring; Tab brings it back.
+///   hides the ring; Tab brings it back. A Tab while nothing can be reached (a screen still
+///   getting ready) is kept: the ring comes on the first thing as soon as there is one.
 /// - Escape, letters and digits are never taken.
 /// When what the ring stands on gets covered (a menu opens over it), the ring goes to the first
 /// thing that can be reached now, and back again when the menu closes; when it is hidden with
@@ -32,6 +33,7 @@ public sealed class KeyboardFocus
     private readonly List<FocusTarget> _coveredBy = new(); // what the ring left when something covered it, latest last
     private Vector2? _releaseAt;
     private bool _ownPressComing;
+    private bool _ringAsked; // Tab was pressed with nothing to reach
 
     internal KeyboardFocus(GameEngine engine)
     {
@@ -54,6 +56,7 @@ public sealed class KeyboardFocus
     public void Clear()
     {
         _current = null;
+        _ringAsked = false;
         _coveredBy.Clear();
         Ring.Hide();
     }
@@ -83,6 +86,7 @@ public sealed class KeyboardFocus
         {
             input.Consume(Key.Tab);
             Move(input.GetKey(Key.Shift) ? -1 : 1);
+            _ringAsked = _current is null;
         }
         if (arrow is { } direction && ArrowsMoveFocus())
         {
@@ -106,6 +110,11 @@ public sealed class KeyboardFocus
     /// <summary>After the frame: the ring follows its target, or goes when the target can no longer be reached.</summary>
     internal void AfterFrame()
     {
+        if (_current is null && _ringAsked && Camera.Main(_engine) is not null)
+        {
+            Gather();
+            if (_found.Count > 0) (_current, _ringAsked) = (_found[0].Target, false);
+        }
         if (_current is not { } current) { Ring.Hide(); return; }
         if (Camera.Main(_engine) is not { } camera) { Clear(); return; }
         if (current is { IsOption: true, Target: UiDropdown { IsOpen: false } closed }) current = new FocusTarget(closed);
@@ -128,10 +137,14 @@ public sealed class KeyboardFocus
         Ring.Show(OverlayArea(found.Area, camera));
     }
 
-    /// <summary>Scene loads start with no ring.</summary>
+    /// <summary>
+    /// Scene loads start with no ring. A tap the ring made in the frame the scene changed was aimed
+    /// at the scene that has gone, so it is taken back rather than landing on the new one.
+    /// </summary>
     internal void SceneChanged()
     {
         Clear();
+        if (_ownPressComing) _engine.Input.DropPendingPress();
         _releaseAt = null;
         _ownPressComing = false;
     }

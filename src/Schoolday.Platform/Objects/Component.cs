@@ -14,7 +14,8 @@ namespace Schoolday.Platform;
 /// 3. <see cref="Start"/> — once, before the first frame step in which the object is active and the
 ///    component enabled (so an object inactive at scene start starts when first activated). Of the
 ///    components ready to start together, those with a lower <see cref="StartOrder"/> start first;
-///    within one order, in creation order.
+///    within one order, in creation order. A scene loaded at the end of a frame starts at that end,
+///    before it is first drawn.
 /// Each frame: taps (<see cref="OnTap"/>), fixed steps (<see cref="FixedUpdate"/>, physics and trigger
 /// contacts), <see cref="Update"/>, then timed routines and delayed calls, animations, tweens and audio,
 /// then queued destructions; a requested scene load takes effect at the end of the frame.

@@ -8,6 +8,12 @@ public abstract class Collider2D : Component
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// False for an area that only meets other areas (a figure's trigger): taps pass through it to
+    /// what lies beneath, and the focus ring passes it by.
+    /// </summary>
+    public bool TakesTaps { get; set; } = true;
+
     public Vector2 WorldCenter
     {
         get

@@ -267,7 +267,9 @@ public sealed class GameEngine
         Lifecycle.Guis(Gui);
 
         ApplyDestroys();
-        ApplyPendingLoad();
+        // A scene loaded at the end of a frame is drawn before the next one, so it starts now: what its
+        // start steps hide (a menu, a speech bubble) never shows for a frame.
+        if (ApplyPendingLoad()) Lifecycle.StartPending();
         Focus.AfterFrame();
         Input.EndFrame();
     }
@@ -290,7 +292,7 @@ public sealed class GameEngine
             {
                 UiDropdown d when d.HitsOpenList(PointFor(d, world, overlay)) => true,
                 UiElement { ReceivesTaps: true } ui => ui.WorldRect.Contains(PointFor(ui, world, overlay)),
-                Collider2D col => col.Contains(world),
+                Collider2D { TakesTaps: true } col => col.Contains(world),
                 _ => false,
             };
             if (!hit) continue;
@@ -385,9 +387,9 @@ public sealed class GameEngine
             }
         });
 
-    private void ApplyPendingLoad()
+    private bool ApplyPendingLoad()
     {
-        if (_pendingLoad is not { } index) return;
+        if (_pendingLoad is not { } index) return false;
         _pendingLoad = null;
         ApplyDestroys(); // destroys queued before the load (a kept object's among them) are not lost
         if (ActiveScene is { } old)
@@ -414,6 +416,7 @@ public sealed class GameEngine
         SceneLoaded?.Invoke(scene);
         // What the load's creation steps destroyed (a second copy of a kept object) goes before anything starts.
         ApplyDestroys();
+        return true;
     }
 }
 

@@ -44,6 +44,7 @@ public class CareerRecordTests
         Assert.Equal(0.2f, BoardsAns.nuevaNotaClase);
         Assert.Equal("AA==", host.Store.GetString("dayGrades"));
         Assert.Equal("Aw==|", host.Store.GetString("dayGradesString"));
+        Assert.Equal(ClassList.Names, Enumerable.Range(1, 6).Select(PlayerPrefsManager._GetStudentName));
     }
 
     [Fact]
@@ -132,7 +133,6 @@ public class CareerRecordTests
         ClassWith();
         Assert.Equal("error", PlayerPrefsManager._GetStudentName(0));
         Assert.Equal("error", PlayerPrefsManager._GetStudentName(7));
-        Assert.Equal("", PlayerPrefsManager._GetStudentName(3));
         PlayerPrefsManager._SetStudentName(3, "Olivia");
         Assert.Equal("Olivia", PlayerPrefsManager._GetStudentName(3));
     }

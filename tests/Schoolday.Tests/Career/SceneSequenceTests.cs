@@ -66,6 +66,26 @@ public class SceneSequenceTests
         Assert.Equal(2, _host.Store.GetInt("levelUnlocked"));
     }
 
+    [Fact]
+    public void By_keyboard_the_question_opens_on_keeping_the_career_so_a_second_Enter_or_Escape_keeps_it()
+    {
+        At(14, 0.7f);
+        _host.Load(1).Frames(2);
+        string? Ringed() => _host.Engine.Focus.Current?.Target.GameObject.Name;
+        foreach (var answer in new[] { Key.Enter, Key.Escape })
+        {
+            for (var i = 0; i < 8 && Ringed() != "NewCareerButton"; i++) _host.Press(Key.Tab);
+            _host.Press(Key.Enter).Frames(2);
+            Assert.True(_host.Object("SureMenu").ActiveSelf);
+            Assert.Equal("CancelButton", Ringed());
+
+            _host.Press(answer).Frames(2);
+            Assert.False(_host.Object("SureMenu").ActiveSelf);
+            Assert.Equal(1, _host.Engine.ActiveSceneIndex);
+            Assert.Equal(0.7f, _host.Store.GetFloat("classGrade"));
+        }
+    }
+
     [Theory]
     [InlineData(25, 26, 26)]
     [InlineData(26, 2, 2)]

@@ -7,6 +7,24 @@ namespace Schoolday.Tests.EndOfDay;
 
 public class InspectionTests
 {
+    [Theory]
+    // packed grades, packed friendships, per-student friendship of every slot (none: never saved), target
+    [InlineData(1555555, 1777777, 0.7f, 0.6f)]
+    [InlineData(1555555, 1111111, 0.7f, 0.6f)]
+    [InlineData(1555555, 1777777, -1f, 0.6f)]
+    [InlineData(1999999, 1000000, -1f, 0.45f)]
+    public void The_target_is_the_mean_of_the_class_grades_and_friendships_the_lessons_friendships_standing_in_for_unsaved_ones(
+        int packedGrades, int packedFriends, float perStudentFriend, float target)
+    {
+        var host = EveningHost.Career();
+        host.Store.SetInt("studentsGradesIntLight", packedGrades);
+        host.Store.SetInt("studentsFriendsIntLight", packedFriends);
+        if (perStudentFriend >= 0)
+            for (var slot = 1; slot <= 6; slot++) PlayerPrefsManager._SetStudentFriend(slot, perStudentFriend);
+        host.Load(CareerNames.NegativeInspection).Frames(2);
+        Assert.Equal(target, host.Get<Inspection>().borderLineFloat, 4);
+    }
+
     [Fact]
     public void The_inspector_says_his_remarks_in_the_order_shuffled_at_the_start_and_then_again()
     {

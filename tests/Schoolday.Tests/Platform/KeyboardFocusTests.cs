@@ -24,6 +24,15 @@ public sealed class KeyboardFocusTests
         }
     }
 
+    /// <summary>Loads the next scene when the game sees E, the way a period ends in the same frame as a tap.</summary>
+    private sealed class LoadsOnE : Component
+    {
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(Key.E)) Engine.LoadScene("Second");
+        }
+    }
+
     private sealed record Menu(TestHost Host, Dictionary<string, int> Clicks, GameObject Shade);
 
     /// <summary>
@@ -170,6 +179,56 @@ public sealed class KeyboardFocusTests
         Assert.Equal("B", Focused(host));
 
         host.TapWorld(new Vector2(7, -4));
+        Assert.Null(Focused(host));
+    }
+
+    [Fact]
+    public void A_tap_the_ring_makes_as_the_scene_changes_does_not_land_on_the_next_scene()
+    {
+        static void Panel(Scene s)
+        {
+            TestScenes.AddCamera(s);
+            var o = TestScenes.CreateAt(s, "Panel", 0, 0);
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(20, 12);
+            o.AddComponent<TapCounter>();
+        }
+        var scenes = new SceneRegistry()
+            .Add("First", s => { Panel(s); s.CreateObject("Ender").AddComponent<LoadsOnE>(); })
+            .Add("Second", Panel);
+        var host = new TestHost(scenes).Load(0).Frames(1);
+
+        // Enter taps the one panel; E ends the scene in that same frame.
+        host.Engine.Input.PressKey(Key.Enter);
+        host.Engine.Input.PressKey(Key.E);
+        host.Frames(1);
+        host.Engine.Input.ReleaseKey(Key.Enter);
+        host.Engine.Input.ReleaseKey(Key.E);
+        host.Frames(3);
+
+        Assert.Equal("Second", host.Engine.ActiveSceneName);
+        Assert.Equal(0, host.Get<TapCounter>().Taps);
+        Assert.False(host.Engine.Input.PrimaryHeld);
+        host.Press(Key.Enter).Frames(1);
+        Assert.Equal(1, host.Get<TapCounter>().Taps);
+    }
+
+    [Fact]
+    public void A_Tab_while_nothing_can_be_reached_brings_the_ring_once_something_can_unless_the_pointer_is_used()
+    {
+        var menu = BuildMenu();
+        var host = menu.Host;
+        menu.Shade.SetActive(true);
+        host.Frames(1).Press(Key.Tab).Frames(3);
+        Assert.Null(Focused(host));
+        menu.Shade.SetActive(false);
+        host.Frames(1);
+        Assert.Equal("A", Focused(host));
+
+        // A click in between says the player is on the mouse now.
+        menu.Shade.SetActive(true);
+        host.Frames(1).Press(Key.Tab).TapWorld(new Vector2(7, -4));
+        menu.Shade.SetActive(false);
+        host.Frames(2);
         Assert.Null(Focused(host));
     }
 

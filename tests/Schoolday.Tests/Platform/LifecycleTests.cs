@@ -279,15 +279,16 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void A_scene_load_asked_for_in_a_frame_happens_at_its_end()
+    public void A_scene_load_asked_for_in_a_frame_happens_at_its_end_and_starts_before_it_is_drawn()
     {
+        var calls = new List<string>();
         var scenes = new SceneRegistry()
             .Add("First", s =>
             {
                 s.CreateObject("Actor").AddComponent<Actor>().LoadScene = "Second";
                 s.CreateObject("Witness").AddComponent<SceneWitness>();
             })
-            .Add("Second", _ => { });
+            .Add("Second", s => AddProbe(s, "Menu", calls));
         var host = new TestHost(scenes).Load(0);
         var witness = host.Get<SceneWitness>();
 
@@ -296,6 +297,12 @@ public sealed class LifecycleTests
         Assert.Equal(["First"], witness.Seen); // the rest of the frame still ran in the first scene
         Assert.Equal("Second", host.Engine.ActiveSceneName);
         Assert.False(host.Engine.IsSceneLoadPending);
+        // The frame is drawn next: what the new scene's start steps hide must already be hidden.
+        Assert.Equal(["Menu Awake", "Menu Start"], calls.Where(c => !c.Contains("Loaded")));
+        Assert.Equal(0, host.Get<Probe>().Updates);
+        host.Frames(1);
+        Assert.Equal(["Menu Awake", "Menu Start"], calls.Where(c => !c.Contains("Loaded")));
+        Assert.Equal(1, host.Get<Probe>().Updates);
     }
 
     [Theory]

@@ -78,6 +78,22 @@ public sealed class TapTests
         Assert.Equal([1, 1], counters.Select(c => c.Taps));
     }
 
+    [Fact]
+    public void A_collider_that_takes_no_taps_lets_them_through_and_the_focus_ring_passes_it_by()
+    {
+        var host = TestScenes.Play(s =>
+        {
+            TestScenes.AddCamera(s);
+            AddTappable(s, "Place", 0, 0);
+            AddTappable(s, "Figure", 0, 0, order: 5).GetComponent<BoxCollider2D>()!.TakesTaps = false;
+        });
+
+        host.TapWorld(Vector2.Zero);
+
+        Assert.Equal((1, 0), (host.Object("Place").GetComponent<TapCounter>()!.Taps, host.Object("Figure").GetComponent<TapCounter>()!.Taps));
+        Assert.Equal(new[] { "Place" }, host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
+    }
+
     [Theory]
     [InlineData(CanvasMode.ScreenOverlay, "Background", true)]
     [InlineData(CanvasMode.World, "Background", false)]

@@ -1,3 +1,4 @@
+using Schoolday.Platform;
 using Schoolday.Game;
 using Schoolday.Tests.Lessons;
 using Xunit;
@@ -42,6 +43,22 @@ public class DuoTalkTests
         host.Seconds(8f);
         Assert.True(order[0].student1!.Shouting());
         Assert.Empty(host.Log.Errors);
+    }
+
+    [Fact]
+    public void S_stops_the_yard_with_a_note_that_says_how_to_carry_on_and_D_carries_on()
+    {
+        var host = PlaygroundHost.Yard().Begin().Seconds(2f);
+        var note = host.Groups().stoppedNote!;
+        Assert.False(note.ActiveSelf);
+
+        host.Press(Key.S).Seconds(20f);
+        Assert.True(note.ActiveSelf);
+        Assert.False(host.Groups().momentoConflictivo);
+
+        host.Press(Key.D).Seconds(10.1f);
+        Assert.False(note.ActiveSelf);
+        Assert.True(host.Groups().momentoConflictivo);
     }
 
     [Fact]
