@@ -31,12 +31,7 @@ public sealed class FichaHW : Component
 
     public void elije4Students()
     {
-        var all = new List<int> { 1, 2, 3, 4, 5, 6 };
-        for (var i = 0; i < all.Count; i++)
-        {
-            var j = Random.Range(i, all.Count);
-            (all[i], all[j]) = (all[j], all[i]);
-        }
+        var all = FuncionesStatics.Shuffle(new List<int> { 1, 2, 3, 4, 5, 6 }, Random);
         studentsElegidos = all.GetRange(0, 4);
     }
 

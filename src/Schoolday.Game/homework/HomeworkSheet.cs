@@ -118,15 +118,7 @@ public abstract class HomeworkSheet : Component
 
     public void SaveEsteStudent() => WriteToRecord(studentGrade, studentFriend);
 
-    public List<int> ShuffleList(List<int> alpha)
-    {
-        for (var i = 0; i < alpha.Count; i++)
-        {
-            var j = Random.Range(i, alpha.Count);
-            (alpha[i], alpha[j]) = (alpha[j], alpha[i]);
-        }
-        return alpha;
-    }
+    public List<int> ShuffleList(List<int> alpha) => FuncionesStatics.Shuffle(alpha, Random);
 
     // ---- the teacher's marking, kept here so that no tap can count twice ----
 

@@ -20,25 +20,14 @@ public sealed class HwComments : Component
         for (var k = 0; k < 4 && k < lines.ChildCount; k++) comments[k] = lines.GetChild(k).GetComponent<UiText>();
         var positive = elije2comments(positiveComments);
         var negative = elije2comments(negativeComments);
-        WriteComments(ShuffleArray(new[] { positive[0], positive[1], negative[0], negative[1] }));
+        WriteComments(FuncionesStatics.Shuffle(new List<string> { positive[0], positive[1], negative[0], negative[1] }, Random).ToArray());
     }
 
     /// <summary>Two different entries of a list, drawn from a shuffled copy (the list keeps its order).</summary>
     public string[] elije2comments(List<string> comments)
     {
-        var copy = comments.ToArray();
-        ShuffleArray(copy);
-        return new[] { copy.Length > 0 ? copy[0] : "", copy.Length > 1 ? copy[1] : "" };
-    }
-
-    public string[] ShuffleArray(string[] alpha)
-    {
-        for (var i = 0; i < alpha.Length; i++)
-        {
-            var j = Random.Range(i, alpha.Length);
-            (alpha[i], alpha[j]) = (alpha[j], alpha[i]);
-        }
-        return alpha;
+        var copy = FuncionesStatics.Shuffle(comments.ToList(), Random);
+        return new[] { copy.Count > 0 ? copy[0] : "", copy.Count > 1 ? copy[1] : "" };
     }
 
     public void WriteComments(string[] comentarios)

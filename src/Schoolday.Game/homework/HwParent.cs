@@ -62,15 +62,7 @@ public sealed class HwParent : Component
         for (var i = 0; i < 4; i++) if (i != n - 1) sheets[i].GameObject.SetActive(false);
     }
 
-    public List<int> ShuffleList(List<int> alpha)
-    {
-        for (var i = 0; i < alpha.Count; i++)
-        {
-            var j = Random.Range(i, alpha.Count);
-            (alpha[i], alpha[j]) = (alpha[j], alpha[i]);
-        }
-        return alpha;
-    }
+    public List<int> ShuffleList(List<int> alpha) => FuncionesStatics.Shuffle(alpha, Random);
 
     /// <summary>
     /// The lessons write the class's names into the record; a career that is started straight at
