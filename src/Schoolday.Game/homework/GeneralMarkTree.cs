@@ -14,9 +14,7 @@ public static class GeneralMarkTree
     public static T? PartnerOf<T>(GameObject mark, string partnerGroup) where T : class
     {
         if (mark.Parent?.Parent?.FindChild(partnerGroup) is not { } group) return null;
-        var position = -1;
-        var siblings = mark.Parent!;
-        for (var i = 0; i < siblings.ChildCount; i++) if (siblings.GetChild(i) == mark) position = i;
-        return position >= 0 && position < group.ChildCount ? group.GetChild(position).GetComponent<T>() : null;
+        var position = HomeworkMark.SiblingPosition(mark);
+        return position < group.ChildCount ? group.GetChild(position).GetComponent<T>() : null;
     }
 }

@@ -22,15 +22,8 @@ public sealed class HomeWorkGen : HomeworkSheet
 
     protected override int PlaceAmongChosen()
     {
-        var p = GameObject.Parent is { } parent ? IndexAmong(parent.Children, GameObject) : 0;
-        indiceEnLaescena = p + 1;
+        indiceEnLaescena = HomeworkMark.SiblingPosition(GameObject) + 1;
         return indiceEnLaescena;
-    }
-
-    private static int IndexAmong(IReadOnlyList<GameObject> siblings, GameObject o)
-    {
-        for (var i = 0; i < siblings.Count; i++) if (siblings[i] == o) return i;
-        return 0;
     }
 
     protected override void Fill()

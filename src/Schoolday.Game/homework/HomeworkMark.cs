@@ -110,7 +110,8 @@ public abstract class HomeworkMark : Component
         sheet.WriteToRecord(sheet.studentGrade, sheet.studentFriend);
     }
 
-    protected static int SiblingPosition(GameObject o)
+    /// <summary>Where an object stands among its parent's children (0 for one without a parent).</summary>
+    internal static int SiblingPosition(GameObject o)
     {
         if (o.Parent is not { } parent) return 0;
         for (var i = 0; i < parent.ChildCount; i++) if (parent.GetChild(i) == o) return i;
