@@ -33,7 +33,7 @@ public sealed class GameSession : IDisposable
         {
             // The save as the run finds it, before anything is written, so a replay starts from the same career.
             Recorder = new InputRecorder(record, Engine.Input, options.SeedOrDefault, options.StartScene,
-                ReadIfThere(Store.FilePath), ReadIfThere(Store.FilePath + ".bak"));
+                ReadIfThere(Store.FilePath), ReadIfThere(Store.BackupPath));
         }
     }
 

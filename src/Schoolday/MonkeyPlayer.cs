@@ -87,8 +87,8 @@ public sealed class MonkeyPlayer
     private void TapSomething()
     {
         if (Camera.Main(_engine) is not { } camera) return;
-        var view = RectF.FromCenter(new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y), camera.HalfExtents * 2);
-        CollectCandidates(view);
+        var view = TapCandidates.View(camera);
+        TapCandidates.Collect(_engine, view, _candidates);
         for (var attempt = 0; attempt < TriesPerMove && _candidates.Count > 0; attempt++)
         {
             var candidate = _candidates[_random.Next(_candidates.Count)];
@@ -97,17 +97,13 @@ public sealed class MonkeyPlayer
                 : PointIn(candidate.Area);
             var screen = camera.WorldToScreenPoint(world);
             // Checked where the engine will look: the screen point turned back into the world.
-            if (!Reaches(candidate.Target, camera, screen)) continue;
+            if (!TapCandidates.Reaches(_engine, candidate.Target, camera, screen)) continue;
             _engine.Input.PressPrimary(screen);
             _releaseAt = screen;
             Taps++;
             return;
         }
     }
-
-    private bool Reaches(Component target, Camera camera, Vector2 screen) => TapCandidates.Reaches(_engine, target, camera, screen);
-
-    private void CollectCandidates(RectF view) => TapCandidates.Collect(_engine, view, _candidates);
 
     // Kept off the very edges, where rounding between world and screen could miss the box.
     private Vector2 PointIn(RectF area) => new(

@@ -160,16 +160,16 @@ public static class RunOptionsParser
         var simulationOnly = new[] { "--policy", "--jobs", "--days", "--csv", "--chart" }.Where(values.ContainsKey).ToList();
         if (values.TryGetValue("--simulate", out var careersText))
         {
-            if (!int.TryParse(careersText, NumberStyles.None, CultureInfo.InvariantCulture, out var careers) || careers < 1)
+            if (!TryReadCount(careersText, out var careers))
                 return OptionsParseResult.Bad($"--simulate needs a number of careers, 1 or more, not \"{careersText}\"");
             var policy = values.GetValueOrDefault("--policy", "random");
             if (!PlayerPolicy.Names.Contains(policy))
                 return OptionsParseResult.Bad($"--policy is one of {string.Join(", ", PlayerPolicy.Names)}, not \"{policy}\"");
             var jobs = Environment.ProcessorCount;
-            if (values.TryGetValue("--jobs", out var jobsText) && (!int.TryParse(jobsText, NumberStyles.None, CultureInfo.InvariantCulture, out jobs) || jobs < 1))
+            if (values.TryGetValue("--jobs", out var jobsText) && !TryReadCount(jobsText, out jobs))
                 return OptionsParseResult.Bad($"--jobs needs a number, 1 or more, not \"{jobsText}\"");
             var days = SimulationOptions.DefaultDays;
-            if (values.TryGetValue("--days", out var daysText) && (!int.TryParse(daysText, NumberStyles.None, CultureInfo.InvariantCulture, out days) || days < 1))
+            if (values.TryGetValue("--days", out var daysText) && !TryReadCount(daysText, out days))
                 return OptionsParseResult.Bad($"--days needs a number of days, 1 or more, not \"{daysText}\"");
             var clashing = new[] { "--monkey", "--scene", "--seconds", "--record", "--replay", "--save-dir", "--screenshot" }
                 .Where(o => given.Contains(o) || values.ContainsKey(o) || (o == "--screenshot" && screenshotFiles.Count > 0)).ToList();
@@ -194,6 +194,10 @@ public static class RunOptionsParser
     private static bool TryReadSeconds(string text, out double seconds) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds)
         && double.IsFinite(seconds) && seconds >= 0;
+
+    /// <summary>A whole number, 1 or more, in plain digits.</summary>
+    private static bool TryReadCount(string text, out int count) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count) && count >= 1;
 
     /// <summary>A build index, else a scene name (exact, or differing only in case when that is unambiguous).</summary>
     private static int? FindScene(string text, SceneRegistry scenes, out string? problem)

@@ -13,8 +13,6 @@ internal sealed class Lifecycle
     private readonly List<Component> _updates = new();
     private readonly List<Component> _fixedUpdates = new();
     private readonly List<Component> _guis = new();
-    private readonly List<Component> _animators = new();
-    private readonly List<Component> _audioSources = new();
     // The components of each type asked for by a search, and for each component class the lists it belongs to.
     private readonly Dictionary<Type, List<Component>> _byType = new();
     private readonly Dictionary<Type, List<Component>[]> _listsOfClass = new();
@@ -41,8 +39,6 @@ internal sealed class Lifecycle
         if ((kinds & StepKinds.Update) != 0) _updates.Add(component);
         if ((kinds & StepKinds.FixedUpdate) != 0) _fixedUpdates.Add(component);
         if ((kinds & StepKinds.Gui) != 0) _guis.Add(component);
-        if (component is Animator) _animators.Add(component);
-        if (component is AudioSource) _audioSources.Add(component);
         foreach (var list in ListsOfClass(component.GetType())) list.Add(component);
 
         var order = component.StartOrder;
@@ -93,8 +89,8 @@ internal sealed class Lifecycle
 
     public void FixedUpdates() => EachActive(_fixedUpdates, 0, static (c, _) => c.RunFixedUpdate());
     public void Updates() => EachActive(_updates, 0, static (c, _) => c.RunUpdate());
-    public void Animators() => EachActive(_animators, 0, static (c, _) => ((Animator)c).Advance());
-    public void AudioSources(float dt) => EachActive(_audioSources, dt, static (c, t) => ((AudioSource)c).Advance(t));
+    public void Animators() => EachActive(OfType(typeof(Animator)), 0, static (c, _) => ((Animator)c).Advance());
+    public void AudioSources(float dt) => EachActive(OfType(typeof(AudioSource)), dt, static (c, t) => ((AudioSource)c).Advance(t));
     public void Guis(ImmediateGui gui) => EachActive(_guis, gui, static (c, g) => c.RunGui(g));
 
     public void RemoveDestroyed()
@@ -104,8 +100,6 @@ internal sealed class Lifecycle
         _updates.RemoveAll(static c => c.IsDestroyed);
         _fixedUpdates.RemoveAll(static c => c.IsDestroyed);
         _guis.RemoveAll(static c => c.IsDestroyed);
-        _animators.RemoveAll(static c => c.IsDestroyed);
-        _audioSources.RemoveAll(static c => c.IsDestroyed);
         foreach (var list in _byType.Values) list.RemoveAll(static c => c.IsDestroyed);
     }
 

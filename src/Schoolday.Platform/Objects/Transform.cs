@@ -26,14 +26,14 @@ public sealed class Transform
         {
             var parent = Parent;
             if (parent is null) return LocalPosition;
-            parent.World(out var position, out var scale);
+            parent.WorldPositionAndScale(out var position, out var scale);
             return position + scale * LocalPosition;
         }
         set
         {
             var parent = Parent;
             if (parent is null) { LocalPosition = value; return; }
-            parent.World(out var position, out var s);
+            parent.WorldPositionAndScale(out var position, out var s);
             var d = value - position;
             LocalPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
         }
@@ -41,12 +41,11 @@ public sealed class Transform
 
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
 
-    /// <summary>The world position and scale together, the same values as Position and LossyScale.</summary>
-    internal void WorldPositionAndScale(out Vector3 position, out Vector3 scale) => World(out position, out scale);
-
-    // The world position and scale together in one walk up the parents, each the same sum and
-    // product as Position and LossyScale work out one by one.
-    private void World(out Vector3 position, out Vector3 scale)
+    /// <summary>
+    /// The world position and scale together in one walk up the parents, each the same sum and
+    /// product as Position and LossyScale work out one by one.
+    /// </summary>
+    internal void WorldPositionAndScale(out Vector3 position, out Vector3 scale)
     {
         var parent = Parent;
         if (parent is null)
@@ -55,7 +54,7 @@ public sealed class Transform
             scale = LocalScale;
             return;
         }
-        parent.World(out var parentPosition, out var parentScale);
+        parent.WorldPositionAndScale(out var parentPosition, out var parentScale);
         position = parentPosition + parentScale * LocalPosition;
         scale = parentScale * LocalScale;
     }

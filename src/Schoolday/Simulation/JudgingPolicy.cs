@@ -7,8 +7,6 @@ namespace Schoolday;
 /// </summary>
 public sealed class JudgingPolicy(Platform.GameEngine engine, int seed, bool prefersBest) : PlayerPolicy(engine, seed)
 {
-    public override string Name => prefersBest ? "diligent" : "careless";
-
     protected override IEnumerable<TapCandidate> Order(List<(TapCandidate Candidate, float Score)> judged)
     {
         // Shuffled first so that equal scores come in a random order, then sorted steadily.

@@ -26,7 +26,6 @@ public abstract class PlayerPolicy
         _untilNextMove = NextPause();
     }
 
-    public abstract string Name { get; }
     protected GameEngine Engine { get; }
     protected Random Random { get; }
 
