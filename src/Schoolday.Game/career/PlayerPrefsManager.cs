@@ -53,7 +53,10 @@ public static class PlayerPrefsManager
 
     public static bool isGameSaved() => Store.GetInt(SavedKey) == 1;
 
-    /// <summary>A won or lost career is over: nothing is left to continue, and a new career needs no confirmation.</summary>
+    /// <summary>
+    /// A won or lost career is over: nothing is left to continue, and a new career needs no
+    /// confirmation. The rest of the record stays, for the report.
+    /// </summary>
     public static void EndCareer()
     {
         Store.SetInt(SavedKey, 0);
@@ -153,16 +156,6 @@ public static class PlayerPrefsManager
         for (var slot = 1; slot <= ClassList.Names.Length; slot++) _SetStudentName(slot, ClassList.NameOf(slot));
         ResetCareerValues();
         Log.Info("las notas son " + Store.GetInt(GradesKey));
-    }
-
-    /// <summary>
-    /// A career that has reached its end (won or lost) is no longer saved: Continue is not offered
-    /// for it and a new career starts without asking. The rest of the record stays, for the report.
-    /// </summary>
-    public static void _EndCareer()
-    {
-        Store.SetInt(SavedKey, 0);
-        Store.Flush();
     }
 
     public static void _SaveEverythingLight()
