@@ -37,8 +37,7 @@ public static class MainMenuScene
         Text(scene, "Keys", menu, 0, -4.62f, 14f, 0.5f, "Tab moves, Enter taps  ·  Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
 
         var sure = Object(scene, "SureMenu", menu);
-        var shade = Image(scene, "Shade", sure, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
-        shade.BlocksTaps = true;
+        MenuShade(scene, sure);
         var panel = Image(scene, "Panel", sure, 0, 0, 8.5f, 4.6f, Color.White, 0.3f);
         panel.Sprite = ArtKit.NotebookPage(8.5f, 4.6f);
         panel.BlocksTaps = true;

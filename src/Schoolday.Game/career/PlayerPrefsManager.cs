@@ -53,7 +53,10 @@ public static class PlayerPrefsManager
 
     public static bool isGameSaved() => Store.GetInt(SavedKey) == 1;
 
-    /// <summary>A won or lost career is over: nothing is left to continue, and a new career needs no confirmation.</summary>
+    /// <summary>
+    /// A won or lost career is over: nothing is left to continue, and a new career needs no
+    /// confirmation. The rest of the record stays, for the report.
+    /// </summary>
     public static void EndCareer()
     {
         Store.SetInt(SavedKey, 0);
@@ -155,16 +158,6 @@ public static class PlayerPrefsManager
         Log.Info("las notas son " + Store.GetInt(GradesKey));
     }
 
-    /// <summary>
-    /// A career that has reached its end (won or lost) is no longer saved: Continue is not offered
-    /// for it and a new career starts without asking. The rest of the record stays, for the report.
-    /// </summary>
-    public static void _EndCareer()
-    {
-        Store.SetInt(SavedKey, 0);
-        Store.Flush();
-    }
-
     public static void _SaveEverythingLight()
     {
         _SaveAllStudentsGradesLight();
@@ -204,14 +197,16 @@ public static class PlayerPrefsManager
         }
     }
 
+    // The class of a new career, slot 1 to 6, as the per-student keys hold it.
+    private static readonly float[] DefaultGrades = { 0.0f, 0.2f, 0.3f, 0.6f, 0.7f, 0.9f };
+    private static readonly float[] DefaultFriends = { 0.9f, 0.7f, 0.5f, 0.3f, 0.2f, 0.1f };
+
     public static void _ResetToDefault()
     {
-        float[] grades = { 0.0f, 0.2f, 0.3f, 0.6f, 0.7f, 0.9f };
-        float[] friends = { 0.9f, 0.7f, 0.5f, 0.3f, 0.2f, 0.1f };
         for (var slot = 1; slot <= 6; slot++)
         {
-            _SetStudentGrade(slot, grades[slot - 1]);
-            _SetStudentFriend(slot, friends[slot - 1]);
+            _SetStudentGrade(slot, DefaultGrades[slot - 1]);
+            _SetStudentFriend(slot, DefaultFriends[slot - 1]);
         }
         ResetCareerValues();
     }
@@ -261,17 +256,15 @@ public static class PlayerPrefsManager
     public static void RepairStoredCareer()
     {
         RepairFloat(ClassGradeKey, 0f, 1f, 0.2f);
-        float[] grades = { 0.0f, 0.2f, 0.3f, 0.6f, 0.7f, 0.9f };
-        float[] friends = { 0.9f, 0.7f, 0.5f, 0.3f, 0.2f, 0.1f };
         for (var slot = 1; slot <= 6; slot++)
         {
-            RepairFloat($"student{slot}grade", 0f, 0.9f, grades[slot - 1]);
-            RepairFloat($"student{slot}friend", 0f, 1f, friends[slot - 1]);
+            RepairFloat($"student{slot}grade", 0f, 0.9f, DefaultGrades[slot - 1]);
+            RepairFloat($"student{slot}friend", 0f, 1f, DefaultFriends[slot - 1]);
         }
         RepairFloat(VolumeKey, 0f, 1f, null);
         RepairFloat(DifficultyKey, 1f, 3f, null);
 
-        if (Store.HasKey(LevelKey) && Store.GetInt(LevelKey) is var level && (level < WeekCycle.First || level > WeekCycle.Last))
+        if (Store.HasKey(LevelKey) && Store.GetInt(LevelKey) is var level && !WeekCycle.IsWeekScene(level))
             Repaired(LevelKey, $"is {level}, which is not a scene of the week", WeekCycle.First, () => Store.SetInt(LevelKey, WeekCycle.First));
         if (Store.HasKey(DayKey) && Store.GetInt(DayKey) is var days and < 0)
             Repaired(DayKey, $"is {days}", 0, () => Store.SetInt(DayKey, 0));

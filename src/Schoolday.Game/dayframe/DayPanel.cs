@@ -115,14 +115,14 @@ public sealed class DayPanel : Component, IHoldsTheGame
         Invoke(nameof(MoveCanvasUpHw), 1f);
     }
 
+    public bool HoldsTheGame => !_released;
+
     /// <summary>
     /// Takes the one release of the panel: true the first time, false after. The classroom also
     /// sees the touch on the panel, and the player may tap again while the panel moves away;
     /// neither starts the period a second time. The panel keeps its collider until it is gone,
     /// so the tap that releases it does not reach what lies under it.
     /// </summary>
-    public bool HoldsTheGame => !_released;
-
     public bool ReleaseOnce()
     {
         if (_released) return false;

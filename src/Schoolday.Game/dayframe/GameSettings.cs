@@ -17,10 +17,8 @@ public static class GameSettings
     /// <summary>Takes the stored settings into the engine at the start of a run.</summary>
     public static void Apply(GameEngine engine)
     {
-        engine.Audio.MasterVolume = Volume(engine);
-        engine.Audio.MusicOn = MusicOn(engine);
         engine.Screen.FullScreen = FullScreen(engine);
-        engine.Screen.TextScale = LargeText(engine) ? ScreenInfo.LargeText : 1f;
+        ApplySoundAndText(engine);
     }
 
     /// <summary>The master volume; a store that never held one plays at full volume rather than silent.</summary>
@@ -59,6 +57,11 @@ public static class GameSettings
     private static void Saved(GameEngine engine)
     {
         engine.Store.Flush();
+        ApplySoundAndText(engine);
+    }
+
+    private static void ApplySoundAndText(GameEngine engine)
+    {
         engine.Audio.MasterVolume = Volume(engine);
         engine.Audio.MusicOn = MusicOn(engine);
         engine.Screen.TextScale = LargeText(engine) ? ScreenInfo.LargeText : 1f;

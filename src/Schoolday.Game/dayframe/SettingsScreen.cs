@@ -13,8 +13,7 @@ public static class SettingsScreen
         var o = Object(scene, "SettingsMenu", parent);
         o.AddComponent<AudioSource>();
         var settings = o.AddComponent<SettingsMenu>();
-        var shade = Image(scene, "Shade", o, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
-        shade.BlocksTaps = true;
+        MenuShade(scene, o);
         var page = Image(scene, "Page", o, 0, 0, 8.4f, 7.2f, Color.White, 0.3f);
         page.Sprite = ArtKit.NotebookPage(8.4f, 7.2f);
         page.BlocksTaps = true;

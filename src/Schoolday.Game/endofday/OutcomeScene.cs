@@ -23,7 +23,6 @@ public static class OutcomeScene
         level.GameObject.AddComponent<CareerEnded>();
         SceneFrame.Camera(scene, won ? Palette.Sky : Palette.Night);
         SceneFrame.Music(scene);
-        Object(scene, "CareerEnding").AddComponent<CareerEnding>();
         var room = Picture(scene, "Room", null, 0, 0, won ? ArtKit.Playground() : ArtKit.Home(), -10, "Background");
         if (won) Picture(scene, "Trophy", null, -7.5f, -2.7f, ArtKit.Trophy(), -4).Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         else

@@ -47,4 +47,15 @@ public static class ArtShapes
 
     /// <summary>A colour a share of the way to white.</summary>
     public static Color Tint(Color c, float amount) => new(c.R + (1 - c.R) * amount, c.G + (1 - c.G) * amount, c.B + (1 - c.B) * amount, c.A);
+
+    /// <summary>A shape moved by an offset, for pictures put together from other pictures.</summary>
+    public static Shape Moved(Shape shape, Vector2 by) => shape switch
+    {
+        RectShape r => r with { Center = r.Center + by },
+        EllipseShape e => e with { Center = e.Center + by },
+        PolygonShape p => p with { Points = p.Points.Select(q => q + by).ToArray() },
+        LineShape l => l with { A = l.A + by, B = l.B + by },
+        TextShape t => t with { Center = t.Center + by },
+        _ => shape,
+    };
 }

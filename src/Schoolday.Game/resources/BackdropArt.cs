@@ -111,17 +111,6 @@ public static class BackdropArt
     private static void AddAll(List<Shape> into, Sprite sprite, float x, float y)
     {
         var d = V(x, y);
-        foreach (var s in sprite.Shapes)
-        {
-            into.Add(s switch
-            {
-                RectShape r => r with { Center = r.Center + d },
-                EllipseShape e => e with { Center = e.Center + d },
-                PolygonShape p => p with { Points = p.Points.Select(q => q + d).ToArray() },
-                LineShape l => l with { A = l.A + d, B = l.B + d },
-                TextShape t => t with { Center = t.Center + d },
-                _ => s,
-            });
-        }
+        into.AddRange(sprite.Shapes.Select(s => Moved(s, d)));
     }
 }

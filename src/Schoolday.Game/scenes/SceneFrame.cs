@@ -65,8 +65,7 @@ public static class SceneFrame
         var pause = o.AddComponent<Pause>();
         var canvas = Canvas(scene, "PauseCanvas", CanvasMode.ScreenOverlay, 50);
         var menu = Object(scene, DayframeNames.PauseMenu, canvas.GameObject);
-        var shade = Image(scene, "Shade", menu, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
-        shade.BlocksTaps = true;
+        MenuShade(scene, menu);
         var panel = Image(scene, "Panel", menu, 0, -0.1f, 6.4f, 6.6f, Color.White, 0.3f);
         panel.Sprite = ArtKit.NotebookPage(6.4f, 6.6f);
         panel.BlocksTaps = true;

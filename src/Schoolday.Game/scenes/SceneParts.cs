@@ -55,6 +55,14 @@ public static class SceneParts
         return i;
     }
 
+    /// <summary>The dim shade over the whole view behind a menu; it takes the taps meant for what lies under it.</summary>
+    public static UiImage MenuShade(Scene scene, GameObject parent)
+    {
+        var shade = Image(scene, "Shade", parent, 0, 0, 17.8f, 10f, new Color(0.08f, 0.09f, 0.16f, 0.6f));
+        shade.BlocksTaps = true;
+        return shade;
+    }
+
     public static UiButton Button(Scene scene, string name, GameObject parent, float x, float y, float width, float height, string label, Action onClick, Color? color = null)
     {
         var o = Object(scene, name, parent, x, y);
