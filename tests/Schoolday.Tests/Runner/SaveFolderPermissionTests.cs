@@ -13,12 +13,14 @@ public sealed class SaveFolderPermissionTests : IDisposable
 {
     private const int Nobody = 65534;
     private readonly TempFolder _saves = new();
+    private readonly TempFolder _game = new();
 
     public void Dispose()
     {
         if (OperatingSystem.IsLinux())
             File.SetUnixFileMode(_saves.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         _saves.Dispose();
+        _game.Dispose();
     }
 
     private string SaveFile => _saves.File(FileKeyValueStore.FileName);
@@ -58,6 +60,7 @@ public sealed class SaveFolderPermissionTests : IDisposable
     }
 
     /// <summary>The game's exit code, and what it printed with its log lines.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private (int Code, string Output) RunGame(params string[] args)
     {
         if (!Environment.IsPrivilegedProcess)
@@ -66,8 +69,27 @@ public sealed class SaveFolderPermissionTests : IDisposable
             return (run.ExitCode, run.Output + run.Errors + string.Join("\n", run.Session?.Log.Errors ?? []));
         }
         Run("chown", "-R", $"{Nobody}:{Nobody}", _saves.Path);
-        var game = Path.Combine(AppContext.BaseDirectory, "Schoolday.dll");
+        var game = Path.Combine(GameCopyNobodyCanRead(), "Schoolday.dll");
         return Run("setpriv", [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", game, .. args]);
+    }
+
+    /// <summary>
+    /// The build's own folder may sit where nobody cannot go (a checkout in a private temporary
+    /// folder), so the game runs from a copy of its files in a folder everyone can read.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private string GameCopyNobodyCanRead()
+    {
+        var everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead |
+                       UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(_game.Path, everyone);
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            var copy = Path.Combine(_game.Path, Path.GetFileName(file));
+            File.Copy(file, copy, overwrite: true);
+            File.SetUnixFileMode(copy, everyone & ~UnixFileMode.UserExecute);
+        }
+        return _game.Path;
     }
 
     private static (int Code, string Output) Run(string program, params string[] arguments)
