@@ -132,6 +132,7 @@ public sealed class Days : Component
 
     public string DisplayGradeWithSwitch(float grade) => GradeScale.LetterOrNull(grade) ?? "hola";
 
+#pragma warning disable format
     public Color DecideLetterColorWithGradeEachDay(string grade) => Colour(grade switch
     {
         "G" => 0, "F" or "E" => 1, "D" => 2, "C" => 3, "B" => 4, "A" => 5, _ => 0,
@@ -141,6 +142,7 @@ public sealed class Days : Component
     {
         < 0.4f => 0, < 0.5f => 1, < 0.7f => 2, < 0.8f => 3, < 0.9f => 4, <= 1.1f => 5, _ => 0,
     });
+#pragma warning restore format
 
     public void ActivateIsGradeWritten() => isGradeWritten = true;
 

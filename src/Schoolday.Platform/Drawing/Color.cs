@@ -22,7 +22,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     {
         color = White;
         var h = text.Trim().TrimStart('#');
-        if (h.Length is not (6 or 8) || !uint.TryParse(h, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v)) 
+        if (h.Length is not (6 or 8) || !uint.TryParse(h, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v))
             return NamedColor(text.Trim(), out color);
         if (h.Length == 6) v = (v << 8) | 0xFF;
         color = new Color(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
@@ -31,6 +31,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     private static bool NamedColor(string name, out Color color)
     {
+#pragma warning disable format
         (bool ok, Color c) r = name.ToLowerInvariant() switch
         {
             "white" => (true, White), "black" => (true, Black), "red" => (true, Red), "green" => (true, Green),
@@ -38,6 +39,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
             "orange" => (true, new Color(1, 0.65f, 0)), "grey" or "gray" => (true, new Color(0.5f, 0.5f, 0.5f)),
             _ => (false, White),
         };
+#pragma warning restore format
         color = r.c;
         return r.ok;
     }

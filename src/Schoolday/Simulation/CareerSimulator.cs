@@ -26,7 +26,8 @@ public static class CareerSimulator
                 }
             }
             catch (Exception e) { Interlocked.CompareExchange(ref failure, e, null); }
-        }) { IsBackground = true, Name = "career" }).ToList();
+        })
+        { IsBackground = true, Name = "career" }).ToList();
         threads.ForEach(t => t.Start());
         while (threads.Any(t => t.IsAlive))
         {

@@ -7,10 +7,12 @@ namespace Schoolday.Tests.Career;
 public class GradeScaleTests
 {
     [Theory]
+#pragma warning disable format
     [InlineData(0.0f, "G")] [InlineData(0.05f, "G")] [InlineData(0.06f, "F")] [InlineData(0.15f, "E")]
     [InlineData(0.25f, "E")] [InlineData(0.35f, "C")] [InlineData(0.45f, "C")] [InlineData(0.5f, "C+")]
     [InlineData(0.55f, "B")] [InlineData(0.65f, "B")] [InlineData(0.75f, "A")] [InlineData(0.85f, "A")]
     [InlineData(0.86f, "A+")] [InlineData(1.0f, "A+")] [InlineData(1.25f, "A+")]
+#pragma warning restore format
     public void The_class_grade_letter_follows_the_scale(float grade, string letter)
     {
         var shown = Shown(grade, "?");

@@ -8,11 +8,13 @@ namespace Schoolday.Game;
 /// </summary>
 public static class Score
 {
+#pragma warning disable format
     private static readonly Dictionary<string, int> Semitones = new()
     {
         ["C"] = 0, ["C#"] = 1, ["Db"] = 1, ["D"] = 2, ["D#"] = 3, ["Eb"] = 3, ["E"] = 4, ["F"] = 5, ["F#"] = 6,
         ["Gb"] = 6, ["G"] = 7, ["G#"] = 8, ["Ab"] = 8, ["A"] = 9, ["A#"] = 10, ["Bb"] = 10, ["B"] = 11,
     };
+#pragma warning restore format
 
     /// <summary>The frequency of a note name such as "A4" (440 Hz) or "F#3".</summary>
     public static float Frequency(string note)

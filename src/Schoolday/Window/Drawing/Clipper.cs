@@ -30,10 +30,12 @@ public sealed unsafe class Clipper
         var h = Math.Max(0f, bottom - y);
         var k = _batch.Scale;
         _batch.Flush();
+#pragma warning disable format
         var clip = new SDL_Rect
         {
             x = (int)MathF.Floor(x * k), y = (int)MathF.Floor(y * k),
             w = (int)MathF.Ceiling(w * k), h = (int)MathF.Ceiling(h * k),
+#pragma warning restore format
         };
         // An empty rectangle would mean no clip at all to SDL; one pixel off the picture shows nothing.
         if (clip.w <= 0 || clip.h <= 0) clip = new SDL_Rect { x = -10, y = -10, w = 1, h = 1 };

@@ -13,6 +13,7 @@ namespace Schoolday.Window;
 /// </summary>
 public sealed unsafe class SdlEvents
 {
+#pragma warning disable format
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
     {
         [SDL_Scancode.SDL_SCANCODE_ESCAPE] = Key.Escape, [SDL_Scancode.SDL_SCANCODE_RETURN] = Key.Enter,
@@ -25,6 +26,7 @@ public sealed unsafe class SdlEvents
         [SDL_Scancode.SDL_SCANCODE_W] = Key.W, [SDL_Scancode.SDL_SCANCODE_TAB] = Key.Tab,
         [SDL_Scancode.SDL_SCANCODE_LSHIFT] = Key.Shift, [SDL_Scancode.SDL_SCANCODE_RSHIFT] = Key.Shift,
     };
+#pragma warning restore format
 
     private readonly Dictionary<SDL_FingerID, int> _fingers = new();
     private SDL_FingerID? _pointerFinger;
