@@ -26,7 +26,7 @@ public sealed class OptionParsingTests
 
     [Theory]
     [MemberData(nameof(GoodCommandLines))]
-    public void GoodCommandLinesGiveTheirOptions(string[] args, string expected)
+    public void Good_command_lines_give_their_options(string[] args, string expected)
     {
         var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
 
@@ -73,7 +73,7 @@ public sealed class OptionParsingTests
 
     [Theory]
     [MemberData(nameof(BadCommandLines))]
-    public void BadCommandLinesAreRefusedWithTheReasonAndTheUsage(string[] args, string reason)
+    public void Bad_command_lines_are_refused_with_the_reason_and_the_usage(string[] args, string reason)
     {
         var run = LauncherRun.Of(args);
 
@@ -85,7 +85,7 @@ public sealed class OptionParsingTests
     }
 
     [Fact]
-    public void HelpPrintsTheUsageAndPlaysNothing()
+    public void Help_prints_the_usage_and_plays_nothing()
     {
         var run = LauncherRun.Of("--headless", "--help");
 
@@ -100,7 +100,7 @@ public sealed class OptionParsingTests
     /// options that go with another in the text of that one's row.
     /// </summary>
     [Fact]
-    public void TheReadmesTableOfOptionsIsTheTableOfTheParser()
+    public void The_READMEs_table_of_options_is_the_table_of_the_parser()
     {
         var readme = File.ReadAllLines(RepositoryFile("README.md"));
         var rows = readme.SkipWhile(line => line != "## Options").SkipWhile(line => !line.StartsWith("| Option", StringComparison.Ordinal))
