@@ -49,21 +49,14 @@ public static class RunOptionTable
             {
                 Screenshots = given.Values<string>("--screenshot").Zip(given.Values<double>("--at"), (file, at) => new ScreenshotRequest(file, at)).ToList(),
             },
-            Check = (o, given) =>
-            {
-                var files = given.Values<string>("--screenshot").Count;
-                var times = given.Values<double>("--at").Count;
-                if (files != times) return $"each --screenshot needs its own --at SECONDS ({files} --screenshot, {times} --at)";
-                var late = o.Screenshots.FirstOrDefault(shot => o.Seconds is { } end && shot.AtSeconds > end);
-                return late is null ? null : string.Create(CultureInfo.InvariantCulture,
-                    $"the screenshot {late.File} at {late.AtSeconds} s comes after the run ends at {o.Seconds} s");
-            },
+            Check = CheckScreenshots,
         },
         new("--at", "SECONDS", "when to take it, in seconds of the game; both may be repeated, paired in order")
         {
             Repeats = true,
             CompletesPrevious = true,
             Read = Seconds,
+            Check = CheckScreenshots,
         },
         new("--fullscreen", null, "start the window full screen (F11 or Alt+Enter switch)")
         {
@@ -154,6 +147,17 @@ public static class RunOptionTable
             Apply = (o, _) => o with { Help = true },
         },
     ];
+
+    /// <summary>Each --screenshot has its --at, and none comes after the end of the run.</summary>
+    private static string? CheckScreenshots(RunOptions o, GivenOptions given)
+    {
+        var files = given.Values<string>("--screenshot").Count;
+        var times = given.Values<double>("--at").Count;
+        if (files != times) return $"each --screenshot needs its own --at SECONDS ({files} --screenshot, {times} --at)";
+        var late = o.Screenshots.FirstOrDefault(shot => o.Seconds is { } end && shot.AtSeconds > end);
+        return late is null ? null : string.Create(CultureInfo.InvariantCulture,
+            $"the screenshot {late.File} at {late.AtSeconds} s comes after the run ends at {o.Seconds} s");
+    }
 
     // ---- readers of values, each with the refusal it gives ----
 

@@ -21,7 +21,29 @@ public static class RunOptionsParser
         foreach (var option in RunOptionTable.All.Where(o => o.AnswersAtOnce))
             if (args.Any(a => a == option.Name || a == option.ShortName)) return OptionsParseResult.Good(option.Apply!(new RunOptions(), new GivenOptions()));
 
+        // First the shape of the line, then which options go together, then each value, then the whole.
         var given = new GivenOptions();
+        var problem = Shape(args, out var texts) ?? Partners(texts) ?? Values(texts, scenes, given);
+        if (problem is not null) return OptionsParseResult.Bad(problem);
+
+        var options = new RunOptions();
+        foreach (var option in RunOptionTable.All)
+            if (given.Has(option.Name) && option.Apply is { } apply) options = apply(options, given);
+        foreach (var option in RunOptionTable.All.Where(o => given.Has(o.Name)))
+        {
+            if (option.Check?.Invoke(options, given) is { } refused) return OptionsParseResult.Bad(refused);
+            var clashing = option.CannotGoWith.Where(given.Has).ToList();
+            if (clashing.Count > 0)
+                return OptionsParseResult.Bad($"{option.Name} {option.CannotGoWithBecause}, so it cannot be used with {string.Join(", ", clashing)}");
+            if (option.OnItsOwn && given.Count > 1) return OptionsParseResult.Bad($"{option.Name} is used on its own");
+        }
+        return OptionsParseResult.Good(options);
+    }
+
+    /// <summary>Known names, each with a value where it takes one, once unless it repeats.</summary>
+    private static string? Shape(IReadOnlyList<string> args, out List<(RunOption Option, string? Text)> texts)
+    {
+        texts = new List<(RunOption Option, string? Text)>();
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
@@ -35,54 +57,54 @@ public static class RunOptionsParser
 
             var option = RunOptionTable.All.FirstOrDefault(o => o.Name == name);
             if (option is null)
+                return name.StartsWith('-') ? $"unknown option \"{name}\"" : $"unexpected argument \"{name}\" (options start with --)";
+            var seen = texts.Any(t => t.Option == option);
+            if (!option.TakesValue)
             {
-                return OptionsParseResult.Bad(name.StartsWith('-')
-                    ? $"unknown option \"{name}\""
-                    : $"unexpected argument \"{name}\" (options start with --)");
-            }
-            if (given.Has(name) && !option.Repeats) return OptionsParseResult.Bad($"{name} is given twice");
-            if (option.Read is not { } read)
-            {
-                if (value is not null) return OptionsParseResult.Bad($"{name} takes no value");
-                given.Add(name, true);
+                if (value is not null) return $"{name} takes no value";
+                // A switch said twice says the same thing.
+                if (!seen) texts.Add((option, null));
                 continue;
             }
             if (value is null)
             {
                 // A following option is not taken as the value: "--save-dir --headless" is a slip, not a folder.
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
-                    return OptionsParseResult.Bad($"{name} needs a value");
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return $"{name} needs a value";
                 value = args[++i];
             }
-            var reading = read(option, value, scenes);
-            if (reading.Error is { } error) return OptionsParseResult.Bad(error);
-            given.Add(name, reading.Value!);
+            if (seen && !option.Repeats) return $"{name} is given twice";
+            texts.Add((option, value));
         }
+        return null;
+    }
 
+    /// <summary>An option that goes with another comes with it; what needs the window does not come with --headless.</summary>
+    private static string? Partners(List<(RunOption Option, string? Text)> texts)
+    {
+        bool Given(string name) => texts.Any(t => t.Option.Name == name);
         foreach (var option in RunOptionTable.All)
         {
-            if (option.GoesWith is { } partner && given.Has(option.Name) && !given.Has(partner))
-                return OptionsParseResult.Bad($"{option.Name} goes with {RunOptionTable.All.Single(o => o.Name == partner).Shown}");
+            if (option.GoesWith is { } partner && Given(option.Name) && !Given(partner))
+                return $"{option.Name} goes with {RunOptionTable.All.Single(o => o.Name == partner).Shown}";
         }
-        if (given.Has("--headless") && RunOptionTable.All.Any(o => o.NeedsWindow && given.Has(o.Name)))
-        {
-            var names = RunOptionTable.All.Where(o => o.NeedsWindow).Select(o => o.Name).ToList();
-            return OptionsParseResult.Bad($"{string.Join(", ", names.SkipLast(1))} and {names[^1]} need the window, so they cannot be used with --headless");
-        }
+        if (!Given("--headless") || !texts.Any(t => t.Option.NeedsWindow)) return null;
+        var names = RunOptionTable.All.Where(o => o.NeedsWindow).Select(o => o.Name).ToList();
+        return $"{string.Join(", ", names.SkipLast(1))} and {names[^1]} need the window, so they cannot be used with --headless";
+    }
 
-        var options = new RunOptions();
+    /// <summary>Reads every value, in the table's order.</summary>
+    private static string? Values(List<(RunOption Option, string? Text)> texts, SceneRegistry scenes, GivenOptions given)
+    {
         foreach (var option in RunOptionTable.All)
-            if (given.Has(option.Name) && option.Apply is { } apply) options = apply(options, given);
-
-        foreach (var option in RunOptionTable.All.Where(o => given.Has(o.Name)))
         {
-            if (option.Check?.Invoke(options, given) is { } problem) return OptionsParseResult.Bad(problem);
-            var clashing = option.CannotGoWith.Where(given.Has).ToList();
-            if (clashing.Count > 0)
-                return OptionsParseResult.Bad($"{option.Name} {option.CannotGoWithBecause}, so it cannot be used with {string.Join(", ", clashing)}");
-            if (option.OnItsOwn && given.Count > 1) return OptionsParseResult.Bad($"{option.Name} is used on its own");
+            foreach (var (_, text) in texts.Where(t => t.Option == option))
+            {
+                var reading = text is null ? OptionValue.Good(true) : option.Read!(option, text, scenes);
+                if (reading.Error is { } error) return error;
+                given.Add(option.Name, reading.Value!);
+            }
         }
-        return OptionsParseResult.Good(options);
+        return null;
     }
 
     /// <summary>One line an option (its sub-options indented under it), the help wrapped at a common column.</summary>

@@ -20,6 +20,7 @@ public sealed class OptionParsingTests
         { ["--check-save", "somewhere"], "window seed=1 check=somewhere" },
         { ["--seed", "banana", "--help"], "help" },
         { ["-h", "--headles"], "help" },
+        { ["--headless", "--verbose", "--headless"], "headless verbose seed=1" },
         { ["--csv=c.csv", "--simulate", "3", "--policy", "careless", "--jobs", "2", "--seed", "9"], "window seed=9 sim=3 careless seed 9, 2 jobs, 60 days, c.csv" },
         { ["--simulate=2", "--jobs=1", "--days", "5", "--chart", "g.png"], "window seed=1 sim=2 random seed 1, 1 jobs, 5 days, schoolday-simulation-random.csv g.png" },
     };
@@ -51,6 +52,7 @@ public sealed class OptionParsingTests
         { ["--headless", "--scene", "-1"], "no scene at build index -1" },
         { ["--headless", "--scene", "Recess"], "--scene \"Recess\": no scene has that name; the scenes are \"Opening\", \"MainMenu\"" },
         { ["--screenshot", "a.png"], "each --screenshot needs its own --at SECONDS (1 --screenshot, 0 --at)" },
+        { ["--at", "2"], "each --screenshot needs its own --at SECONDS (0 --screenshot, 1 --at)" },
         { ["--screenshot", "a.png", "--at", "-2"], "--at needs a number of seconds, 0 or more" },
         { ["--screenshot", "a.png", "--at", "9", "--seconds", "5"], "the screenshot a.png at 9 s comes after the run ends at 5 s" },
         { ["--save-dir", ""], "--save-dir needs a folder" },
