@@ -28,17 +28,17 @@ public static class GameScenes
     /// </summary>
     public static void RegisterResources(ResourceLibrary resources)
     {
-        resources.Add(ResourceNames.SmileFloat, ArtKit.Face(true));
-        resources.Add(ResourceNames.SadFloat, ArtKit.Face(false));
-        resources.Add(ResourceNames.GoodBookFloat, ArtKit.Book(true));
-        resources.Add(ResourceNames.BadBookFloat, ArtKit.Book(false));
-        resources.Add(ResourceNames.HiddenStudent, ArtKit.PeStudent());
-        resources.Add(ResourceNames.HidingTeacher, ArtKit.PeTeacher());
-        resources.Add(ResourceNames.ArrowTapBoard, ArtKit.Arrow());
-        resources.Add(ResourceNames.HomeworkCross, ArtKit.CrossMark());
-        resources.Add(ResourceNames.HomeworkCross, PictureTemplate(ResourceNames.HomeworkCross, ArtKit.CrossMark(), 5));
-        // The lesson's own arrow template (it points at the board) is registered with the lesson art.
-        LessonArt.RegisterResources(resources);
+        resources.Add(ResourceNames.SmileFloat, SignArt.Face(true));
+        resources.Add(ResourceNames.SadFloat, SignArt.Face(false));
+        resources.Add(ResourceNames.GoodBookFloat, SignArt.Book(true));
+        resources.Add(ResourceNames.BadBookFloat, SignArt.Book(false));
+        resources.Add(ResourceNames.HiddenStudent, PeopleArt.PeStudent());
+        resources.Add(ResourceNames.HidingTeacher, PeopleArt.PeTeacher());
+        resources.Add(ResourceNames.ArrowTapBoard, SignArt.Arrow());
+        resources.Add(ResourceNames.HomeworkCross, SignArt.CrossMark());
+        resources.Add(ResourceNames.HomeworkCross, PictureTemplate(ResourceNames.HomeworkCross, SignArt.CrossMark(), 5));
+        // The lesson's own arrow template (it points at the board) is registered with the tutorial arrows.
+        TutorialArrows.RegisterResources(resources);
         HideAndSeekFigures.RegisterResources(resources);
         resources.Icon = AppIcon.Create();
         foreach (var clip in Sounds.All) resources.Add(clip);
