@@ -17,16 +17,24 @@ public sealed class WeekPlan
     /// <summary>The scenes before the week: the opening, then the main menu.</summary>
     public const int FirstOfCycle = 2;
 
+    /// <summary>
+    /// The subjects the lessons have boards for, and those the homework has sheets for (declared
+    /// before the standard week, which is checked against them when it is made).
+    /// </summary>
+    public static readonly string[] LessonSubjects = { CareerNames.Maths, CareerNames.English, CareerNames.Geography, CareerNames.Foreign };
+    public static readonly string[] HomeworkSubjects = { CareerNames.Maths, CareerNames.English, CareerNames.General };
+
 #pragma warning disable format // the week as a timetable
     public static readonly WeekPlan Standard = new(
         new SchoolDay("Friday",    Lesson(CareerNames.Maths),     Lesson(CareerNames.English),   Playground, Homework(CareerNames.Maths)),
         new SchoolDay("Monday",    Lesson(CareerNames.Geography), Lesson(CareerNames.Foreign),   Playground, HideAndSeek),
-        new SchoolDay("Tuesday",   Lesson(CareerNames.English),   Lesson(CareerNames.Maths),     Playground, Homework(CareerNames.English)),
+        new SchoolDay("Tuesday",   Lesson(CareerNames.English),   TypedMaths,                    Playground, Homework(CareerNames.English)),
         new SchoolDay("Wednesday", Lesson(CareerNames.Foreign),   Lesson(CareerNames.Geography), Playground, Homework(CareerNames.General)),
         new SchoolDay("Thursday",  Lesson(CareerNames.Maths),     Lesson(CareerNames.Geography), Playground, HideAndSeek));
 #pragma warning restore format
 
     public static PlannedPeriod Lesson(string subject) => new(PeriodKind.Lesson, subject);
+    public static PlannedPeriod TypedMaths => new(PeriodKind.Lesson, CareerNames.Maths, TypedAnswers: true);
     public static PlannedPeriod Homework(string subject) => new(PeriodKind.Homework, subject);
     public static PlannedPeriod Playground => new(PeriodKind.Playground);
     public static PlannedPeriod HideAndSeek => new(PeriodKind.HideAndSeek);
@@ -57,7 +65,8 @@ public sealed class WeekPlan
             for (var p = 0; p < PeriodsPerDay; p++)
             {
                 var period = day.Periods[p];
-                list.Add(new PlannedScene(list.Count, SceneName(period, day.Name), period.Kind, period.Subject, day.Name, d, p));
+                CheckSubject(period, day.Name);
+                list.Add(new PlannedScene(list.Count, SceneName(period, day.Name), period.Kind, period.Subject, day.Name, d, p, period.TypedAnswers));
             }
             list.Add(new PlannedScene(list.Count, $"EndOfDay {day.Name}", PeriodKind.EndOfDay, "", day.Name, d));
         }
@@ -87,6 +96,17 @@ public sealed class WeekPlan
 
     /// <summary>The planned scene of a name, or null for a scene the plan does not hold.</summary>
     public PlannedScene? Named(string name) => All.FirstOrDefault(s => s.Name == name);
+
+    private static void CheckSubject(PlannedPeriod period, string day)
+    {
+        var known = period.Kind switch
+        {
+            PeriodKind.Lesson => LessonSubjects.Contains(period.Subject) && (!period.TypedAnswers || period.Subject == CareerNames.Maths),
+            PeriodKind.Homework => HomeworkSubjects.Contains(period.Subject) && !period.TypedAnswers,
+            _ => period.Subject.Length == 0 && !period.TypedAnswers,
+        };
+        if (!known) throw new ArgumentException($"{day}'s {period.Kind} \"{period.Subject}\"{(period.TypedAnswers ? " with typed answers" : "")} is not a period the game has.");
+    }
 
     /// <summary>
     /// A period's scene name: the fragment that tells its kind ("clase", "Homework", "PlayGround",

@@ -16,7 +16,14 @@ public static class HomeworkSheets
 
     private static readonly Color Ink = Palette.Ink;
 
-    public static Kind KindOf(string subject) => subject switch { "english" => Kind.English, "general" => Kind.General, _ => Kind.Maths };
+    /// <summary>The sheets of a homework subject; the week plan admits only these, when it is made.</summary>
+    public static Kind KindOf(string subject) => subject switch
+    {
+        CareerNames.Maths => Kind.Maths,
+        CareerNames.English => Kind.English,
+        CareerNames.General => Kind.General,
+        _ => throw new ArgumentException($"No homework sheets for the subject '{subject}'.", nameof(subject)),
+    };
 
     public static HwParent Browser(Scene scene, Kind kind)
     {

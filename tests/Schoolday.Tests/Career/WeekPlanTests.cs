@@ -68,6 +68,8 @@ public class WeekPlanTests
         var fivePeriods = days[0] with { Periods = days[0].Periods.Append(WeekPlan.Playground).ToArray() };
         Assert.Throws<ArgumentException>(() => new WeekPlan(fivePeriods));
         Assert.Throws<ArgumentException>(() => new WeekPlan(days[0], days[0]));
+        var noSuchSubject = days[0] with { Periods = new[] { WeekPlan.Lesson("history"), WeekPlan.Playground, WeekPlan.Playground, WeekPlan.HideAndSeek } };
+        Assert.Throws<ArgumentException>(() => new WeekPlan(noSuchSubject));
         Assert.Throws<ArgumentOutOfRangeException>(() => GameScenes.BuilderOf((PeriodKind)99));
     }
 }
