@@ -79,6 +79,7 @@ public sealed class DayPanel : Component, IHoldsTheGame
         if (subject is not null && ThisPeriod() is { } p && SubjectTitle(p) is { } title) subject.Text = title;
     }
 
+    /// <summary>What the panel calls a period's subject: the lesson's subject, or the kind of period.</summary>
     public static string? SubjectTitle(PlannedScene period) => period.Kind switch
     {
         PeriodKind.Lesson => period.Subject switch
