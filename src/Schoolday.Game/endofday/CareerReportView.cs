@@ -21,7 +21,7 @@ public sealed class CareerReportView : Component
         if (chart is not null)
         {
             var size = chart.Sprite?.Size ?? new System.Numerics.Vector2(6, 3);
-            chart.Sprite = EveningArt.CareerChart(size.X, size.Y, report.Grades, report.InspectionDays, report.BestDay, report.WorstDay);
+            chart.Sprite = EveningArt.CareerChart(size.X, size.Y, report.Grades, report.InspectionDays, report.BestDay, report.WorstDay, PixelColumns(size.X));
         }
         if (daysTaught is not null)
             daysTaught.Text = report.DaysTaught == 1 ? "1 day taught" : $"{report.DaysTaught} days taught"
@@ -36,6 +36,14 @@ public sealed class CareerReportView : Component
             if (k < grades.Count) grades[k].Text = $"{Letter(s.Grade)}  {Change(s.GradeChange * 10, n => (n / 10f).ToString("0.0", CultureInfo.InvariantCulture))}";
             if (k < friendships.Count) friendships[k].Text = $"{Percent(s.Friendship)}%  {Change(s.FriendshipChange * 100, n => n.ToString(CultureInfo.InvariantCulture))}";
         }
+    }
+
+    /// <summary>How many of the picture's pixel columns a width in world units spans through the main camera (72 a unit in the 1280x720 picture).</summary>
+    private int PixelColumns(float width)
+    {
+        var camera = Camera.Main(Engine);
+        var pixelsPerUnit = camera is null || camera.OrthographicSize <= 0 ? 72f : camera.PixelRect.Height / (2 * camera.OrthographicSize);
+        return Math.Max(1, (int)(width * pixelsPerUnit));
     }
 
     private static string Letter(float grade) => GradeScale.LetterOrNull(Math.Clamp(grade, 0f, 1f)) ?? "?";

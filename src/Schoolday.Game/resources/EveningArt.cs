@@ -179,7 +179,8 @@ public static class EveningArt
     /// The class grade of every day of a career as a line over a width by height box: the grade
     /// lines 0.3 and 0.9 dashed, the inspection days ringed, the best day green and the worst red.
     /// </summary>
-    public static Sprite CareerChart(float width, float height, IReadOnlyList<float> grades, IReadOnlyCollection<int> inspectionDays, int bestDay, int worstDay)
+    /// <param name="columns">The chart's width in the picture's pixel columns: a longer career is drawn as one bar a column, from its lowest to its highest day.</param>
+    public static Sprite CareerChart(float width, float height, IReadOnlyList<float> grades, IReadOnlyCollection<int> inspectionDays, int bestDay, int worstDay, int columns)
     {
         var left = -width / 2 + 0.1f;
         var right = width / 2 - 0.1f;
@@ -191,8 +192,36 @@ public static class EveningArt
         foreach (var (line, colour) in new[] { (0.3f, Palette.Bad), (0.9f, Palette.Good) })
             for (var x = left; x < right; x += 0.3f)
                 shapes.Add(Line(x, Y(line), Math.Min(x + 0.15f, right), Y(line), 0.035f, colour.WithAlpha(0.7f)));
-        for (var day = 2; day <= grades.Count; day++)
-            shapes.Add(Line(X(day - 1), Y(grades[day - 2]), X(day), Y(grades[day - 1]), 0.05f, Palette.Button));
+        const float lineWidth = 0.05f;
+        // The columns the trace itself spans, inside the chart's margins.
+        columns = Math.Max(1, (int)(columns * (right - left) / width));
+        if (grades.Count <= columns)
+        {
+            for (var day = 2; day <= grades.Count; day++)
+                shapes.Add(Line(X(day - 1), Y(grades[day - 2]), X(day), Y(grades[day - 1]), lineWidth, Palette.Button));
+        }
+        else
+        {
+            // More days than columns: each column shows the range of its days joined to the day
+            // before them, so the trace stays connected and no high or low day is lost.
+            var columnWidth = (right - left) / columns;
+            var previous = grades[0];
+            var day = 0;
+            for (var k = 0; k < columns && day < grades.Count; k++)
+            {
+                var end = (int)Math.Min(grades.Count, (long)(k + 1) * grades.Count / columns);
+                float low = previous, high = previous;
+                for (; day < end; day++)
+                {
+                    low = Math.Min(low, grades[day]);
+                    high = Math.Max(high, grades[day]);
+                }
+                previous = grades[end - 1];
+                var bottomY = Y(low) - lineWidth / 2;
+                var topY = Y(high) + lineWidth / 2;
+                shapes.Add(new RectShape(V(left + (k + 0.5f) * columnWidth, (bottomY + topY) / 2), V(columnWidth, topY - bottomY), Palette.Button));
+            }
+        }
         foreach (var day in inspectionDays)
             if (day >= 1 && day <= grades.Count) shapes.Add(Ring(X(day), Y(grades[day - 1]), 0.13f, 0.13f, Palette.Ink, 0.04f));
         if (grades.Count > 0)
