@@ -34,6 +34,8 @@ public static class NoticePanel
         var image = board.AddComponent<UiImage>();
         image.Size = BoardSize;
         image.Sprite = LessonArt.NoticeBoard(BoardSize.X, BoardSize.Y);
+        // The game stands still while a notice waits, so a window may keep the picture under the board.
+        board.AddComponent<FreezesBelow>();
         // The keyboard's way in, under the board (a lone panel takes Enter or Space as its tap).
         var hintY = -BoardSize.Y / 2 - 0.42f;
         Image(scene, "KeyHintBack", board, 0, hintY, 3.1f, 0.5f, Palette.Ink.WithAlpha(0.85f), 0.25f);

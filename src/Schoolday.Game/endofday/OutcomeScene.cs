@@ -23,7 +23,7 @@ public static class OutcomeScene
         level.GameObject.AddComponent<CareerEnded>();
         SceneFrame.Camera(scene, won ? Palette.Sky : Palette.Night);
         SceneFrame.Music(scene);
-        var room = Picture(scene, "Room", null, 0, 0, won ? BackdropArt.Playground() : BackdropArt.Home(), -10, "Background");
+        var room = Backdrop(scene, "Room", won ? BackdropArt.Playground() : BackdropArt.Home());
         if (won) Picture(scene, "Trophy", null, -7.5f, -2.7f, SignArt.Trophy(), -4).Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         else
         {

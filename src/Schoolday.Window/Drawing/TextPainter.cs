@@ -54,22 +54,40 @@ public sealed class TextPainter
         if (!_layouts.TryGetValue(key, out var pieces))
         {
             if (_layouts.Count > CacheLimit) _layouts.Clear();
-            var runs = rich ? RichTextParser.Parse(text) : new[] { new RichTextRun(text, null) };
-            pieces = TextLayout.Arrange(runs, s => _fonts.Measure(bold, s, key.Size), new RectF(0, 0, key.Width, key.Height), key.Size, alignment);
-            _layouts[key] = pieces;
+            pieces = _layouts[key] = Arrange(key);
         }
         return (key, pieces);
     }
 
-    /// <summary>Whether the lines stay within the box: none wider, and all of them no taller (a pixel of slack).</summary>
+    /// <summary>Lays a text out anew. Apart from the lookup, as its measuring closure would otherwise be allocated on every lookup, hit or not.</summary>
+    private List<TextPiece> Arrange(LayoutKey key)
+    {
+        var runs = key.Rich ? RichTextParser.Parse(key.Text) : new[] { new RichTextRun(key.Text, null) };
+        return TextLayout.Arrange(runs, s => _fonts.Measure(key.Bold, s, key.Size), new RectF(0, 0, key.Width, key.Height), key.Size, key.Alignment);
+    }
+
+    /// <summary>Whether the lines stay within the box: none wider, and all of them no taller (a pixel of slack). Plain loops: it runs every frame for every shrinking label.</summary>
     private static bool Fits(List<TextPiece> pieces, LayoutKey key)
     {
         if (pieces.Count == 0) return true;
-        var top = pieces.Min(p => p.Y);
-        var bottom = pieces.Max(p => p.Y) + key.Size;
+        float top = float.MaxValue, bottom = float.MinValue;
+        foreach (var p in pieces)
+        {
+            top = Math.Min(top, p.Y);
+            bottom = Math.Max(bottom, p.Y + key.Size);
+        }
         if (bottom - top > key.Height + 1) return false;
-        foreach (var line in pieces.GroupBy(p => p.Y))
-            if (line.Max(p => p.X + p.Width) - line.Min(p => p.X) > key.Width + 1) return false;
+        foreach (var line in pieces)
+        {
+            float left = float.MaxValue, right = float.MinValue;
+            foreach (var p in pieces)
+            {
+                if (p.Y != line.Y) continue;
+                left = Math.Min(left, p.X);
+                right = Math.Max(right, p.X + p.Width);
+            }
+            if (right - left > key.Width + 1) return false;
+        }
         return true;
     }
 
