@@ -20,6 +20,7 @@ public static class SchooldayGame
     {
         var engine = new GameEngine(scenes, store, seed, log);
         engine.SortingLayers.Define(SortingLayerNames);
+        engine.TextShown = ShownText.Mend;
         GameScenes.RegisterResources(engine.Resources);
         PlayerPrefsManager.RepairStoredCareer();
         GameSettings.Apply(engine);
