@@ -131,8 +131,8 @@ public sealed class WindowRunner
                 case InputEventKind.Release:
                     engine.Log.Info($"window: release at {at}");
                     break;
-                case InputEventKind.KeyDown:
-                    engine.Log.Info($"window: key {e.Key} down");
+                case InputEventKind.KeyDown or InputEventKind.KeyUp:
+                    engine.Log.Info($"window: key {e.Key} {(e.Kind == InputEventKind.KeyDown ? "down" : "up")}");
                     break;
                 case InputEventKind.Text when e.Text is { Length: > 0 } typed && !char.IsControl(typed[0]):
                     engine.Log.Info($"window: typed {typed}");

@@ -51,6 +51,12 @@ public class InputQueueTests
             "two keys rolled", [InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Up), InputEvent.KeyUp(Key.Left), InputEvent.KeyUp(Key.Up)],
             ["+Left +Up", "-Left -Up", ""]
         },
+        {
+            "Shift held over a frame, then Tab and Shift let go at once",
+            [InputEvent.KeyDown(Key.Shift), InputEvent.Press(At), InputEvent.Release(At), InputEvent.KeyDown(Key.Tab), InputEvent.KeyUp(Key.Shift), InputEvent.KeyUp(Key.Tab)],
+            // Tab goes to the keyboard focus, which takes it; Shift is still held in Tab's frame.
+            ["D +Shift", "U", "-Shift", ""]
+        },
         { "typing then a tap", [InputEvent.Typed("4"), InputEvent.Typed("2"), InputEvent.Press(At), InputEvent.Typed("\n"), InputEvent.Release(At)], ["D \"42\n\"", "U", ""] },
     };
 
