@@ -19,7 +19,9 @@ public static class HomeworkLayout
     public static readonly Vector2 CardPanel = new(6.4f, 1.55f);
     public static readonly Vector2 CardSize = new(3.9f, 3.3f);
     public static readonly Vector2 Clock = new(-7.6f, 3.95f);
-    public static readonly Vector2 Hint = new(-7.45f, 1.55f);
+    /// <summary>The hint's box stands between the clock and the left arrow, clear of both.</summary>
+    public static readonly Vector2 Hint = new(-7.45f, 1.8f);
+    public static readonly Vector2 HintSize = new(2.6f, 2.6f);
 
     // ---- on the sheet ----
     public static readonly Vector2 Title = new(-0.3f, 4.05f);
