@@ -46,8 +46,9 @@ public static class HomeworkLayout
     public const float TextWidth = 4.6f;
 
     public static readonly Vector2 Verdict = new(2.9f, 3.2f);
-    public static readonly Vector2 GradeFloat = new(0.95f, 3.4f);
-    public static readonly Vector2 FriendFloat = new(1.65f, 3.4f);
+    // The sheet's change icons rise in the blank right of the name and below the page number, clear of the title.
+    public static readonly Vector2 GradeFloat = new(2.45f, 2.3f);
+    public static readonly Vector2 FriendFloat = new(3.15f, 2.3f);
     public const float FloatRise = 1.1f;
 
     public static readonly Vector2 Note = new(0.55f, -3.42f);
