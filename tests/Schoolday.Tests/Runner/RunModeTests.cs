@@ -1,4 +1,5 @@
 using Schoolday.Tests.Storage;
+using Schoolday.Window;
 using Xunit;
 
 namespace Schoolday.Tests.Runner;
