@@ -80,6 +80,7 @@ public class HidingPlacesTests
         // From a back place to one on the other side: the walk passes other places' covers.
         var from = hs.Free.OrderByDescending(n => HideAndSeekLayout.Spots[n].Y).First();
         var to = hs.Pupils.OrderBy(n => Math.Abs(HideAndSeekLayout.Spots[n].X - HideAndSeekLayout.Spots[from].X)).Last();
+        hs.Hunter.StopAllRoutines();
         hs.At(3.2f).Tap(from);
         var body = hs.Teacher!.GameObject.FindChild(HideAndSeekNames.Body)!.GetComponent<SpriteRenderer>()!;
         hs.Host.Frames(1);
@@ -114,6 +115,8 @@ public class HidingPlacesTests
 
         var from = hs.Free[0];
         var to = hs.Pupils[0];
+        // The seeker stays where she counts: her walks cross the teacher's lane and could catch her on the way.
+        hs.Hunter.StopAllRoutines();
         hs.At(3.2f).Tap(from).Tap(to);
         var animator = hs.Teacher!.GetComponent<Animator>()!;
         hs.Host.Frames(1);
