@@ -28,6 +28,8 @@ public static class LessonLayout
 
     public static readonly Vector2 Clock = new(-7.6f, 3.95f);
     public static readonly Vector2 GradeLetter = new(-7.6f, 2.35f);
+    /// <summary>Why the class grade moved: beside the clock and the grade, above the left answer board.</summary>
+    public static readonly Vector2 WhyItChanged = new(-6.6f, 4.6f);
     public static readonly Vector2 ReplyList = new(-7.35f, 1.0f);
 
     public static readonly float StudentsY = -2.35f;

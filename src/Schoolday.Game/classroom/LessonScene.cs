@@ -44,6 +44,7 @@ public static class LessonScene
                 break;
         }
         LessonHud.Grade(scene, hud, LessonLayout.GradeLetter);
+        LessonHud.WhyItChanged(scene, hud, LessonLayout.WhyItChanged);
         LessonHud.Clock(scene, LessonLayout.Clock);
         LessonHud.FadeOut(scene);
         return level;
