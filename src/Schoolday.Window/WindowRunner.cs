@@ -9,7 +9,7 @@ namespace Schoolday.Window;
 /// the engine shows and plays what it asked to hear. It holds no game logic: its icon and its
 /// sounds come from the engine's resources.
 /// </summary>
-public sealed class WindowRunner
+public static class WindowRunner
 {
     public const string Title = "Schoolday";
 
@@ -21,7 +21,7 @@ public sealed class WindowRunner
     /// <summary>Runs the engine (loading its first scene if none is loaded) until the player quits or the run time is up.</summary>
     /// <param name="step">Plays one frame (the session's step, so the random player and the counts go with it); the engine's own by default.</param>
     /// <param name="end">Ends the run as the game would (saving); a plain flush of the store by default.</param>
-    public int Run(GameEngine engine, WindowOptions options, Action<float>? step = null, Action? end = null)
+    public static int Run(GameEngine engine, WindowOptions options, Action<float>? step = null, Action? end = null)
     {
         step ??= engine.Step;
         var log = engine.Log;

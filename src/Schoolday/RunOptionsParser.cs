@@ -9,6 +9,11 @@ namespace Schoolday;
 /// </summary>
 public static class RunOptionsParser
 {
+    // A replay's recording says how its run began and ended; a simulation plays its own careers in memory.
+    private static readonly string[] ReplayClashes = { "--monkey", "--seed", "--scene", "--seconds", "--record" };
+    private static readonly string[] SimulationOnly = { "--policy", "--jobs", "--days", "--csv", "--chart" };
+    private static readonly string[] SimulationClashes = { "--monkey", "--scene", "--seconds", "--record", "--replay", "--save-dir", "--screenshot" };
+
     public const string Usage = """
         usage: schoolday [options]
           --headless            play without a window, 1/60 s a frame, as fast as the machine allows
@@ -152,12 +157,12 @@ public static class RunOptionsParser
         {
             if (replay.Length == 0) return OptionsParseResult.Bad("--replay needs a file name");
             // The recording says how its run began and when it ended.
-            var clashing = new[] { "--monkey", "--seed", "--scene", "--seconds", "--record" }.Where(o => given.Contains(o) || values.ContainsKey(o)).ToList();
+            var clashing = ReplayClashes.Where(o => given.Contains(o) || values.ContainsKey(o)).ToList();
             if (clashing.Count > 0) return OptionsParseResult.Bad($"--replay plays the recording as it was, so it cannot be used with {string.Join(", ", clashing)}");
             options = options with { Replay = replay };
         }
 
-        var simulationOnly = new[] { "--policy", "--jobs", "--days", "--csv", "--chart" }.Where(values.ContainsKey).ToList();
+        var simulationOnly = SimulationOnly.Where(values.ContainsKey).ToList();
         if (values.TryGetValue("--simulate", out var careersText))
         {
             if (!TryReadCount(careersText, out var careers))
@@ -171,7 +176,7 @@ public static class RunOptionsParser
             var days = SimulationOptions.DefaultDays;
             if (values.TryGetValue("--days", out var daysText) && !TryReadCount(daysText, out days))
                 return OptionsParseResult.Bad($"--days needs a number of days, 1 or more, not \"{daysText}\"");
-            var clashing = new[] { "--monkey", "--scene", "--seconds", "--record", "--replay", "--save-dir", "--screenshot" }
+            var clashing = SimulationClashes
                 .Where(o => given.Contains(o) || values.ContainsKey(o) || (o == "--screenshot" && screenshotFiles.Count > 0)).ToList();
             if (clashing.Count > 0) return OptionsParseResult.Bad($"--simulate plays its own careers in memory, so it cannot be used with {string.Join(", ", clashing)}");
             options = options with

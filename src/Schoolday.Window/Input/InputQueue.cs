@@ -10,6 +10,7 @@ namespace Schoolday.Window;
 /// That event and all after it wait for the next frame. A quick tap is then a press in one frame
 /// and its release in the next, and it still counts.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711", Justification = "It is a queue: the input waiting for the frames that take it.")]
 public sealed class InputQueue
 {
     /// <summary>More than this many waiting events is a flood (a stuck device, a script); the oldest are let go.</summary>
