@@ -80,7 +80,7 @@ public sealed class InputState
     /// <summary>
     /// Told of every piece of input fed between frames, in order: what the window, the tests or a
     /// random player give the game. What the platform feeds itself during a frame (the keyboard
-    /// focus pressing what Enter chose) is not told, since it follows from the rest.
+    /// focus pressing what Enter chose, and that tap's release) is not told, since it follows from the rest.
     /// </summary>
     public event Action<FedInput>? Fed;
 
