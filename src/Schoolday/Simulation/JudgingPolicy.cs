@@ -1,4 +1,5 @@
 using System.Numerics;
+using Schoolday.Game;
 using Schoolday.Platform;
 
 namespace Schoolday;
@@ -36,8 +37,7 @@ public sealed class JudgingPolicy(GameEngine engine, int seed, bool prefersBest)
     private IEnumerable<TapCandidate> Order(List<(TapCandidate Candidate, float Score)> judged)
     {
         // Shuffled first so that equal scores come in a random order, then sorted steadily.
-        var shuffled = judged.ToArray();
-        Random.Shuffle(shuffled);
+        var shuffled = FuncionesStatics.Shuffle(judged.ToList(), Random);
         var keyed = prefersBest ? shuffled.OrderByDescending(j => j.Score) : shuffled.OrderBy(j => j.Score);
         return keyed.Take(8).Select(j => j.Candidate);
     }

@@ -24,7 +24,7 @@ public abstract class PlayerPolicy
     protected PlayerPolicy(GameEngine engine, int seed, float shortestPause, float longestPause)
     {
         Engine = engine;
-        Random = new Random(seed);
+        Random = new GameRandom(seed);
         (_shortestPause, _longestPause) = (shortestPause, longestPause);
         _untilNextMove = NextPause();
     }
@@ -39,7 +39,7 @@ public abstract class PlayerPolicy
     };
 
     protected GameEngine Engine { get; }
-    protected Random Random { get; }
+    protected GameRandom Random { get; }
 
     /// <summary>Things in view that can be tapped, gathered afresh for each move.</summary>
     protected List<TapCandidate> Candidates { get; } = new();
@@ -96,5 +96,5 @@ public abstract class PlayerPolicy
         return true;
     }
 
-    private float NextPause() => _shortestPause + (float)Random.NextDouble() * (_longestPause - _shortestPause);
+    private float NextPause() => Random.Range(_shortestPause, _longestPause);
 }

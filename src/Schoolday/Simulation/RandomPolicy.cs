@@ -40,7 +40,7 @@ public sealed class RandomPolicy : PlayerPolicy
 
     protected override void Move()
     {
-        var roll = Random.NextDouble();
+        var roll = Random.Value;
         if (roll < EscapeChance) PressKey(Key.Escape);
         else if (roll < EscapeChance + TypingChance) TypeDigits();
         else TapSomething();
@@ -56,10 +56,10 @@ public sealed class RandomPolicy : PlayerPolicy
     /// <summary>A few digits for whichever field has the focus, sometimes ended with Enter.</summary>
     private void TypeDigits()
     {
-        var count = Random.Next(1, 4);
+        var count = Random.Range(1, 4);
         var text = new char[count];
-        for (var i = 0; i < count; i++) text[i] = (char)('0' + Random.Next(10));
-        Engine.Input.TypeText(new string(text) + (Random.Next(3) == 0 ? "\n" : ""));
+        for (var i = 0; i < count; i++) text[i] = (char)('0' + Random.Range(0, 10));
+        Engine.Input.TypeText(new string(text) + (Random.Range(0, 3) == 0 ? "\n" : ""));
         Typings++;
     }
 
@@ -68,8 +68,8 @@ public sealed class RandomPolicy : PlayerPolicy
         if (!LookAround(out var camera, out var view)) return;
         for (var attempt = 0; attempt < TriesPerMove && Candidates.Count > 0; attempt++)
         {
-            var candidate = Candidates[Random.Next(Candidates.Count)];
-            var world = candidate.Target is Collider2D col && Random.Next(2) == 0 && view.Contains(col.WorldCenter)
+            var candidate = Candidates[Random.Range(0, Candidates.Count)];
+            var world = candidate.Target is Collider2D col && Random.Range(0, 2) == 0 && view.Contains(col.WorldCenter)
                 ? col.WorldCenter
                 : PointIn(candidate.Area);
             if (TryTap(candidate, world, camera)) return;
@@ -78,6 +78,6 @@ public sealed class RandomPolicy : PlayerPolicy
 
     // Kept off the very edges, where rounding between world and screen could miss the box.
     private Vector2 PointIn(RectF area) => new(
-        area.X + area.Width * (0.05f + 0.9f * (float)Random.NextDouble()),
-        area.Y + area.Height * (0.05f + 0.9f * (float)Random.NextDouble()));
+        area.X + area.Width * (0.05f + 0.9f * Random.Value),
+        area.Y + area.Height * (0.05f + 0.9f * Random.Value));
 }
