@@ -240,6 +240,7 @@ public sealed class GameEngine
     {
         MakeCurrent();
         if (!float.IsFinite(frameSeconds) || frameSeconds < 0) frameSeconds = 0;
+        Input.LiftTap();
         Input.BeginFrame();
         Time.Advance(frameSeconds);
         Lifecycle.StartPending();

@@ -27,7 +27,7 @@ public sealed class WidgetPainter
     }
 
     /// <summary>The pointer in picture pixels and the wall-clock seconds, for hover looks and the caret.</summary>
-    public Vector2 Pointer { get; set; }
+    public Vector2 PointerAt { get; set; }
     public double Seconds { get; set; }
 
     public void Draw(UiElement widget, ScreenView view)
@@ -159,7 +159,7 @@ public sealed class WidgetPainter
         for (var i = 0; i < d.Options.Count; i++)
         {
             var row = view.ToScreen(d.OptionRect(i));
-            var hovered = row.Contains(Pointer);
+            var hovered = row.Contains(PointerAt);
             if (i == d.Value || hovered)
             {
                 var shade = hovered ? new Platform.Color(0.36f, 0.55f, 0.94f, 0.35f) : new Platform.Color(0.36f, 0.55f, 0.94f, 0.18f);
