@@ -349,6 +349,8 @@ public static class PlayerPrefsManager
         return digits[slot] / 10f;
     }
 
+    private const float TenthSlack = 1e-4f;
+
     private static void SetPackedSlot(string key, int slot, float value)
     {
         var digits = FuncionesStatics.GetIntArray(Store.GetInt(key, PackedDefault));
@@ -358,7 +360,9 @@ public static class PlayerPrefsManager
             return;
         }
         var clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 0.9f);
-        digits[slot] = (int)(clamped * 10f);
+        // Truncated to tenths, with a hair of slack so that a sum such as 0.7 - 0.1 (0.59999996 in
+        // floats) keeps its 6 rather than dropping to 5.
+        digits[slot] = (int)(clamped * 10f + TenthSlack);
         Store.SetInt(key, FuncionesStatics.ArrayToInt(digits));
     }
 }

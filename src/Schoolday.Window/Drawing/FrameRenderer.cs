@@ -34,7 +34,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _keepStill = keepStill;
         _renderer = renderer;
         _supersample = Math.Clamp(supersample, 1, 3);
-        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White, Scale = _supersample };
+        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = _supersample };
         // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.
         _painter = new Painter(_batch) { Feather = _supersample == 1 ? 1f : 0f };
         var text = new TextPainter(fonts, atlas, _batch);
@@ -56,7 +56,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         var viewport = camera?.PixelRect ?? new RectF(0, 0, 0, 0);
         var fullView = viewport.Width >= Letterbox.VirtualWidth && viewport.Height >= Letterbox.VirtualHeight;
         var background = camera?.Background ?? Platform.Color.Black;
-        _widgets.Pointer = engine.Input.PointerPosition;
+        _widgets.PointerAt = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
         DrawList.Collect(engine, _items);
 

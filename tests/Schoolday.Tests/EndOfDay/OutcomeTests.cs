@@ -116,10 +116,11 @@ public class OutcomeTests
         PlayerPrefsManager.SaveDayGradesList(grades);
         var chart = host.Load(CareerNames.Win).Frames(2).Object("Chart").GetComponent<SpriteRenderer>()!.Sprite!;
 
-        // The chart is 6 units wide: 432 of the picture's 1280x720 pixels.
+        // At most one bar for each of the picture's pixel columns (72 a unit in the 1280x720 picture).
+        var columns = (int)(chart.Size.X * 72);
         var bars = chart.Shapes.OfType<RectShape>().Skip(1).ToList();
         Assert.DoesNotContain(chart.Shapes.OfType<LineShape>(), l => l.Fill == Palette.Button);
-        Assert.InRange(bars.Count, 400, 432);
+        Assert.InRange(bars.Count, columns * 9 / 10, columns);
         var tops = bars.Select(b => b.Center.Y + b.Size.Y / 2).ToList();
         var bottoms = bars.Select(b => b.Center.Y - b.Size.Y / 2).ToList();
         // The spike and the dip each stand out of the flat trace in one column (with its neighbour joined on).

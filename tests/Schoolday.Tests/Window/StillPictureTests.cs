@@ -137,8 +137,15 @@ public sealed class StillPictureTests : IDisposable
         var renderer = _screen.Make(supersample: 2);
         var host = Screen(name);
         Draw(host, renderer, 5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++) renderer.Render(host.Engine, 0);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The least of a few runs of frames: the runtime itself may allocate now and then on this
+        // thread (compiling a method anew), but a frame that allocates shows in every run.
+        var least = long.MaxValue;
+        for (var run = 0; run < 5; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++) renderer.Render(host.Engine, 0);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 }
