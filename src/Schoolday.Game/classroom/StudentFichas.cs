@@ -40,12 +40,7 @@ public sealed class StudentFichas : Component
     }
 
     /// <summary>The lesson's student in that slot, when the scene is a lesson.</summary>
-    private Student? InClass(int slot)
-    {
-        foreach (var s in FindObjectsOfType<Student>())
-            if (s.studentIndex == slot) return s;
-        return null;
-    }
+    private Student? InClass(int slot) => Engine.FindObjectOfType<Student, int>(slot, static (s, wanted) => s.studentIndex == wanted);
 
     /// <summary>The card's letter of a value: clamped to 0..0.9 first, so 1 shows as 0.9 does.</summary>
     public static string DisplayGradeWithSwitch(float grade)

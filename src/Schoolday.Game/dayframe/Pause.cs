@@ -60,12 +60,7 @@ public sealed class Pause : Component
         else paused = false;
     }
 
-    private bool PanelHoldsTheGame()
-    {
-        foreach (var panel in FindObjectsOfType<IHoldsTheGame>())
-            if (panel.HoldsTheGame) return true;
-        return false;
-    }
+    private bool PanelHoldsTheGame() => Engine.FindObjectOfType<IHoldsTheGame, bool>(true, static (panel, held) => panel.HoldsTheGame == held) is not null;
 
     /// <summary>
     /// Saves the career at this scene and goes to the main menu. The pause is lifted on the way:

@@ -131,10 +131,15 @@ public sealed class StillPictureTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void A_steady_frame_draws_without_allocating(string name)
+    [InlineData("lesson", true)]
+    [InlineData("pause", true)]
+    [InlineData("win", true)]
+    [InlineData("lesson", false)]
+    [InlineData("pause", false)]
+    [InlineData("win", false)]
+    public void A_steady_frame_draws_without_allocating(string name, bool keepStill)
     {
-        var renderer = _screen.Make(supersample: 2);
+        var renderer = _screen.Make(supersample: 1, keepStill);
         var host = Screen(name);
         Draw(host, renderer, 5);
         // The least of a few runs of frames: the runtime itself may allocate now and then on this
