@@ -61,14 +61,15 @@ done
 uptime | sed 's/^/compare: load after: /'
 python3 - "$WORK/rounds.txt" <<'PY'
 import statistics, sys
+NAN = float("nan")
 rows = [line.split() for line in open(sys.argv[1])]
 def median(values):
     values = [v for v in values if v == v]
-    return statistics.median(values) if values else float("nan")
+    return statistics.median(values) if values else NAN
 for level in ("2", "1"):
     r = [list(map(float, row[1:])) for row in rows if row[0] == level]
     print(f"compare: busiest screen at {level}x: median of {len(r)} rounds game/bare = {median([x[0] / x[1] for x in r]):.2f}x")
-    print(f"compare: Win screen at {level}x: median of {len(r)} rounds 10000 days / 10 days = {median([x[7] / x[6] if x[6] == x[6] else float("nan") for x in r]):.2f}x")
+    print(f"compare: Win screen at {level}x: median of {len(r)} rounds 10000 days / 10 days = {median([x[7] / x[6] for x in r if x[6] == x[6]]):.2f}x")
 everything = [list(map(float, row[1:])) for row in rows]
 print(f"compare: start to first frame: median of {len(everything)} runs game/bare = {median([x[2] / x[3] for x in everything]):.2f}x")
 print(f"compare: peak memory: median of {len(everything)} runs game/bare = {median([x[4] / x[5] for x in everything]):.2f}x")
