@@ -56,8 +56,9 @@ public static class FrameBenchmark
                 $"bench:   busiest screen at {renderer.Supersample}x: {worst.Item2.Total:F3} ms, {worst.Item2.TrianglesPerFrame} triangles, {worst.Item2.GlyphsPerFrame} glyphs ({worst.Item1})"));
         }
         Console.WriteLine($"bench: peak memory {PeakMemory.Megabytes():F1} MB");
+        var textures = renderers.Sum(r => r.TextureBytes) + GlyphAtlas.Size * (long)GlyphAtlas.Size * 4;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench: managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F1} MB committed at the end, {GC.GetTotalMemory(false) / 1048576.0:F1} MB in use"));
+            $"bench: of which managed objects {GC.GetTotalMemory(false) / 1048576.0:F1} MB, textures {textures / 1048576.0:F1} MB (the pictures at each size, the kept pictures, the glyph atlas)"));
         // Textures go before the window that owns them.
         foreach (var r in renderers) r.Dispose();
         atlas.Dispose();

@@ -24,9 +24,23 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly PictureCache _cache;
     private readonly bool _keepStill;
 
+    /// <summary>The print of the whole list as the picture shows it now (null when that is not known).</summary>
+    private ulong? _shown;
+
     public int Supersample => _supersample;
     public GeometryBatch Batch => _batch;
     public PictureCache Cache => _cache;
+
+    /// <summary>The bytes of the textures this renderer draws into: the picture, the larger drawing and the kept picture.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long picture = Letterbox.VirtualWidth * Letterbox.VirtualHeight * 4L;
+            var large = picture * _supersample * _supersample;
+            return picture + (_supersample > 1 ? large : 0) + (_cache.Texture is not null ? large : 0);
+        }
+    }
 
     /// <param name="keepStill">Whether the still bottom of the picture is kept and drawn from the kept copy (off only to check that it looks the same).</param>
     public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample, bool keepStill = true)
@@ -60,9 +74,10 @@ public sealed unsafe class FrameRenderer : IDisposable
         _widgets.Seconds = seconds;
         DrawList.Collect(engine, _items);
 
-        // The still bottom of the list is drawn from the kept picture while it stays as it was:
-        // the static backdrops there, everything under the topmost mark that freezes what lies
-        // below it, or the whole picture while nothing in it changes.
+        // A picture that would come out as the one shown now is not drawn at all. Otherwise the
+        // still bottom of the list is drawn from the kept picture while it stays as it was: the
+        // static backdrops there, or everything under the topmost mark that freezes what lies
+        // below it.
         Span<int> ends = stackalloc int[3];
         Span<ulong?> prints = stackalloc ulong?[3];
         var parts = 0;
@@ -72,8 +87,12 @@ public sealed unsafe class FrameRenderer : IDisposable
             var frozen = FrozenCount(_items, backdrops);
             if (backdrops > 0) ends[parts++] = backdrops;
             if (frozen > backdrops) ends[parts++] = frozen;
-            if (_items.Count > Math.Max(frozen, backdrops)) ends[parts++] = _items.Count;
-            StillPrint.Prefixes(engine, _items, ends[..parts], prints[..parts], world, overlay, viewport, background);
+            ends[parts] = _items.Count;
+            StillPrint.Prefixes(engine, _items, ends[..(parts + 1)], prints[..(parts + 1)], world, overlay, viewport, background);
+            // The debug overlay is drawn over the list every frame, outside what the prints hold.
+            var whole = engine.Gui.Commands.Count == 0 ? prints[parts] : null;
+            if (whole is not null && whole == _shown) return;
+            _shown = whole;
         }
         var width = Letterbox.VirtualWidth * _supersample;
         var height = Letterbox.VirtualHeight * _supersample;

@@ -71,7 +71,6 @@ public sealed class StillPictureTests : IDisposable
         var direct = _screen.Make(supersample: 1, keepStill: false);
         var host = Screen(name);
         DrawBoth(host, kept, direct, 4);
-        Assert.True(kept.Cache.Redraws >= 1, $"{name}: nothing kept");
         Assert.True(kept.Batch.CoveredTargets <= MostCovered(name), $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
         Assert.True(kept.Batch.CoveredTargets < direct.Batch.CoveredTargets, $"{name}: {kept.Batch.CoveredTargets:F2} kept against {direct.Batch.CoveredTargets:F2} drawn");
     }
@@ -83,8 +82,7 @@ public sealed class StillPictureTests : IDisposable
         var direct = _screen.Make(keepStill: false);
         var host = Paused();
         DrawBoth(host, kept, direct, 3);
-        var redraws = kept.Cache.Redraws;
-        Assert.True(redraws >= 1);
+        Assert.Equal(0, kept.Batch.CoveredTargets);
 
         var changes = new (string What, Action Change)[]
         {
@@ -96,9 +94,9 @@ public sealed class StillPictureTests : IDisposable
         foreach (var (what, change) in changes)
         {
             change();
-            DrawBoth(host, kept, direct, 3);
-            Assert.True(kept.Cache.Redraws > redraws, $"not drawn again after {what}");
-            redraws = kept.Cache.Redraws;
+            DrawBoth(host, kept, direct, 1);
+            Assert.True(kept.Batch.CoveredTargets >= 1, $"not drawn again after {what}");
+            DrawBoth(host, kept, direct, 2);
         }
     }
 
