@@ -13,6 +13,7 @@ public static class GameSettings
     public const string MusicKey = "music_on";
     public const string FullScreenKey = "full_screen";
     public const string TextSizeKey = "text_size";
+    public const string PauseWhenAwayKey = "pause_when_away";
 
     /// <summary>Takes the stored settings into the engine at the start of a run.</summary>
     public static void Apply(GameEngine engine)
@@ -32,6 +33,10 @@ public static class GameSettings
     public static bool MusicOn(GameEngine engine) => !engine.Store.HasKey(MusicKey) || engine.Store.GetInt(MusicKey) != 0;
     public static bool FullScreen(GameEngine engine) => engine.Store.GetInt(FullScreenKey) == 1;
     public static bool LargeText(GameEngine engine) => engine.Store.GetInt(TextSizeKey) == 1;
+
+    /// <summary>Whether a period pauses when the window loses the player's attention; on unless turned off.</summary>
+    public static bool PauseWhenAway(GameEngine engine) => !engine.Store.HasKey(PauseWhenAwayKey) || engine.Store.GetInt(PauseWhenAwayKey) != 0;
+    public static void SetPauseWhenAway(GameEngine engine, bool on) => SetFlag(engine, PauseWhenAwayKey, on);
 
     public static void SetVolume(GameEngine engine, float volume)
     {

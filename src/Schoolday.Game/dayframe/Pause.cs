@@ -6,6 +6,9 @@ namespace Schoolday.Game;
 /// The pause state and the pause menu: the back key stops the game's time and shows the menu.
 /// Over a day panel the back key only opens and closes the menu: the panel's stop is lifted by
 /// the panel's own tap alone, so the period never starts behind a panel still on the screen.
+/// When the player looks away (the window loses the focus or is minimised) the menu opens as the
+/// back key opens it, unless the setting says not to, and the music is quiet until the player
+/// resumes; looking back changes nothing, so nothing goes on unseen.
 /// </summary>
 public sealed class Pause : Component
 {
@@ -16,6 +19,7 @@ public sealed class Pause : Component
     public GameObject? classRoom;
     public LevelManager? levelManager;
     public SettingsMenu? settings;
+    private bool _hushed;
 
     protected override void Start()
     {
@@ -39,6 +43,12 @@ public sealed class Pause : Component
             paused = held || !paused;
             pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
         }
+        else if (Input.LookedAway && GameSettings.PauseWhenAway(Engine) && pauseMenu is { ActiveSelf: false })
+        {
+            paused = true;
+            pauseMenu.SetActive(true);
+            Hush(true);
+        }
         if (held) paused = true;
         if (paused) Time.TimeScale = 0f;
         else
@@ -47,6 +57,15 @@ public sealed class Pause : Component
             settings?.Close();
             Time.TimeScale = 1f;
         }
+        if (_hushed && pauseMenu is not { ActiveSelf: true }) Hush(false);
+    }
+
+    protected override void OnDestroy() => Hush(false);
+
+    private void Hush(bool quiet)
+    {
+        _hushed = quiet;
+        Engine.Audio.MusicHushed = quiet;
     }
 
     public void Resume()

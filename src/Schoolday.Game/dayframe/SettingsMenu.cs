@@ -4,7 +4,7 @@ namespace Schoolday.Game;
 
 /// <summary>
 /// The settings screen, opened from the main menu and from the pause menu: master volume, music,
-/// full screen and text size. Every change is saved and applied at once; Back or Escape closes it.
+/// full screen, text size and pausing when the player looks away. Every change is saved and applied at once; Back or Escape closes it.
 /// </summary>
 public sealed class SettingsMenu : Component
 {
@@ -14,6 +14,7 @@ public sealed class SettingsMenu : Component
     public UiButton? music;
     public UiButton? fullScreen;
     public UiButton? textSize;
+    public UiButton? pauseWhenAway;
     private AudioSource? _sound;
 
     public bool IsOpen => GameObject.ActiveSelf;
@@ -43,6 +44,7 @@ public sealed class SettingsMenu : Component
     public void ToggleMusic() { GameSettings.SetMusicOn(Engine, !GameSettings.MusicOn(Engine)); Refresh(); }
     public void ToggleFullScreen() { GameSettings.SetFullScreen(Engine, !Engine.Screen.FullScreen); Refresh(); }
     public void ToggleTextSize() { GameSettings.SetLargeText(Engine, !GameSettings.LargeText(Engine)); Refresh(); }
+    public void TogglePauseWhenAway() { GameSettings.SetPauseWhenAway(Engine, !GameSettings.PauseWhenAway(Engine)); Refresh(); }
 
     private void ChangeVolume(float value)
     {
@@ -59,6 +61,7 @@ public sealed class SettingsMenu : Component
         if (music is not null) music.Label = GameSettings.MusicOn(Engine) ? On : Off;
         if (fullScreen is not null) fullScreen.Label = Engine.Screen.FullScreen ? On : Off;
         if (textSize is not null) textSize.Label = GameSettings.LargeText(Engine) ? Large : Normal;
+        if (pauseWhenAway is not null) pauseWhenAway.Label = GameSettings.PauseWhenAway(Engine) ? On : Off;
     }
 
     private void ShowVolume()

@@ -6,7 +6,7 @@ namespace Schoolday.Game;
 /// <summary>Builds the settings screen over a menu: a page with a row for each setting and a way back.</summary>
 public static class SettingsScreen
 {
-    private static readonly float[] RowsY = { 1.45f, 0.45f, -0.55f, -1.55f };
+    private static readonly float[] RowsY = { 1.75f, 0.9f, 0.05f, -0.8f, -1.65f };
 
     public static SettingsMenu Build(Scene scene, GameObject parent)
     {
@@ -32,6 +32,8 @@ public static class SettingsScreen
         settings.fullScreen = Button(scene, "FullScreenButton", o, 1.55f, RowsY[2], 2.6f, 0.75f, SettingsMenu.Off, settings.ToggleFullScreen);
         Label(scene, o, "Text size", RowsY[3]);
         settings.textSize = Button(scene, "TextSizeButton", o, 1.55f, RowsY[3], 2.6f, 0.75f, SettingsMenu.Normal, settings.ToggleTextSize);
+        Label(scene, o, "Pause when away", RowsY[4]);
+        settings.pauseWhenAway = Button(scene, "PauseWhenAwayButton", o, 1.55f, RowsY[4], 2.6f, 0.75f, SettingsMenu.On, settings.TogglePauseWhenAway);
 
         Button(scene, "BackButton", o, 0, -2.75f, 3.4f, 0.85f, "Back", settings.Close, Palette.Good);
         o.SetActive(false);

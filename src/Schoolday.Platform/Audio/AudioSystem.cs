@@ -11,6 +11,7 @@ public sealed class AudioSystem
     private readonly GameEngine _engine;
     private float _master = 1f;
     private bool _musicOn = true;
+    private bool _hushed;
 
     internal AudioSystem(GameEngine engine) => _engine = engine;
 
@@ -42,8 +43,20 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>While true, music sources play silent as with the music off: the game is paused because the player looked away.</summary>
+    public bool MusicHushed
+    {
+        get => _hushed;
+        set
+        {
+            if (value == _hushed) return;
+            _hushed = value;
+            ResendVolumes();
+        }
+    }
+
     /// <summary>What a source's own clip is multiplied by on its way to the speakers.</summary>
-    public float ScaleFor(AudioSource source) => _master * (source.IsMusic && !_musicOn ? 0f : 1f);
+    public float ScaleFor(AudioSource source) => _master * (source.IsMusic && (!_musicOn || _hushed) ? 0f : 1f);
 
     /// <summary>
     /// Scales what a command carries: the master volume for every sound; the music switch for a

@@ -19,6 +19,9 @@ namespace Schoolday.Platform;
 /// - Typing letters or digits while a text field is being edited, or a press of the pointer,
 ///   hides the ring; Tab brings it back. A Tab while nothing can be reached (a screen still
 ///   getting ready) is kept: the ring comes on the first thing as soon as there is one.
+/// - A gamepad drives the same ring: its D-pad moves it as the arrows do where they move it, and
+///   as Tab and Shift+Tab do elsewhere (right and down go forward); A taps as Enter does. Any of
+///   its buttons brings the ring at once, so the player sees where A will tap.
 /// - Escape, letters and digits are never taken.
 /// When what the ring stands on gets covered (a menu opens over it), the ring goes to the first
 /// thing that can be reached now, and back again when the menu closes; when it is hidden with
@@ -75,9 +78,12 @@ public sealed class KeyboardFocus
         if (_current is not null && IsEditingText() && input.TypedText.Any(c => !char.IsControl(c) && c != ' ')) Clear();
 
         var tab = input.GetKeyDown(Key.Tab);
-        var enter = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
+        var padA = input.GetKeyDown(Key.PadA);
+        var enter = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || padA;
         var arrow = ArrowPressed(input);
-        if (!tab && !enter && arrow is null) return;
+        var pad = PadPressed(input);
+        var padUsed = pad is not null || padA || input.GetKeyDown(Key.PadB) || input.GetKeyDown(Key.PadStart);
+        if (!tab && !enter && arrow is null && !padUsed) return;
         if (Camera.Main(_engine) is null) return;
 
         Gather();
@@ -95,6 +101,13 @@ public sealed class KeyboardFocus
             else if (_current is null) Move(1);
             else MoveToward(direction);
         }
+        if (pad is { } way)
+        {
+            input.Consume(PadKey(way));
+            if (ArrowsMoveFocus() && _current is { Target: UiSlider bar } && way.Y == 0) Nudge(bar, way.X);
+            else if (ArrowsMoveFocus() && _current is not null) MoveToward(way);
+            else if (_current is not null) Move(way.X > 0 || way.Y < 0 ? 1 : -1);
+        }
         if (enter)
         {
             var target = _current ?? (_found.Count == 1 ? _found[0].Target : null);
@@ -102,8 +115,15 @@ public sealed class KeyboardFocus
             {
                 input.Consume(Key.Enter);
                 input.Consume(Key.Space);
+                input.Consume(Key.PadA);
                 input.DropTyped('\n');
             }
+        }
+        // A gamepad has no pointer: the ring shows where its A will tap from the first press on.
+        if (padUsed && _current is null)
+        {
+            Move(1);
+            _ringAsked = _current is null;
         }
     }
 
@@ -335,6 +355,15 @@ public sealed class KeyboardFocus
         : input.GetKeyDown(Key.Up) ? Vector2.UnitY
         : input.GetKeyDown(Key.Down) ? -Vector2.UnitY
         : null;
+
+    private static Vector2? PadPressed(InputState input) =>
+        input.GetKeyDown(Key.PadLeft) ? -Vector2.UnitX
+        : input.GetKeyDown(Key.PadRight) ? Vector2.UnitX
+        : input.GetKeyDown(Key.PadUp) ? Vector2.UnitY
+        : input.GetKeyDown(Key.PadDown) ? -Vector2.UnitY
+        : null;
+
+    private static Key PadKey(Vector2 d) => d.X < 0 ? Key.PadLeft : d.X > 0 ? Key.PadRight : d.Y > 0 ? Key.PadUp : Key.PadDown;
 
     private static Key ArrowKey(Vector2 d) => d.X < 0 ? Key.Left : d.X > 0 ? Key.Right : d.Y > 0 ? Key.Up : Key.Down;
 

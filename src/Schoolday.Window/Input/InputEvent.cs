@@ -3,11 +3,12 @@ using Schoolday.Platform;
 
 namespace Schoolday.Window;
 
-public enum InputEventKind { Move, Press, Release, FingerDown, FingerMove, FingerUp, KeyDown, KeyUp, Text }
+public enum InputEventKind { Move, Press, Release, FingerDown, FingerMove, FingerUp, KeyDown, KeyUp, Text, LookAway }
 
 /// <summary>
 /// One thing the player did, as the window received it: the pointer (mouse or first finger) in
-/// the 1280x720 picture's pixels, another finger, a key, or typed text.
+/// the 1280x720 picture's pixels, another finger, a key (a gamepad's buttons among them), typed
+/// text, or the window losing the player's attention.
 /// </summary>
 public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position = default, int Finger = 0, Key Key = default, string? Text = null)
 {
@@ -17,4 +18,5 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position =
     public static InputEvent KeyDown(Key key) => new(InputEventKind.KeyDown, Key: key);
     public static InputEvent KeyUp(Key key) => new(InputEventKind.KeyUp, Key: key);
     public static InputEvent Typed(string text) => new(InputEventKind.Text, Text: text);
+    public static InputEvent LookedAway() => new(InputEventKind.LookAway);
 }

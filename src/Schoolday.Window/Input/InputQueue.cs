@@ -86,6 +86,9 @@ public sealed class InputQueue
                 case InputEventKind.Text:
                     input.TypeText(e.Text ?? "");
                     break;
+                case InputEventKind.LookAway:
+                    input.LookAway();
+                    break;
             }
             _delivered.Add(_events.Dequeue());
         }
