@@ -43,7 +43,7 @@ public sealed class Pause : Component
             paused = held || !paused;
             pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
         }
-        else if (Input.LookedAway && GameSettings.PauseWhenAway(Engine) && pauseMenu is { ActiveSelf: false })
+        else if (Input.LookedAway && GameSettings.PauseWhenAway.Read(Engine.Store) == 1 && pauseMenu is { ActiveSelf: false })
         {
             paused = true;
             pauseMenu.SetActive(true);

@@ -129,7 +129,7 @@ public class PauseAndMusicTests
     public void Looking_away_pauses_a_period_with_its_menu_unless_the_setting_is_off(bool pauseWhenAway)
     {
         Period();
-        GameSettings.SetPauseWhenAway(_host.Engine, pauseWhenAway);
+        GameSettings.Change(_host.Engine, GameSettings.PauseWhenAway, pauseWhenAway ? 1 : 0);
         _host.Engine.Input.LookAway();
         _host.Frames(2);
         Assert.Equal(pauseWhenAway, Pause.paused);

@@ -39,18 +39,18 @@ public sealed class RecordingTests
         var options = new RunOptions { Monkey = true, Seed = 9, SaveDir = played.Path, Record = recording };
         var session = new GameSession(options, new GameLog { Echo = false }, TextWriter.Null);
         session.Begin();
-        var clock = new Random(2);
+        var clock = new GameRandom(2);
         for (var i = 0; i < 9000; i++)
         {
             // As a window does: the mouse wanders and clicks between frames, and frames last what they last.
-            session.Engine.Input.MovePointer(new(clock.Next(1280), clock.Next(720)));
+            session.Engine.Input.MovePointer(new(clock.Range(0, 1280), clock.Range(0, 720)));
             if (i % 97 == 0) session.Engine.Input.PressKey(Key.Tab);
             if (i % 97 == 1) session.Engine.Input.ReleaseKey(Key.Tab);
             // A gamepad's buttons and the player looking away reach the game as input too.
             if (i % 131 == 3) session.Engine.Input.PressKey(i % 262 == 3 ? Key.PadDown : Key.PadA);
             if (i % 131 == 4) session.Engine.Input.ReleaseKey(i % 262 == 4 ? Key.PadDown : Key.PadA);
             if (i % 1500 == 700) session.Engine.Input.LookAway();
-            session.Step(0.008f + 0.02f * (float)clock.NextDouble());
+            session.Step(0.008f + 0.02f * clock.Value);
         }
         session.QuitThroughGame();
         session.CloseRecording();
