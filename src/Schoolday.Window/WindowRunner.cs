@@ -44,6 +44,7 @@ public sealed class WindowRunner
             }
             sound = new SoundPlayer(log, engine.Resources.Clips);
             engine.Audio.Keep = sound.Ready;
+            engine.Audio.NoDevice = !sound.Ready;
             engine.TracksHover = true;
             engine.Screen.Width = Letterbox.VirtualWidth;
             engine.Screen.Height = Letterbox.VirtualHeight;
