@@ -43,7 +43,7 @@ public static class GameSettings
     // Read by the pause when the window loses the player's attention.
     public static readonly Setting PauseWhenAway = new("pause_when_away", SettingKind.Switch, Default: 1, Min: 0, Max: 1)
     {
-        Label = "Pause when away", Choices = [Off, On],
+        Label = "Pause if away", Choices = [Off, On],
     };
     // Kept for the career record; nothing plays by it yet.
     public static readonly Setting Difficulty = new("difficulty", SettingKind.Number, Default: 1f, Min: 1f, Max: 3f)

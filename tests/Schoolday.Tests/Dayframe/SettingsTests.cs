@@ -92,7 +92,7 @@ public class SettingsTests
         Assert.Equal("46%", host.Object("MusicVolumeShown").GetComponent<UiText>()!.Text);
 
         // Every row is reached by the keyboard, top to bottom, and no two rows' controls overlap.
-        var controls = new[] { "VolumeSlider", "MusicVolumeSlider", "PauseWhenAwayButton", "FullScreenButton", "TextSizeButton", "BackButton" };
+        var controls = new[] { "VolumeSlider", "MusicVolumeSlider", "PauseIfAwayButton", "FullScreenButton", "TextSizeButton", "BackButton" };
         Assert.Equal(controls, host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
         var boxes = controls.Select(name => host.Object(name).GetComponent<UiElement>()!.WorldRect).ToList();
         for (var i = 1; i < boxes.Count; i++) Assert.True(boxes[i - 1].Y >= boxes[i].Y + boxes[i].Height, $"{controls[i - 1]} overlaps {controls[i]}");
@@ -107,11 +107,11 @@ public class SettingsTests
         var host = TestHost.ForGame(store);
         host.Load(1).Frames(2).Tap("SettingsButton").Frames(1);
 
-        Assert.Equal(new[] { "VolumeLabel", "MusicLabel", "SoundEffectsLabel", "FullScreenLabel", "TextSizeLabel", "PauseWhenAwayLabel" },
+        Assert.Equal(new[] { "VolumeLabel", "MusicLabel", "SoundEffectsLabel", "FullScreenLabel", "TextSizeLabel", "PauseIfAwayLabel" },
             host.Object("SettingsMenu").Children.Select(c => c.Name).Where(n => n.EndsWith("Label", StringComparison.Ordinal)));
         Assert.Equal("30%", host.Object("VolumeShown").GetComponent<UiText>()!.Text);
         Assert.Equal("100%", host.Object("MusicShown").GetComponent<UiText>()!.Text);
-        Assert.Equal(new[] { "On", "Off", "Large" }, new[] { "PauseWhenAwayButton", "FullScreenButton", "TextSizeButton" }.Select(n => host.Object(n).GetComponent<UiButton>()!.Label));
+        Assert.Equal(new[] { "On", "Off", "Large" }, new[] { "PauseIfAwayButton", "FullScreenButton", "TextSizeButton" }.Select(n => host.Object(n).GetComponent<UiButton>()!.Label));
         // With a sound device the volumes show, and the notice that there is none does not.
         Assert.False(host.Object("NoSoundDevice").ActiveSelf);
         Assert.True(host.Object("SoundEffectsSlider").ActiveSelf);
@@ -132,7 +132,7 @@ public class SettingsTests
         // The notice stands between the rows it replaces, clear of the first row left.
         var y = notice.GetComponent<UiText>()!.WorldRect.Center.Y;
         Assert.InRange(y, host.Object("SoundEffectsLabel").GetComponent<UiText>()!.WorldRect.Center.Y, host.Object("VolumeLabel").GetComponent<UiText>()!.WorldRect.Center.Y);
-        Assert.Equal(new[] { "FullScreenButton", "TextSizeButton", "PauseWhenAwayButton", "BackButton" },
+        Assert.Equal(new[] { "FullScreenButton", "TextSizeButton", "PauseIfAwayButton", "BackButton" },
             host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
     }
 
