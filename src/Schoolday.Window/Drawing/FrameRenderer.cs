@@ -36,7 +36,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         var (w, h) = output ?? (Letterbox.VirtualWidth, Letterbox.VirtualHeight);
         Scale = PictureScale.For(w, h, _supersample);
         var large = Scale.Drawn > Scale.Shown;
-        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White, Scale = Scale.Drawn };
+        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = Scale.Drawn };
         // Without the larger drawing, a soft edge one real pixel wide does the smoothing instead.
         _painter = new Painter(_batch) { Feather = large ? 0f : 1f / Scale.Drawn };
         var text = new TextPainter(fonts, atlas, _batch);
@@ -65,7 +65,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         SDL_RenderClear(_renderer);
         if (camera is not null && !fullView)
             _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, camera.Background);
-        _widgets.Pointer = engine.Input.PointerPosition;
+        _widgets.PointerAt = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
         foreach (var item in DrawList.Collect(engine))
         {

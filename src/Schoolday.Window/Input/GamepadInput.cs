@@ -60,7 +60,7 @@ public sealed unsafe class GamepadInput : IDisposable
     {
         if (!_pads.Remove(which, out var pad)) return;
         foreach (var (key, holders) in _holding)
-            if (holders.RemoveWhere(h => h.Pad == which) > 0 && holders.Count == 0) queue.Add(InputEvent.KeyUp(key));
+            if (holders.RemoveWhere(h => h.Pad == which) > 0 && holders.Count == 0) queue.Add(FedInput.KeyUp(key));
         SDL_CloseGamepad((SDL_Gamepad*)pad);
     }
 
@@ -91,7 +91,7 @@ public sealed unsafe class GamepadInput : IDisposable
         var wasHeld = holders.Count > 0;
         if (down) holders.Add(control);
         else holders.Remove(control);
-        if (holders.Count > 0 != wasHeld) queue.Add(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+        if (holders.Count > 0 != wasHeld) queue.Add(down ? FedInput.KeyDown(key) : FedInput.KeyUp(key));
     }
 
     public void Dispose()
