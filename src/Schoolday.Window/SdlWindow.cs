@@ -66,6 +66,8 @@ public sealed unsafe class SdlWindow : IDisposable
         log.Info($"window: SDL {SDL_GetVersion()}, video {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(renderer)}");
         var opened = new SdlWindow(window, renderer);
         opened.FollowDisplayScale(log);
+        // Grown for the display's scale, it starts in the middle of the display, as it would have at its first size.
+        if (opened._sizedFor != 1f) SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         return opened;
     }
 
