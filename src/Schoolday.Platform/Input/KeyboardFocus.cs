@@ -81,8 +81,8 @@ public sealed class KeyboardFocus
         var tab = input.GetKeyDown(Key.Tab);
         var padA = input.GetKeyDown(Key.PadA);
         var enter = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || padA;
-        var arrow = ArrowPressed(input);
-        var pad = PadPressed(input);
+        var arrow = Arrows.Pressed(input);
+        var pad = Pad.Pressed(input);
         var padUsed = pad is not null || padA || input.GetKeyDown(Key.PadB) || input.GetKeyDown(Key.PadStart);
         if (!tab && !enter && arrow is null && !padUsed) return;
         if (Camera.Main(_engine) is null) return;
@@ -99,14 +99,14 @@ public sealed class KeyboardFocus
         }
         if (arrow is { } direction && ArrowsMoveFocus())
         {
-            input.Consume(ArrowKey(direction));
+            input.Consume(Arrows.KeyOf(direction));
             if (_current is { Target: UiSlider slider } && direction.Y == 0) Nudge(slider, direction.X);
             else if (_current is null) Move(1);
             else MoveToward(direction);
         }
         if (pad is { } way)
         {
-            input.Consume(PadKey(way));
+            input.Consume(Pad.KeyOf(way));
             if (ArrowsMoveFocus() && _current is { Target: UiSlider bar } && way.Y == 0) Nudge(bar, way.X);
             else if (ArrowsMoveFocus() && _current is not null) MoveToward(way);
             else if (_current is not null) Move(way.X > 0 || way.Y < 0 ? 1 : -1);
@@ -382,23 +382,21 @@ public sealed class KeyboardFocus
     private bool ArrowsMoveFocus() =>
         _found.Count > 0 && (_found[0].Target.IsOption || _found.All(f => f.Target.Target is UiElement));
 
-    private static Vector2? ArrowPressed(InputState input) =>
-        input.GetKeyDown(Key.Left) ? -Vector2.UnitX
-        : input.GetKeyDown(Key.Right) ? Vector2.UnitX
-        : input.GetKeyDown(Key.Up) ? Vector2.UnitY
-        : input.GetKeyDown(Key.Down) ? -Vector2.UnitY
-        : null;
+    /// <summary>The four keys of one way of pointing: the arrow keys, or a gamepad's D-pad and left stick.</summary>
+    private readonly record struct Directions(Key Left, Key Right, Key Up, Key Down)
+    {
+        public Vector2? Pressed(InputState input) =>
+            input.GetKeyDown(Left) ? -Vector2.UnitX
+            : input.GetKeyDown(Right) ? Vector2.UnitX
+            : input.GetKeyDown(Up) ? Vector2.UnitY
+            : input.GetKeyDown(Down) ? -Vector2.UnitY
+            : null;
 
-    private static Vector2? PadPressed(InputState input) =>
-        input.GetKeyDown(Key.PadLeft) ? -Vector2.UnitX
-        : input.GetKeyDown(Key.PadRight) ? Vector2.UnitX
-        : input.GetKeyDown(Key.PadUp) ? Vector2.UnitY
-        : input.GetKeyDown(Key.PadDown) ? -Vector2.UnitY
-        : null;
+        public Key KeyOf(Vector2 d) => d.X < 0 ? Left : d.X > 0 ? Right : d.Y > 0 ? Up : Down;
+    }
 
-    private static Key PadKey(Vector2 d) => d.X < 0 ? Key.PadLeft : d.X > 0 ? Key.PadRight : d.Y > 0 ? Key.PadUp : Key.PadDown;
-
-    private static Key ArrowKey(Vector2 d) => d.X < 0 ? Key.Left : d.X > 0 ? Key.Right : d.Y > 0 ? Key.Up : Key.Down;
+    private static readonly Directions Arrows = new(Key.Left, Key.Right, Key.Up, Key.Down);
+    private static readonly Directions Pad = new(Key.PadLeft, Key.PadRight, Key.PadUp, Key.PadDown);
 
     // ---- tapping ----
 
