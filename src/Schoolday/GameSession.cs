@@ -105,9 +105,16 @@ public sealed class GameSession : IDisposable
     {
         var errors = Log.ErrorCount;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; save file {Store.FilePath}"));
+            $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; {SavedText()}"));
         if (Recorder is { } recorder) _output.WriteLine($"input recorded in {recorder.Path}");
         if (Replay is { } replay) _output.WriteLine($"replayed {replay.Path}");
+    }
+
+    /// <summary>Where the career is, named only when there is a save file this run may call its own.</summary>
+    private string SavedText()
+    {
+        if (!Store.CanSave) return $"nothing saved ({Store.SaveProblem})";
+        return FileKeyValueStore.IsRegularFile(Store.FilePath) ? $"save file {Store.FilePath}" : "nothing saved yet";
     }
 
     /// <summary>Closes the recording, if any (after the run, or when it failed).</summary>
