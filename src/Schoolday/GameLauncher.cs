@@ -43,6 +43,8 @@ public sealed class GameLauncher
             return 0;
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
+        // Held from here, so a signal while the game loads still ends it through its quit.
+        using var signals = new TerminationSignals();
         if (options.Simulation is { } simulation) return SimulateMode.Run(simulation, _output, ShowsProgress ? _errors : null, _errors);
 
         var mode = ChooseMode(options, out var refusal);
@@ -67,7 +69,7 @@ public sealed class GameLauncher
         GameSession session;
         try
         {
-            session = new GameSession(options, log, _output, replay);
+            session = new GameSession(options, log, _output, replay) { Stop = signals.Token };
         }
         catch (Exception e) when (options.Record is not null && e is IOException or UnauthorizedAccessException)
         {

@@ -46,6 +46,9 @@ public sealed class GameSession : IDisposable
     /// <summary>The frames to play before quitting through the game: the replayed run's, or --seconds' worth; null for no limit.</summary>
     public long? LastFrame => Replay?.EndFrame ?? (Options.Seconds is { } seconds ? HeadlessRunner.FramesFor(seconds) : null);
 
+    /// <summary>Cancelled when the process is asked to stop (Ctrl+C, a termination request): the run mode then quits through the game.</summary>
+    public CancellationToken Stop { get; init; }
+
     public RunOptions Options { get; }
     public GameLog Log { get; }
     public FileKeyValueStore Store { get; }
