@@ -65,6 +65,12 @@ public sealed class GameLauncher
             options = replayOptions;
         }
 
+        if (options.Record is { } recordTo && RecordingTarget.Problem(recordTo, SaveLocation.Resolve(options.SaveDir)) is { } badTarget)
+        {
+            _errors.WriteLine($"schoolday: cannot record to {recordTo}: {badTarget}");
+            return 2;
+        }
+
         var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
         GameSession session;
         try
@@ -88,10 +94,16 @@ public sealed class GameLauncher
         {
             session.Begin();
             var code = mode.Run(session);
-            if (code == 0 && session.Store.SaveProblem is { } problem)
+            if (code != 0) return code;
+            if (session.Recorder is { Failure: { } broken } recorder)
+            {
+                _errors.WriteLine($"error: the recording {recorder.Path} is incomplete: it stops at frame {recorder.FailedAtFrame} of {session.Frames} ({broken})");
+                code = 1;
+            }
+            if (session.Store.SaveProblem is { } problem)
             {
                 _errors.WriteLine($"error: the last save failed ({problem}); the save folder keeps the career as it was at the last save that worked");
-                return 1;
+                code = 1;
             }
             return code;
         }

@@ -20,7 +20,15 @@ public sealed class GameSession : IDisposable
         Options = options;
         Log = log;
         _output = output;
-        Store = new FileKeyValueStore(SaveLocation.Resolve(options.SaveDir), log, lockFolder: true);
+        var folder = SaveLocation.Resolve(options.SaveDir);
+        if (options.Record is { } record)
+        {
+            // Made first, so a recording that cannot be written stops the run before the save folder is touched;
+            // it holds the save as the run finds it, so a replay starts from the same career.
+            var save = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
+            Recorder = new InputRecorder(record, log, options.SeedOrDefault, options.StartScene, ReadIfThere(save), ReadIfThere(save + ".bak"));
+        }
+        Store = new FileKeyValueStore(folder, log, lockFolder: true);
         Engine = SchooldayGame.CreateEngine(Store, options.SeedOrDefault, log);
         Engine.SceneLoaded += OnSceneLoaded;
         // Only a player at the window opens links; a headless or random run must not start browsers.
@@ -29,12 +37,7 @@ public sealed class GameSession : IDisposable
         Replay = replay;
         // From the very first frame a replay plays alone: the window's own mouse and keys are dropped.
         if (replay is not null) Engine.Input.IgnoresOutsideInput = true;
-        if (options.Record is { } record)
-        {
-            // The save as the run finds it, before anything is written, so a replay starts from the same career.
-            Recorder = new InputRecorder(record, Engine.Input, options.SeedOrDefault, options.StartScene,
-                ReadIfThere(Store.FilePath), ReadIfThere(Store.BackupPath));
-        }
+        Recorder?.Attach(Engine.Input);
     }
 
     /// <summary>Where this run's input is being written (--record), if anywhere.</summary>
