@@ -35,7 +35,8 @@ public sealed class GameLauncher
 
     public int Run(IReadOnlyList<string> args)
     {
-        var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
+        var scenes = GameScenes.CreateRegistry();
+        var parsed = RunOptionsParser.Parse(args, scenes);
         if (parsed.Options is not { } options) return Refuse(parsed.Error!);
         if (options.Help)
         {
@@ -57,7 +58,7 @@ public sealed class GameLauncher
         InputReplay? replay = null;
         if (options.Replay is { } recordingFile)
         {
-            if (!ReplaySetup.TryPrepare(recordingFile, options, out var replayOptions, out replay, out var problem))
+            if (!ReplaySetup.TryPrepare(recordingFile, scenes.Count, options, out var replayOptions, out replay, out var problem))
             {
                 _errors.WriteLine($"schoolday: {problem}");
                 return 2;

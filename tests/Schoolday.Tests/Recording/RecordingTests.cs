@@ -62,6 +62,12 @@ public sealed class RecordingTests
     [InlineData("schoolday-recording 1\nseed 1\nsave none\n9 key down Esc\n", "line 4")]
     [InlineData("schoolday-recording 1\nseed 1\nsave none\n9 up 1 1\n3 up 1 1\n", "line 5")]
     [InlineData("a shopping list\n", "not a Schoolday recording")]
+    [InlineData("schoolday-recording 1\nseed 1\nscene -1\nsave none\nend 10\n", "line 3: there is no scene -1")]
+    [InlineData("schoolday-recording 1\nseed 1\nscene 31\nsave none\nend 10\n", "line 3: there is no scene 31")]
+    [InlineData("schoolday-recording 1\nseed 1\nscene 999\nsave none\nend 10\n", "line 3: there is no scene 999")]
+    [InlineData("schoolday-recording 1\nseed 1\nsave none\nend 2147483648\n", "line 4: frame 2147483648 is outside")]
+    [InlineData("schoolday-recording 1\nseed 1\nsave none\n5184001 key down Tab\n", "line 4: frame 5184001 is outside")]
+    [InlineData("schoolday-recording 1\nseed 1\nsave none\nend -3\n", "line 4: frame -3 is outside")]
     public void A_damaged_recording_is_refused_with_the_line_it_cannot_read(string text, string said)
     {
         using var folder = new TempFolder();
@@ -70,6 +76,43 @@ public sealed class RecordingTests
         var run = LauncherRun.Of("--headless", "--replay", file, "--save-dir", Path.Combine(folder.Path, "out"));
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(said, run.Errors);
+    }
+
+    [Theory]
+    [InlineData("a device that never ends", "not a regular file")]
+    [InlineData("a pipe with no writer", "not a regular file")]
+    [InlineData("a folder", "not a regular file")]
+    [InlineData("a file past the limit", "larger than the 64 MiB")]
+    public void A_replay_reads_only_a_regular_file_of_a_bounded_size(string what, string said)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var folder = new TempFolder();
+        var file = folder.File("recording");
+        switch (what)
+        {
+            case "a device that never ends": file = "/dev/zero"; break;
+            case "a pipe with no writer": File.CreateSymbolicLink(file, MakeFifo(folder.File("fifo"))); break;
+            case "a folder": Directory.CreateDirectory(file); break;
+            case "a file past the limit":
+                using (var big = File.Create(file))
+                {
+                    big.Write(System.Text.Encoding.ASCII.GetBytes("schoolday-recording 1\n"));
+                    big.SetLength(InputRecording.MaxFileBytes + 1);
+                }
+                break;
+        }
+        var run = LauncherRun.Of("--headless", "--replay", file, "--save-dir", folder.File("out"));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(said, run.Errors);
+        Assert.False(Path.Exists(folder.File("out")));
+    }
+
+    private static string MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+        return path;
     }
 
     [Fact]
