@@ -46,7 +46,12 @@ public sealed class GameLauncher
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
         // Held from here, so a signal while the game loads still ends it through its quit.
         using var signals = new TerminationSignals();
-        if (options.Simulation is { } simulation) return SimulateMode.Run(simulation, _output, ShowsProgress ? _errors : null, _errors);
+        if (options.Simulation is { } simulation)
+        {
+            // The bar is redrawn in place only on a terminal; a log gets a line at each tenth.
+            var terminal = ReferenceEquals(_errors, Console.Error) && !Console.IsErrorRedirected;
+            return SimulateMode.Run(simulation, _output, ShowsProgress ? new SimulationProgress(_errors, terminal) : null, _errors, signals.Token);
+        }
 
         var mode = ChooseMode(options, out var refusal);
         if (mode is null)

@@ -31,9 +31,10 @@ public static class RunOptionsParser
           --simulate N          play N whole careers headless with a scripted teacher and print how
                                 they went (Win, Lose, days, inspections, the class grade by day)
           --policy NAME           the teacher: random (the random player), diligent or careless
-          --jobs J                careers played side by side (default: the machine's cores)
+          --jobs J                careers played side by side (default: the machine's cores; at most
+                                  4 times as many)
           --days D                a career still going after D school days counts as unfinished (60)
-          --csv FILE              one line per career (default schoolday-simulation-POLICY.csv)
+          --csv FILE              also write one line per career to FILE, as each one finishes
           --chart FILE            also draw the class grade by day as a PNG picture
           --replay FILE         play a recording again, from the save it started with, headless or in
                                 the window; the save goes to --save-dir (a new or empty folder) or to
@@ -166,8 +167,9 @@ public static class RunOptionsParser
             if (!PlayerPolicy.Names.Contains(policy))
                 return OptionsParseResult.Bad($"--policy is one of {string.Join(", ", PlayerPolicy.Names)}, not \"{policy}\"");
             var jobs = Environment.ProcessorCount;
-            if (values.TryGetValue("--jobs", out var jobsText) && !TryReadCount(jobsText, out jobs))
-                return OptionsParseResult.Bad($"--jobs needs a number, 1 or more, not \"{jobsText}\"");
+            if (values.TryGetValue("--jobs", out var jobsText) && JobsProblem(jobsText, out jobs) is { } jobsProblem)
+                return OptionsParseResult.Bad(jobsProblem);
+            if (SeedsProblem(options.SeedOrDefault, careers) is { } seedsProblem) return OptionsParseResult.Bad(seedsProblem);
             var days = SimulationOptions.DefaultDays;
             if (values.TryGetValue("--days", out var daysText) && !TryReadCount(daysText, out days))
                 return OptionsParseResult.Bad($"--days needs a number of days, 1 or more, not \"{daysText}\"");
@@ -177,7 +179,7 @@ public static class RunOptionsParser
             options = options with
             {
                 Simulation = new SimulationOptions(careers, policy, options.SeedOrDefault, jobs, days,
-                    values.GetValueOrDefault("--csv", $"schoolday-simulation-{policy}.csv"), values.GetValueOrDefault("--chart")),
+                    values.GetValueOrDefault("--csv"), values.GetValueOrDefault("--chart")),
             };
         }
         else if (simulationOnly.Count > 0) return OptionsParseResult.Bad($"{simulationOnly[0]} goes with --simulate N");
@@ -189,6 +191,21 @@ public static class RunOptionsParser
             options = options with { CheckSaveDir = checkDir };
         }
         return OptionsParseResult.Good(options);
+    }
+
+    /// <summary>Careers side by side: 1 or more, and no more than four a core, past which they only wait on each other.</summary>
+    private static string? JobsProblem(string text, out int jobs)
+    {
+        if (!TryReadCount(text, out jobs)) return $"--jobs needs a number, 1 or more, not \"{text}\"";
+        var most = Environment.ProcessorCount * 4;
+        return jobs > most ? $"--jobs is at most {most} on this machine (4 for each of its {Environment.ProcessorCount} cores), not {text}" : null;
+    }
+
+    /// <summary>Career i plays the seed S + i, so the last career's seed must still be a whole number the game takes.</summary>
+    private static string? SeedsProblem(int seed, int careers)
+    {
+        var most = int.MaxValue - (long)(careers - 1);
+        return seed > most ? $"--simulate {careers} plays the seeds {seed} to {seed + (long)careers - 1}, past the largest, {int.MaxValue}; give --seed {most} or less" : null;
     }
 
     private static bool TryReadSeconds(string text, out double seconds) =>

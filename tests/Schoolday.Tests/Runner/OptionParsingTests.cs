@@ -55,6 +55,8 @@ public sealed class OptionParsingTests
         { ["--simulate", "10", "--policy", "lazy"], "--policy is one of random, diligent, careless, not \"lazy\"" },
         { ["--simulate", "0"], "--simulate needs a number of careers, 1 or more" },
         { ["--headless", "--jobs", "4"], "--jobs goes with --simulate N" },
+        { ["--simulate", "5", "--jobs", (Environment.ProcessorCount * 4 + 1).ToString(CultureInfo.InvariantCulture)], $"--jobs is at most {Environment.ProcessorCount * 4} on this machine" },
+        { ["--simulate", "3", "--seed", "2147483646"], "--simulate 3 plays the seeds 2147483646 to 2147483648, past the largest, 2147483647; give --seed 2147483645 or less" },
         { ["--simulate", "5", "--save-dir", "x"], "--simulate plays its own careers in memory, so it cannot be used with --save-dir" },
         { ["--headless", "--replay", "r.txt", "--monkey", "--seconds", "5"], "--replay plays the recording as it was, so it cannot be used with --monkey, --seconds" },
     };
