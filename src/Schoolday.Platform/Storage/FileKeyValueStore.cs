@@ -272,15 +272,10 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     private bool TryLock()
     {
         var path = Path.Combine(Folder, LockFileName);
-        var kind = NativeFileSystem.KindOf(path, out var problem);
-        if (kind is PathKind.Folder or PathKind.Other or PathKind.CannotTell)
+        var kind = NativeFileSystem.KindOf(path, out _);
+        if (kind is PathKind.Folder or PathKind.Other)
         {
-            var what = kind switch
-            {
-                PathKind.Folder => "is a folder, not a file",
-                PathKind.Other => "is not a regular file (a pipe, a device or a socket)",
-                _ => $"cannot be looked at ({problem})",
-            };
+            var what = kind == PathKind.Folder ? "is a folder, not a file" : "is not a regular file (a pipe, a device or a socket)";
             // Not ours to remove: it may hold something of the player's.
             return NoLock(SaveFailure.CannotLock, $"could not lock the save folder {Folder}: {path} {what}; it is left as it is and this game will not save");
         }
@@ -315,7 +310,13 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     {
         foreach (var path in new[] { FilePath, BackupPath })
         {
-            if (NativeFileSystem.KindOf(path, out _) != PathKind.RegularFile) continue;
+            var kind = NativeFileSystem.KindOf(path, out var problem);
+            if (kind == PathKind.CannotTell)
+            {
+                Block(SaveFailure.UnreadableFolder, $"cannot tell whether there is a save at {path} ({problem}); the game starts without it");
+                return;
+            }
+            if (kind != PathKind.RegularFile) continue;
             try
             {
                 var reading = SaveFileFormat.Read(ReadAtMost(path, SaveFileFormat.MaxFileBytes + 1));

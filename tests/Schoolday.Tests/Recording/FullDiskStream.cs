@@ -5,11 +5,11 @@ public sealed class FullDiskStream(int room) : MemoryStream
 {
     private const int NoSpace = 28;
 
-    public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
-
-    public override void Write(ReadOnlySpan<byte> buffer)
+    public override void Write(byte[] buffer, int offset, int count)
     {
-        if (Length + buffer.Length > room) throw new IOException("No space left on device", NoSpace);
-        base.Write(buffer);
+        if (Length + count > room) throw new IOException("No space left on device", NoSpace);
+        base.Write(buffer, offset, count);
     }
+
+    public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
 }
