@@ -72,8 +72,8 @@ public sealed class Classroom : Component
             if (o.GetComponent<Student>() is { } student) SelectStudent(student);
             if (o.GetComponent<DayPanel>() is { } panel && panel.ReleaseOnce()) ReleaseDayPanel(panel);
             if (o.GetComponent<BoardsAns>() is { } maths) AnswerMaths(maths);
-            if (o.GetComponent<BoardAnsEnglish>() is { } english) AnswerWords(english, english.getAnswer() == WhiteboardEnglish.palabraRight);
-            if (o.GetComponent<BoardAnsGeo>() is { } geography) AnswerWords(geography, geography.getAnswer() == WhiteboardGeography.ciudadRight);
+            if (o.GetComponent<BoardAnsEnglish>() is { } english) AnswerWords(english, english.getAnswer() == english.RightAnswer);
+            if (o.GetComponent<BoardAnsGeo>() is { } geography) AnswerWords(geography, geography.getAnswer() == geography.RightAnswer);
         }
     }
 
@@ -99,6 +99,7 @@ public sealed class Classroom : Component
     private void AnswerMaths(BoardsAns board)
     {
         var right = board.getAnswerInt() == whiteboard.resultado;
+        var before = BoardsAns.nuevaNotaClase;
         React(board, right);
         if (right) CountRightMathsAnswer();
         else if (CountWrongAnswer())
@@ -106,7 +107,10 @@ public sealed class Classroom : Component
             BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase - WrongAnswerStep, 0f, 1f);
             RefreshGrade();
         }
+        TellWhy(before, right);
     }
+
+    private void TellWhy(float before, bool right) => WhyItChanged.Tell(Engine, before, right ? ChangeCauses.RightAnswer : ChangeCauses.WrongAnswer);
 
     /// <summary>A right maths answer, on any maths board: counted, and the class grade up a step within 0..1.</summary>
     public static void CountRightMathsAnswer()
@@ -132,6 +136,7 @@ public sealed class Classroom : Component
     /// </summary>
     private void AnswerWords(AnswerBoard board, bool right)
     {
+        var before = BoardsAns.nuevaNotaClase;
         React(board, right);
         if (right)
         {
@@ -140,6 +145,7 @@ public sealed class Classroom : Component
         }
         else if (CountWrongAnswer()) BoardsAns.nuevaNotaClase -= WrongAnswerStep;
         RefreshGrade();
+        TellWhy(before, right);
     }
 
     private static void React(AnswerBoard board, bool right)
@@ -150,14 +156,6 @@ public sealed class Classroom : Component
 
     private void RefreshGrade() => FindObjectOfType<GradeDisplayed>()?.DisplayGradeWithSwitch();
 
-    /// <summary>The classroom's sound: calm music at a class grade of 1 or more, else a murmur of noise.</summary>
-    public void CheckMusicGrade()
-    {
-        if (musicaClase is null) return;
-        var calm = BoardsAns.nuevaNotaClase >= 1f;
-        musicaClase.Clip = calm ? musicaTranki : ruido;
-        if (musicaClase.IsPlaying) return;
-        musicaClase.Play();
-        musicaClase.Volume = calm ? 1f : 0.01f;
-    }
+    /// <summary>The classroom's sound: calm music at a class grade of 1 or more, else a murmur of noise; the level music is left alone.</summary>
+    public void CheckMusicGrade() => ClassroomSound.Choose(musicaClase, musicaTranki, ruido, switchesLevelMusic: false, calmVolume: 1f, noiseVolume: 0.01f);
 }

@@ -13,6 +13,7 @@ public static class ClassroomNames
     public const int StudentsRowChild = 0;
 
     public static string Student(int slot) => $"Student{slot}";
+    public const string SelectionOutline = "SelectionOutline";
 
     // A student's children, in this order: the request bubble, the friendship float, the grade float.
     public const string Bubble = "Bocata";
@@ -40,6 +41,9 @@ public static class ClassroomNames
     public const string LeftBoard = "LeftBoard";
     public const string TopBoard = "TopBoard";
     public const string BottomBoard = "BottomBoard";
+
+    /// <summary>The whiteboard in the middle of the answer boards; the tutorial arrow stands by it.</summary>
+    public const string Whiteboard = "Whiteboard";
 
     /// <summary>The whiteboard's parts its reactions animate, and the bool that picks the right or the wrong reaction.</summary>
     public const string Question = "Question";

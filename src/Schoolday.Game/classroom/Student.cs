@@ -35,11 +35,19 @@ public sealed class Student : Component
     public UiImage? gradeBar;
     public UiImage? friendBar;
     public GameObject? arrowTapTutorial;
+    /// <summary>Outlines the student while the teacher is answering them: picked, their request not yet replied to.</summary>
+    public GameObject? selectionOutline;
 
     protected override void Awake()
     {
         studentGrade = PlayerPrefsManager._GetStudentGradeLight(studentIndex);
         studentFriendship = PlayerPrefsManager._GetStudentFriendLight(studentIndex);
+    }
+
+    protected override void Update()
+    {
+        var answering = selectedStudent == this && bocata is { ActiveSelf: true };
+        if (selectionOutline is not null && selectionOutline.ActiveSelf != answering) selectionOutline.SetActive(answering);
     }
 
     protected override void Start()
@@ -51,7 +59,7 @@ public sealed class Student : Component
             tipoBocata = bocata.GetComponent<SpriteRenderer>();
         }
         audioStudent = SceneSearch.FirstAudioSource(Engine);
-        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        LevelManager.ClampClassGrade();
         bocata?.SetActive(false);
         if (GameObject.ChildCount > ClassroomNames.GradeFloatChild)
         {

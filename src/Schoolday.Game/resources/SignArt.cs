@@ -6,6 +6,10 @@ namespace Schoolday.Game;
 /// <summary>Cards, bubbles, marks and little signs: the pictures that tell the player something.</summary>
 public static class SignArt
 {
+    /// <summary>A flat box of one colour, without an outline.</summary>
+    public static Sprite FlatBox(float width, float height, Color fill, float radius = 0) =>
+        new("box", V(width, height), new Shape[] { new RectShape(V(0, 0), V(width, height), fill, radius) });
+
     public static Sprite Panel(float width, float height, Color? fill = null) => new("panel", V(width, height), new Shape[]
     {
         Rect(0.08f, -0.1f, width, height, Palette.Shadow, 0.28f, outline: false),
@@ -186,13 +190,13 @@ public static class SignArt
     /// <summary>A scatter of paper confetti in the students' colours.</summary>
     public static Sprite Confetti(float width, float height, int count, int seed)
     {
-        var random = new Random(seed);
+        var random = new GameRandom(seed);
         var shapes = new List<Shape>();
         for (var k = 0; k < count; k++)
         {
-            var x = ((float)random.NextDouble() - 0.5f) * width;
-            var y = ((float)random.NextDouble() - 0.5f) * height;
-            var a = (float)random.NextDouble() * MathF.PI;
+            var x = random.Range(-0.5f, 0.5f) * width;
+            var y = random.Range(-0.5f, 0.5f) * height;
+            var a = random.Range(0f, MathF.PI);
             var d = V(MathF.Cos(a) * 0.12f, MathF.Sin(a) * 0.12f);
             shapes.Add(Line(x - d.X, y - d.Y, x + d.X, y + d.Y, 0.09f, Palette.Jumpers[k % 6]));
         }

@@ -25,7 +25,7 @@ public static class SceneFrame
         var canvas = Canvas(scene, "SaveNoticeCanvas", CanvasMode.ScreenOverlay, 200);
         var notice = canvas.GameObject.AddComponent<SaveNotice>();
         var panel = Image(scene, "SaveNoticePanel", canvas.GameObject, 0, 4.55f, 13.2f, 0.62f, Palette.Bad.WithAlpha(0.94f), 0.18f);
-        Image(scene, "Icon", panel.GameObject, -6.2f, 0, 0.42f, 0.42f, Color.White).Sprite = ArtKit.Warning();
+        Image(scene, "Icon", panel.GameObject, -6.2f, 0, 0.42f, 0.42f, Color.White).Sprite = SignArt.Warning();
         notice.message = Text(scene, "Message", panel.GameObject, 0.25f, 0, 12.2f, 0.55f, "", 0.3f, Color.White);
         notice.message.Bold = true;
         notice.panel = panel.GameObject;
@@ -67,7 +67,7 @@ public static class SceneFrame
         var menu = Object(scene, DayframeNames.PauseMenu, canvas.GameObject);
         MenuShade(scene, menu);
         var panel = Image(scene, "Panel", menu, 0, -0.1f, 6.4f, 6.6f, Color.White, 0.3f);
-        panel.Sprite = ArtKit.NotebookPage(6.4f, 6.6f);
+        panel.Sprite = SignArt.NotebookPage(6.4f, 6.6f);
         panel.BlocksTaps = true;
         var title = Text(scene, "Title", menu, 0, 2.4f, 6f, 0.9f, "Paused", 0.75f);
         title.Bold = true;
@@ -76,7 +76,8 @@ public static class SceneFrame
         Button(scene, "MainMenuButton", menu, 0, -0.7f, 4.4f, 0.85f, "Main menu", pause.MainMenu);
         var quit = Button(scene, "QuitButton", menu, 0, -1.7f, 4.4f, 0.85f, "Quit", pause.Quit, Palette.Bad);
         quit.QuitsApplication = true;
-        Text(scene, "Hint", menu, 0, -2.7f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
+        pause.leavingNote = Text(scene, DayframeNames.LeavingNote, menu, 0, -2.56f, 5.8f, 0.62f, Pause.LeavingNote, 0.26f, Palette.Ink).GameObject;
+        Text(scene, "Hint", menu, 0, -3.1f, 6f, 0.36f, "Esc to resume", 0.28f, Palette.Ink.WithAlpha(0.6f));
         pause.pauseMenu = menu;
         pause.settings = SettingsScreen.Build(scene, canvas.GameObject);
         settingsButton.Clicked += pause.settings.Open;

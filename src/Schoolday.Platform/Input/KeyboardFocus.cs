@@ -31,7 +31,6 @@ public sealed class KeyboardFocus
     private readonly List<(FocusTarget Target, RectF Area, Vector2 Reach)> _found = new();
     private FocusTarget? _current;
     private readonly List<FocusTarget> _coveredBy = new(); // what the ring left when something covered it, latest last
-    private Vector2? _releaseAt;
     private bool _ownPressComing;
     private bool _ringAsked; // Tab was pressed with nothing to reach
 
@@ -65,11 +64,6 @@ public sealed class KeyboardFocus
     internal void BeforeFrame()
     {
         var input = _engine.Input;
-        if (_releaseAt is { } at)
-        {
-            input.ReleasePrimary(at);
-            _releaseAt = null;
-        }
         if (input.PrimaryDown && !_ownPressComing) Clear();
         if (input.PrimaryDown) _ownPressComing = false;
         if (_current is not null && IsEditingText() && input.TypedText.Any(c => !char.IsControl(c) && c != ' ')) Clear();
@@ -145,7 +139,6 @@ public sealed class KeyboardFocus
     {
         Clear();
         if (_ownPressComing) _engine.Input.DropPendingPress();
-        _releaseAt = null;
         _ownPressComing = false;
     }
 
@@ -348,9 +341,7 @@ public sealed class KeyboardFocus
         var found = _found.FirstOrDefault(f => f.Target == target);
         var point = found.Area.Width > 0 ? found.Reach : Reach(target, camera)?.Point;
         if (point is not { } world) return false;
-        var screen = camera.WorldToScreenPoint(world);
-        _engine.Input.PressPrimary(screen);
-        _releaseAt = screen;
+        _engine.Input.Tap(camera.WorldToScreenPoint(world));
         _ownPressComing = true;
         return true;
     }

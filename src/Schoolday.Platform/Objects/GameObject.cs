@@ -77,11 +77,6 @@ public sealed class GameObject
         return component;
     }
 
-    internal void DetachComponent(Component component)
-    {
-        if (_components.Remove(component)) Engine.HierarchyChanged();
-    }
-
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -176,7 +171,7 @@ public sealed class GameObject
         _activeSelf = value;
         RefreshActiveInHierarchy();
         if (!wasActive && ActiveInHierarchy) Engine.Lifecycle.OnActivated(this);
-        else if (wasActive && !ActiveInHierarchy) Engine.Lifecycle.OnDeactivated(this);
+        else if (wasActive && !ActiveInHierarchy) Engine.Scheduler.StopRoutinesIn(this);
     }
 
     /// <summary>

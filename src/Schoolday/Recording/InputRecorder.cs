@@ -20,6 +20,8 @@ public sealed class InputRecorder : IDisposable
     private bool _pending;
     private FedInput? _move;
     private bool _ended;
+    // Between FrameReady and FramePlayed: the frame is being played.
+    private bool _playing;
 
     /// <summary>Creates the file (or empties it) and writes the header; a file that cannot be written throws here, before the run.</summary>
     public InputRecorder(string path, GameLog log, int seed, int? startScene, byte[]? save, byte[]? backup)
@@ -72,6 +74,7 @@ public sealed class InputRecorder : IDisposable
     /// <summary>Called just before the frame is played, after everything the frame sees was fed.</summary>
     public void FrameReady()
     {
+        _playing = true;
         WriteMove();
         if (!_pending) return;
         Guarded(_file.Flush);
@@ -79,7 +82,11 @@ public sealed class InputRecorder : IDisposable
     }
 
     /// <summary>Called once the frame was played: what is fed from now on is for the next one.</summary>
-    public void FramePlayed(long frame) => _nextFrame = frame + 1;
+    public void FramePlayed(long frame)
+    {
+        _playing = false;
+        _nextFrame = frame + 1;
+    }
 
     public void End(long frames)
     {
@@ -109,6 +116,8 @@ public sealed class InputRecorder : IDisposable
         }
         WriteMove();
         Write(InputRecording.EventLine(_nextFrame, e));
+        // A scripted tap lets go as its frame starts; that line reaches the file before the frame goes on.
+        if (_playing) FrameReady();
     }
 
     private void WriteMove()

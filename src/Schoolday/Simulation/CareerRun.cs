@@ -31,23 +31,8 @@ public sealed class CareerRun
     public CareerResult? Play(CancellationToken stop = default)
     {
         var engine = SchooldayGame.CreateEngine(new MemoryKeyValueStore(), _seed, new GameLog { Echo = false, Capacity = 100 });
-        Action<float> player;
-        Func<int> taps;
-        Func<string> record;
-        if (_policy == "random")
-        {
-            var monkey = new MonkeyPlayer(engine, _seed);
-            player = monkey.BeforeFrame;
-            taps = () => monkey.Taps;
-            record = () => "";
-        }
-        else
-        {
-            var teacher = new JudgingPolicy(engine, _seed, prefersBest: _policy == "diligent");
-            player = teacher.BeforeFrame;
-            taps = () => teacher.Taps.Count;
-            record = () => string.Join("\n", teacher.Taps);
-        }
+        var player = PlayerPolicy.Create(_policy, engine, _seed);
+        player.RecordsTaps = true;
 
         var dayGrades = new List<float>();
         var byActivity = new Dictionary<string, (float Change, int Periods)>();
@@ -68,7 +53,7 @@ public sealed class CareerRun
             if (scene.Name is CareerNames.PositiveInspection or CareerNames.NegativeInspection) inspections++;
             if (scene.Name is CareerNames.Win) outcome = CareerResult.Win;
             if (scene.Name is CareerNames.Lose) outcome = CareerResult.Lose;
-            if (WeekPlan.Scenes[scene.BuildIndex].Kind == PeriodKind.EndOfDay) dayGrades.Add(grade);
+            if (WeekPlan.Current.All[scene.BuildIndex].Kind == PeriodKind.EndOfDay) dayGrades.Add(grade);
         };
         engine.LoadSceneNow(WeekCycle.Opening);
 
@@ -77,12 +62,12 @@ public sealed class CareerRun
         while (outcome is null && frames < cap && !engine.QuitRequested && DaysTaught(engine) < _days)
         {
             if (stop.IsCancellationRequested) return null;
-            player(HeadlessRunner.FrameSeconds);
+            player.BeforeFrame(HeadlessRunner.FrameSeconds);
             engine.Step(HeadlessRunner.FrameSeconds);
             frames++;
         }
         return new CareerResult(_career, _seed, outcome ?? CareerResult.Unfinished, DaysTaught(engine), inspections,
-            dayGrades, byActivity, taps(), frames * (double)HeadlessRunner.FrameSeconds, record());
+            dayGrades, byActivity, player.Taps, frames * (double)HeadlessRunner.FrameSeconds, string.Join("\n", player.TapRecord));
     }
 
     private static int DaysTaught(GameEngine engine) => engine.Store.GetInt(PlayerPrefsManager.DayKey);
@@ -90,7 +75,7 @@ public sealed class CareerRun
     /// <summary>The kind of period a scene is, lessons by subject: "lesson maths", "homework", "playground", ...</summary>
     public static string ActivityOf(int buildIndex)
     {
-        var planned = WeekPlan.Scenes[buildIndex];
+        var planned = WeekPlan.Current.All[buildIndex];
         return planned.Kind switch
         {
             PeriodKind.Lesson => "lesson " + planned.Subject,
@@ -100,7 +85,8 @@ public sealed class CareerRun
             PeriodKind.EndOfDay => "end of day",
             PeriodKind.Inspection => "inspection",
             PeriodKind.Outcome => "outcome",
-            _ => "menus",
+            PeriodKind.Opening or PeriodKind.MainMenu => "menus",
+            _ => throw new ArgumentOutOfRangeException(nameof(buildIndex), planned.Kind, "A kind of scene the simulator has no name for."),
         };
     }
 }

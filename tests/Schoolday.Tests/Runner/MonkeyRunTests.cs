@@ -13,10 +13,12 @@ public sealed class MonkeyRunTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 10, Minutes10);
+    // A seed whose ten minutes play a whole school day and go back to the main menu (the reply list's
+    // hint is one more thing to tap, so the random player's path moved).
+    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 3, Minutes10);
 
     [Fact]
-    public void ATenMinuteRunEndsCleanlyGoingThroughTheWeekInOrder()
+    public void A_ten_minute_run_ends_cleanly_going_through_the_week_in_order()
     {
         var run = Play(_saves.Path);
 
@@ -40,7 +42,7 @@ public sealed class MonkeyRunTests : IDisposable
     }
 
     [Fact]
-    public void TheRunLeavesASaveThatLoadsCleanlyAndHoldsTheCareer()
+    public void The_run_leaves_a_save_that_loads_cleanly_and_holds_the_career()
     {
         var run = Play(_saves.Path);
         Assert.Equal(0, run.ExitCode);
@@ -56,7 +58,7 @@ public sealed class MonkeyRunTests : IDisposable
         Assert.Equal(0, SaveCheck.Run(_saves.Path, TextWriter.Null, TextWriter.Null));
     }
 
-    private static bool IsWeekCycle(int buildIndex) => buildIndex is >= WeekCycle.First and <= WeekCycle.Last;
+    private static bool IsWeekCycle(int buildIndex) => WeekCycle.IsWeekScene(buildIndex);
 
     private static bool ContainsRun(IReadOnlyList<int> scenes, int[] run)
     {
