@@ -20,9 +20,12 @@ public static class SimulateMode
             if (options.ChartFile is not null && chart is null)
             {
                 // The CSV was only just made for this run: nothing of the player's is lost with it.
-                csv?.Dispose();
-                csv = null;
-                File.Delete(options.CsvFile ?? "");
+                if (csv is not null)
+                {
+                    csv.Dispose();
+                    csv = null;
+                    File.Delete(options.CsvFile!);
+                }
                 return 2;
             }
 

@@ -52,13 +52,21 @@ public sealed class SimulatorTests
     [Theory]
     [InlineData("--csv")]
     [InlineData("--chart")]
-    public void A_file_that_cannot_be_written_is_refused_before_any_career_plays(string option)
+    [InlineData("--chart alone")]
+    public void A_file_that_cannot_be_written_is_refused_before_any_career_plays(string what)
     {
         using var folder = new TempFolder();
         var csv = Path.Combine(folder.Path, "c.csv");
         var bad = Path.Combine(folder.Path, "no such folder", "file");
+        var option = what.Split(' ')[0];
+        string[] files = what switch
+        {
+            "--csv" => ["--csv", bad],
+            "--chart" => ["--csv", csv, "--chart", bad],
+            _ => ["--chart", bad],
+        };
         // A hundred thousand careers would take hours: the refusal comes before the first.
-        var run = Run(["--simulate", "100000", "--csv", option == "--csv" ? bad : csv, .. option == "--chart" ? new[] { "--chart", bad } : []]);
+        var run = Run(["--simulate", "100000", .. files]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains($"{option} {bad} cannot be written", run.Errors);
