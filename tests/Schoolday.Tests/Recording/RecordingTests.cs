@@ -91,7 +91,10 @@ public sealed class RecordingTests
         switch (what)
         {
             case "a device that never ends": file = "/dev/zero"; break;
-            case "a pipe with no writer": File.CreateSymbolicLink(file, MakeFifo(folder.File("fifo"))); break;
+            case "a pipe with no writer":
+                Assert.True(TempFolder.MakeFifo(folder.File("fifo")));
+                File.CreateSymbolicLink(file, folder.File("fifo"));
+                break;
             case "a folder": Directory.CreateDirectory(file); break;
             case "a file past the limit":
                 using (var big = File.Create(file))
@@ -105,14 +108,6 @@ public sealed class RecordingTests
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(said, run.Errors);
         Assert.False(Path.Exists(folder.File("out")));
-    }
-
-    private static string MakeFifo(string path)
-    {
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
-        return path;
     }
 
     [Fact]

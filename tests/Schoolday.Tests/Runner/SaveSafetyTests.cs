@@ -82,7 +82,7 @@ public sealed class SaveSafetyTests : IDisposable
             Directory.CreateDirectory(lockPath);
             File.WriteAllText(Path.Combine(lockPath, "kept.txt"), "the player's");
         }
-        else if (!MakeFifo(lockPath)) return;
+        else if (!TempFolder.MakeFifo(lockPath)) return;
         var args = new[] { "--headless", "--monkey", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "40" };
 
         // Two games at once on the folder: neither may replace the save.
@@ -128,14 +128,6 @@ public sealed class SaveSafetyTests : IDisposable
 
         Assert.False(store.Flush());
         Assert.Empty(Directory.GetFileSystemEntries(folder));
-    }
-
-    private static bool MakeFifo(string path)
-    {
-        if (!OperatingSystem.IsLinux()) return false;
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        return mkfifo.ExitCode == 0;
     }
 
     private void SaveCareer()
