@@ -131,8 +131,8 @@ public static class WindowRunner
                 case FedInputKind.ReleasePrimary:
                     engine.Log.Info($"window: release at {at}");
                     break;
-                case FedInputKind.PressKey:
-                    engine.Log.Info($"window: key {e.Key} down");
+                case FedInputKind.PressKey or FedInputKind.ReleaseKey:
+                    engine.Log.Info($"window: key {e.Key} {(e.Kind == FedInputKind.PressKey ? "down" : "up")}");
                     break;
                 case FedInputKind.TypeText when e.Text is { Length: > 0 } typed && !char.IsControl(typed[0]):
                     engine.Log.Info($"window: typed {typed}");

@@ -37,7 +37,7 @@ public sealed class WidgetPainter
         switch (widget)
         {
             case UiText t:
-                _text.Draw(t.Text, rect, t.FontSize * ppu * t.TextScale, t.Alignment, t.Color, t.Bold, t.RichText, t.FontSize * ppu);
+                _text.Draw(t.ShownText, rect, t.FontSize * ppu * t.TextScale, t.Alignment, t.Color, t.Bold, t.RichText, t.FontSize * ppu);
                 break;
             case UiImage i:
                 DrawImage(i, rect, ppu);
@@ -108,8 +108,8 @@ public sealed class WidgetPainter
         var size = button.FontSize * ppu;
         var large = size * button.TextScale;
         var labelColor = button.LabelColor with { A = button.LabelColor.A * face.A };
-        _text.Draw(button.Label, label with { Y = label.Y + 1.5f }, large, TextAlignment.MiddleCenter, new Platform.Color(0, 0, 0, 0.22f * labelColor.A), bold: true, smallest: size);
-        _text.Draw(button.Label, label, large, TextAlignment.MiddleCenter, labelColor, bold: true, smallest: size);
+        _text.Draw(button.ShownLabel, label with { Y = label.Y + 1.5f }, large, TextAlignment.MiddleCenter, new Platform.Color(0, 0, 0, 0.22f * labelColor.A), bold: true, smallest: size);
+        _text.Draw(button.ShownLabel, label, large, TextAlignment.MiddleCenter, labelColor, bold: true, smallest: size);
     }
 
     private void DrawSlider(UiSlider slider, RectF rect)

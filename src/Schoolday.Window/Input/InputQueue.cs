@@ -6,7 +6,8 @@ namespace Schoolday.Window;
 /// The player's input in the order it happened, handed to the game frame by frame so that none
 /// of it is lost. The game sees each button and key as pressed or released once a frame, so a
 /// frame takes events only until one would undo what it already holds: a release after a press
-/// of the same button (a quick tap), a second press, the pointer moving off where it was pressed or released.
+/// of the same button (a quick tap), a second press, the pointer moving off where it was pressed or released,
+/// a key let go after a key went down (a key sees the others as they were held when it went down).
 /// That event and all after it wait for the next frame. A quick tap is then a press in one frame
 /// and its release in the next, and it still counts.
 /// </summary>
@@ -46,6 +47,7 @@ public sealed class InputQueue
     {
         var pressed = false;
         var released = false;
+        var keyWentDown = false;
         _keysThisFrame.Clear();
         _fingersThisFrame.Clear();
         _delivered.Clear();
@@ -69,7 +71,12 @@ public sealed class InputQueue
                     if (!_fingersThisFrame.TryAdd(e.Finger, e.Phase)) return;
                     break;
                 case FedInputKind.PressKey or FedInputKind.ReleaseKey:
+                    // A key let go after another went down waits for the next frame: the game sees
+                    // each frame's keys as held or not, so Shift released straight after Tab
+                    // would otherwise read as a Tab without Shift.
+                    if (e.Kind == FedInputKind.ReleaseKey && keyWentDown) return;
                     if (!_keysThisFrame.Add(e.Key)) return;
+                    keyWentDown |= e.Kind == FedInputKind.PressKey;
                     break;
             }
             input.Feed(e);

@@ -51,6 +51,12 @@ public class InputQueueTests
             "two keys rolled", [FedInput.KeyDown(Key.Left), FedInput.KeyDown(Key.Up), FedInput.KeyUp(Key.Left), FedInput.KeyUp(Key.Up)],
             ["+Left +Up", "-Left -Up", ""]
         },
+        {
+            "Shift held over a frame, then Tab and Shift let go at once",
+            [FedInput.KeyDown(Key.Shift), FedInput.Press(At), FedInput.Release(At), FedInput.KeyDown(Key.Tab), FedInput.KeyUp(Key.Shift), FedInput.KeyUp(Key.Tab)],
+            // Tab goes to the keyboard focus, which takes it; Shift is still held in Tab's frame.
+            ["D +Shift", "U", "-Shift", ""]
+        },
         { "typing then a tap", [FedInput.Typed("4"), FedInput.Typed("2"), FedInput.Press(At), FedInput.Typed("\n"), FedInput.Release(At)], ["D \"42\n\"", "U", ""] },
     };
 
