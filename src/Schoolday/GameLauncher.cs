@@ -45,12 +45,14 @@ public sealed class GameLauncher
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
         // Held from here, so a signal while the game loads still ends it through its quit.
-        using var signals = new TerminationSignals();
+        // The frame benchmark saves nothing and ends by itself: Ctrl+C stops it at once, as ever.
+        using var signals = options.BenchFrames ? null : new TerminationSignals();
+        var stop = signals?.Token ?? CancellationToken.None;
         if (options.Simulation is { } simulation)
         {
             // The bar is redrawn in place only on a terminal; a log gets a line at each tenth.
             var terminal = ReferenceEquals(_errors, Console.Error) && !Console.IsErrorRedirected;
-            return SimulateMode.Run(simulation, _output, ShowsProgress ? new SimulationProgress(_errors, terminal) : null, _errors, signals.Token);
+            return SimulateMode.Run(simulation, _output, ShowsProgress ? new SimulationProgress(_errors, terminal) : null, _errors, stop);
         }
 
         var mode = ChooseMode(options, out var refusal);
@@ -81,7 +83,7 @@ public sealed class GameLauncher
         GameSession session;
         try
         {
-            session = new GameSession(options, log, _output, replay) { Stop = signals.Token };
+            session = new GameSession(options, log, _output, replay) { Stop = stop };
         }
         catch (Exception e) when (options.Record is not null && e is IOException or UnauthorizedAccessException)
         {
