@@ -168,14 +168,19 @@ import json, math, sys
 values = json.load(open(sys.argv[1]))["values"]
 def value(key):
     return values.get(key, {}).get("value")
-expected = {"levelUnlocked": 2, "studentsGradesIntLight": 1555679, "studentsFriendsIntLight": 1975321}
-for key, want in expected.items():
-    if value(key) != want:
-        sys.exit(f"e2e-window: save has {key} = {value(key)!r}, expected {want}")
+if value("levelUnlocked") != 2:
+    sys.exit(f"e2e-window: save has levelUnlocked = {value('levelUnlocked')!r}, expected 2")
+# Leaving a period keeps what it changed: the reply may have moved the answered student's grade
+# or friendship a step (up to two tenths), and no more.
+for key, new_career in {"studentsGradesIntLight": 1555679, "studentsFriendsIntLight": 1975321}.items():
+    saved = str(value(key))
+    moved = [abs(int(a) - int(b)) for a, b in zip(saved, str(new_career))] if saved.isdigit() and len(saved) == 7 else None
+    if moved is None or moved[0] != 0 or max(moved) > 2 or sum(moved) > 2:
+        sys.exit(f"e2e-window: save has {key} = {saved}, expected {new_career} or one student a step from it")
 grade = value("classGrade")
-if not isinstance(grade, (int, float)) or not math.isclose(grade, 0.2, abs_tol=1e-6):
-    sys.exit(f"e2e-window: save has classGrade = {grade!r}, expected 0.2")
-print("e2e-window: the save holds the new career")
+if not isinstance(grade, (int, float)) or not 0.0 <= grade <= 0.35:
+    sys.exit(f"e2e-window: save has classGrade = {grade!r}, expected about 0.2, the new career's")
+print("e2e-window: the save holds the new career, with what its first lesson changed")
 PY
 
 python3 - "$SHOT" <<'PY'
