@@ -5,9 +5,11 @@ using static SDL.SDL3;
 namespace Schoolday.Window;
 
 /// <summary>
-/// Draws a frame of the game into a 1280x720 picture and shows it letterboxed in the window.
-/// The picture is drawn at <c>supersample</c> times its size and averaged down, which smooths
-/// every edge; drawn at its own size, shapes get soft edges instead.
+/// Draws a frame of the game into the 1280x720 picture, made as large as the window shows it in
+/// real pixels (so a high-density screen gets sharp text, not a blown-up picture), and shows it
+/// letterboxed in the window. Below twice the picture's size it is drawn at <c>supersample</c>
+/// times that and averaged down, which smooths every edge; drawn at its own size, shapes get
+/// soft edges instead.
 /// </summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
@@ -27,7 +29,12 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>The print of the whole list as the picture shows it now (null when that is not known).</summary>
     private ulong? _shown;
 
+    /// <summary>The size of the texture the picture is drawn into (the kept picture's size too).</summary>
+    private readonly int _largeWidth, _largeHeight;
+
+    /// <summary>The supersampling asked for; <see cref="Scale"/> says what is drawn.</summary>
     public int Supersample => _supersample;
+    public PictureScale Scale { get; }
     public GeometryBatch Batch => _batch;
     public PictureCache Cache => _cache;
 
@@ -36,29 +43,36 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         get
         {
-            long picture = Letterbox.VirtualWidth * Letterbox.VirtualHeight * 4L;
-            var large = picture * _supersample * _supersample;
-            return picture + (_supersample > 1 ? large : 0) + (_cache.Texture is not null ? large : 0);
+            long picture = Scale.Width * (long)Scale.Height * 4;
+            var large = _largeWidth * (long)_largeHeight * 4;
+            return picture + (_large != _picture ? large : 0) + (_cache.Texture is not null ? large : 0);
         }
     }
 
+    /// <param name="output">The window's size in real pixels; 1280x720 when not given.</param>
     /// <param name="keepStill">Whether the still bottom of the picture is kept and drawn from the kept copy (off only to check that it looks the same).</param>
-    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample, bool keepStill = true)
+    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample, (int Width, int Height)? output = null, bool keepStill = true)
     {
         _keepStill = keepStill;
         _renderer = renderer;
         _supersample = Math.Clamp(supersample, 1, 3);
-        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = _supersample };
-        // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.
-        _painter = new Painter(_batch) { Feather = _supersample == 1 ? 1f : 0f };
+        var (w, h) = output ?? (Letterbox.VirtualWidth, Letterbox.VirtualHeight);
+        Scale = PictureScale.For(w, h, _supersample);
+        var large = Scale.Drawn > Scale.Shown;
+        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = Scale.Drawn };
+        // Without the larger drawing, a soft edge one real pixel wide does the smoothing instead.
+        _painter = new Painter(_batch) { Feather = large ? 0f : 1f / Scale.Drawn };
         var text = new TextPainter(fonts, atlas, _batch);
         var clipper = new Clipper(renderer, _batch);
         _sprites = new SpritePainter(_painter, text);
         _widgets = new WidgetPainter(_painter, text, _sprites, clipper);
         _gui = new GuiPainter(_painter, text, clipper);
         _cache = new PictureCache(renderer);
-        _picture = Target(renderer, Letterbox.VirtualWidth, Letterbox.VirtualHeight);
-        _large = _supersample > 1 ? Target(renderer, Letterbox.VirtualWidth * _supersample, Letterbox.VirtualHeight * _supersample) : _picture;
+        _picture = Target(renderer, Scale.Width, Scale.Height);
+        (_largeWidth, _largeHeight) = large
+            ? ((int)MathF.Round(Letterbox.VirtualWidth * Scale.Drawn), (int)MathF.Round(Letterbox.VirtualHeight * Scale.Drawn))
+            : (Scale.Width, Scale.Height);
+        _large = large ? Target(renderer, _largeWidth, _largeHeight) : _picture;
     }
 
     /// <summary>Draws what the engine shows now: the world through the main camera, the canvases, the debug overlay.</summary>
@@ -94,10 +108,8 @@ public sealed unsafe class FrameRenderer : IDisposable
             if (whole is not null && whole == _shown) return;
             _shown = whole;
         }
-        var width = Letterbox.VirtualWidth * _supersample;
-        var height = Letterbox.VirtualHeight * _supersample;
         var first = 0;
-        switch (_cache.Choose(ends[..parts], prints[..parts], width, height))
+        switch (_cache.Choose(ends[..parts], prints[..parts], _largeWidth, _largeHeight))
         {
             case CacheUse.Redraw:
                 Begin(_cache.Texture, camera is not null && fullView, background, viewport);
@@ -119,7 +131,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
         _batch.Flush();
 
-        if (_supersample > 1)
+        if (_large != _picture)
         {
             SDL_SetRenderTarget(_renderer, _picture);
             SDL_RenderTexture(_renderer, _large, null, null);
@@ -176,12 +188,11 @@ public sealed unsafe class FrameRenderer : IDisposable
         SDL_GetRenderOutputSize(_renderer, &w, &h);
         var d = Letterbox.Destination(w, h);
         var dest = new SDL_FRect { x = d.X, y = d.Y, w = d.Width, h = d.Height };
-        // A window larger than the picture gets the sharper large drawing directly.
-        SDL_RenderTexture(_renderer, d.Width > Letterbox.VirtualWidth ? _large : _picture, null, &dest);
+        SDL_RenderTexture(_renderer, _picture, null, &dest);
         SDL_RenderPresent(_renderer);
     }
 
-    /// <summary>Writes the last 1280x720 picture as a PNG; false (with the reason logged) when it cannot.</summary>
+    /// <summary>Writes the last picture (1280x720, or as large as a larger window shows it) as a PNG; false (with the reason logged) when it cannot.</summary>
     public bool SaveScreenshot(string path, GameLog log)
     {
         try
@@ -218,7 +229,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     public void Dispose()
     {
         _cache.Dispose();
-        if (_supersample > 1) SDL_DestroyTexture(_large);
+        if (_large != _picture) SDL_DestroyTexture(_large);
         SDL_DestroyTexture(_picture);
     }
 

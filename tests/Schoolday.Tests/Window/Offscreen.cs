@@ -26,7 +26,7 @@ internal sealed unsafe class Offscreen : IDisposable
 
     public FrameRenderer Make(int supersample = 1, bool keepStill = true)
     {
-        var r = new FrameRenderer(Renderer, Fonts, Atlas, supersample, keepStill);
+        var r = new FrameRenderer(Renderer, Fonts, Atlas, supersample, keepStill: keepStill);
         _made.Add(r);
         return r;
     }
