@@ -61,7 +61,7 @@ public sealed class InputRecording
             FedInputKind.Touch => $"{frame} touch {e.Finger} {e.Phase} {P(e.Position)}",
             FedInputKind.PressKey => $"{frame} key down {e.Key}",
             FedInputKind.ReleaseKey => $"{frame} key up {e.Key}",
-            _ => $"{frame} text {JsonSerializer.Serialize(e.Text ?? "")}",
+            _ => $"{frame} text {JsonText.Quote(e.Text ?? "")}",
         };
     }
 
@@ -138,7 +138,7 @@ public sealed class InputRecording
                         recording.Events.Add((frame, new FedInput(kind, Key: key)));
                         break;
                     case "text":
-                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonSerializer.Deserialize<string>(rest) ?? "")));
+                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonText.Unquote(rest) ?? "")));
                         break;
                     case "touch":
                         var t = rest.Split(' ', 3);
