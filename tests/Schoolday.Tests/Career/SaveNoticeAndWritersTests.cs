@@ -16,7 +16,7 @@ public sealed class SaveNoticeAndWritersTests
     [InlineData(1)]
     [InlineData(9)]
     [InlineData(11)]
-    public void AFailedSaveShowsTheNoticeUntilASaveWorks(int scene)
+    public void A_failed_save_shows_the_notice_until_a_save_works(int scene)
     {
         SavedCareerAt(scene);
         _host.Load(scene).Frames(2);
@@ -37,7 +37,7 @@ public sealed class SaveNoticeAndWritersTests
     }
 
     [Fact]
-    public void TheNoticeStaysAcrossTheSceneChangeThatFailedToSave()
+    public void The_notice_stays_across_the_scene_change_that_failed_to_save()
     {
         SavedCareerAt(9);
         _host.Load(9).Frames(2);
@@ -51,7 +51,7 @@ public sealed class SaveNoticeAndWritersTests
     }
 
     [Fact]
-    public void ThePauseMenuInAnInspectionKeepsTheResumeSceneOfTheWeek()
+    public void The_pause_menu_in_an_inspection_keeps_the_resume_scene_of_the_week()
     {
         SavedCareerAt(7);
         _host.Load("PositiveInspection").Frames(2);
@@ -62,7 +62,7 @@ public sealed class SaveNoticeAndWritersTests
     }
 
     [Fact]
-    public void TheMenusQuitButtonStoresNothingOfTheCareer()
+    public void The_menus_quit_button_stores_nothing_of_the_career()
     {
         SavedCareerAt(13);
         _host.Load(1).Frames(2);
@@ -75,7 +75,7 @@ public sealed class SaveNoticeAndWritersTests
     }
 
     [Fact]
-    public void QuittingALessonStoresTheDayCountThatContinueLoaded()
+    public void Quitting_a_lesson_stores_the_day_count_that_Continue_loaded()
     {
         SavedCareerAt(13);
         _host.Load(1).Frames(2);

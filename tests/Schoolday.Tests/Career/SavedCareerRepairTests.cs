@@ -38,7 +38,7 @@ public sealed class SavedCareerRepairTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Repairs))]
-    public void AValueTheGameCannotUseIsRepairedOnLoadAndTheOriginalKept(string key, object stored, object repaired)
+    public void A_value_the_game_cannot_use_is_repaired_on_load_and_the_original_kept(string key, object stored, object repaired)
     {
         WriteCareer(store => Set(store, key, stored));
         var original = File.ReadAllBytes(_saves.File(FileKeyValueStore.FileName));
@@ -57,7 +57,7 @@ public sealed class SavedCareerRepairTests : IDisposable
     }
 
     [Fact]
-    public void ASoundCareerIsLeftAsItIs()
+    public void A_sound_career_is_left_as_it_is()
     {
         WriteCareer(_ => { });
         var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
@@ -69,7 +69,7 @@ public sealed class SavedCareerRepairTests : IDisposable
     }
 
     [Fact]
-    public void ACareerFlagSavedWithTheWrongTypeIsReportedAsTheGameStarts()
+    public void A_career_flag_saved_with_the_wrong_type_is_reported_as_the_game_starts()
     {
         WriteCareer(store => store.SetFloat("isGameSaved", 1f));
         var log = new GameLog { Echo = false };

@@ -16,7 +16,7 @@ public sealed class MonkeyRunTests : IDisposable
     private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 10, Minutes10);
 
     [Fact]
-    public void ATenMinuteRunEndsCleanlyGoingThroughTheWeekInOrder()
+    public void A_ten_minute_run_ends_cleanly_going_through_the_week_in_order()
     {
         var run = Play(_saves.Path);
 
@@ -40,7 +40,7 @@ public sealed class MonkeyRunTests : IDisposable
     }
 
     [Fact]
-    public void TheRunLeavesASaveThatLoadsCleanlyAndHoldsTheCareer()
+    public void The_run_leaves_a_save_that_loads_cleanly_and_holds_the_career()
     {
         var run = Play(_saves.Path);
         Assert.Equal(0, run.ExitCode);

@@ -23,7 +23,7 @@ public sealed class OptionParsingTests
 
     [Theory]
     [MemberData(nameof(GoodCommandLines))]
-    public void GoodCommandLinesGiveTheirOptions(string[] args, string expected)
+    public void Good_command_lines_give_their_options(string[] args, string expected)
     {
         var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
 
@@ -61,7 +61,7 @@ public sealed class OptionParsingTests
 
     [Theory]
     [MemberData(nameof(BadCommandLines))]
-    public void BadCommandLinesAreRefusedWithTheReasonAndTheUsage(string[] args, string reason)
+    public void Bad_command_lines_are_refused_with_the_reason_and_the_usage(string[] args, string reason)
     {
         var run = LauncherRun.Of(args);
 
@@ -73,7 +73,7 @@ public sealed class OptionParsingTests
     }
 
     [Fact]
-    public void HelpPrintsTheUsageAndPlaysNothing()
+    public void Help_prints_the_usage_and_plays_nothing()
     {
         var run = LauncherRun.Of("--headless", "--help");
 

@@ -1,4 +1,5 @@
 using Schoolday.Tests.Storage;
+using Schoolday.Window;
 using Xunit;
 
 namespace Schoolday.Tests.Runner;
@@ -10,7 +11,7 @@ public sealed class RunModeTests : IDisposable
     public void Dispose() => _saves.Dispose();
 
     [Fact]
-    public void WithoutAWindowInThisBuildOnlyHeadlessPlays()
+    public void Without_a_window_in_this_build_only_headless_plays()
     {
         var run = LauncherRun.Of("--save-dir", _saves.Path);
 
@@ -21,7 +22,7 @@ public sealed class RunModeTests : IDisposable
     }
 
     [Fact]
-    public void ScreenshotsNeedTheWindow()
+    public void Screenshots_need_the_window()
     {
         var run = LauncherRun.Of("--headless", "--screenshot", "a.png", "--at", "1", "--save-dir", _saves.Path);
 
@@ -31,7 +32,7 @@ public sealed class RunModeTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowModeGetsTheStartedSessionWithItsScreenshotsAndGivesTheExitCode()
+    public void The_window_mode_gets_the_started_session_with_its_screenshots_and_gives_the_exit_code()
     {
         var window = new RecordingMode(() => 5);
 
@@ -45,7 +46,7 @@ public sealed class RunModeTests : IDisposable
     }
 
     [Fact]
-    public void AGameFailureIsReportedWithItsStackAndExitCodeOne()
+    public void A_game_failure_is_reported_with_its_stack_and_exit_code_one()
     {
         var window = new RecordingMode(() => throw new InvalidOperationException("the board fell off the wall"));
 

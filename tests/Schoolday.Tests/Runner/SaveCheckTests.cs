@@ -13,7 +13,7 @@ public sealed class SaveCheckTests : IDisposable
     private string SaveFile => _saves.File(FileKeyValueStore.FileName);
 
     [Fact]
-    public void ACareerSaveIsReportedGood()
+    public void A_career_save_is_reported_good()
     {
         Save(store =>
         {
@@ -41,7 +41,7 @@ public sealed class SaveCheckTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadSaves))]
-    public void ABadSaveIsReportedAndLeftAsItWas(string kind, string problem)
+    public void A_bad_save_is_reported_and_left_as_it_was(string kind, string problem)
     {
         switch (kind)
         {

@@ -29,7 +29,7 @@ public sealed class SaveFolderPermissionTests : IDisposable
     [InlineData("an unreadable save", 1, "cannot be read", "")]
     [InlineData("a folder that cannot be searched", 1, "cannot tell whether there is a save", "")]
     [InlineData("a folder that cannot be listed", 0, "could not list the save folder", "class grade B (0.65)")]
-    public void TheCareerIsNeverTakenForMissing(string what, int exitCode, string report, string shown)
+    public void The_career_is_never_taken_for_missing(string what, int exitCode, string report, string shown)
     {
         if (!OperatingSystem.IsLinux()) return;
         using (var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }))

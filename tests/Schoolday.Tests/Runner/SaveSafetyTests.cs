@@ -17,7 +17,7 @@ public sealed class SaveSafetyTests : IDisposable
     [InlineData("in the opening", new[] { "--seconds", "2" })]
     [InlineData("in the main menu", new[] { "--scene", "1", "--seconds", "1" })]
     [InlineData("in the menu after the opening", new[] { "--seconds", "7" })]
-    public void QuittingBeforeContinueLeavesTheSavedCareerAsItWas(string where, string[] run)
+    public void Quitting_before_Continue_leaves_the_saved_career_as_it_was(string where, string[] run)
     {
         _ = where;
         SaveCareer();
@@ -31,7 +31,7 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
-    public void ASecondGameOnTheSameFolderSaysSoNeverSavesAndExitsWithAnError()
+    public void A_second_game_on_the_same_folder_says_so_never_saves_and_exits_with_an_error()
     {
         SaveCareer();
         var before = File.ReadAllBytes(SaveFile);
@@ -51,7 +51,7 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
-    public void AGameKeepsTheFolderLockedUntilItEnds()
+    public void A_game_keeps_the_folder_locked_until_it_ends()
     {
         using (var game = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true))
         {

@@ -13,7 +13,7 @@ public sealed class StartSceneTests : IDisposable
     public void Dispose() => _saves.Dispose();
 
     [Fact]
-    public void StartingInACareerSceneWithNothingSavedMakesANewCareer()
+    public void Starting_in_a_career_scene_with_nothing_saved_makes_a_new_career()
     {
         var run = LauncherRun.Of("--headless", "--scene", "Homework maths Friday", "--seconds", "1", "--save-dir", _saves.Path);
 
@@ -30,7 +30,7 @@ public sealed class StartSceneTests : IDisposable
     }
 
     [Fact]
-    public void StartingInACareerSceneKeepsASavedCareer()
+    public void Starting_in_a_career_scene_keeps_a_saved_career()
     {
         var career = new FileKeyValueStore(_saves.Path, _log);
         career.SetInt("isGameSaved", 1);

@@ -16,7 +16,7 @@ public sealed class CrashSafetyTests
     private const int Rounds = 300;
 
     [Fact]
-    public async Task KillingASaveAtAnyMomentLeavesAWholeSave()
+    public async Task Killing_a_save_at_any_moment_leaves_a_whole_save()
     {
         var lanes = Math.Clamp(Environment.ProcessorCount, 1, 8);
         var work = Enumerable.Range(0, lanes).Select(lane =>

@@ -39,7 +39,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void ADamagedSaveIsMovedAsideAndTheBackupLoads(string damage)
+    public void A_damaged_save_is_moved_aside_and_the_backup_loads(string damage)
     {
         var store = SaveTwiceThenDamage(Damages[damage]);
 
@@ -50,7 +50,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void WithoutABackupADamagedSaveLoadsAsNothing(string damage)
+    public void Without_a_backup_a_damaged_save_loads_as_nothing(string damage)
     {
         SaveTwice();
         File.Delete(BackupPath);
@@ -63,7 +63,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void EveryCutShortCopyOfASaveIsTreatedAsDamaged()
+    public void Every_cut_short_copy_of_a_save_is_treated_as_damaged()
     {
         SaveTwice();
         var good = File.ReadAllBytes(SavePath);
@@ -86,7 +86,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void AFolderInPlaceOfTheSaveIsMovedAsideWithItsContents()
+    public void A_folder_in_place_of_the_save_is_moved_aside_with_its_contents()
     {
         SaveTwice();
         File.Delete(SavePath);
@@ -103,7 +103,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void AfterLoadingTheBackupTheNextFlushRestoresTheSaveFile()
+    public void After_loading_the_backup_the_next_flush_restores_the_save_file()
     {
         var store = SaveTwiceThenDamage("{"u8.ToArray());
 
@@ -116,7 +116,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void MovedAsideFilesAreNeverOverwritten()
+    public void Moved_aside_files_are_never_overwritten()
     {
         File.WriteAllText(SavePath + ".damaged-" + Stamp, "older");
         File.WriteAllText(SavePath, "first");
@@ -130,7 +130,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedBackupIsMovedAsideToo()
+    public void A_damaged_backup_is_moved_aside_too()
     {
         File.WriteAllText(SavePath, "not json");
         File.WriteAllText(BackupPath, "nor this");
@@ -156,7 +156,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("""{ "value": 1 }""")]
     [InlineData("""[ "int", 1 ]""")]
     [InlineData("7")]
-    public void OneBadValueIsDroppedTheRestLoadsAndTheFileIsKeptAside(string badEntry)
+    public void One_bad_value_is_dropped_the_rest_loads_and_the_file_is_kept_aside(string badEntry)
     {
         File.WriteAllText(SavePath, $$"""
             { "format": 1, "values": {
@@ -180,14 +180,14 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableText))]
-    public void TextThatIsNotTextOrAKeyTwiceIsOneDroppedValue(string kind, byte[] file)
+    public void Text_that_is_not_text_or_a_key_twice_is_one_dropped_value(string kind, byte[] file)
     {
         _ = kind;
         AssertOneValueDropped(file, "");
     }
 
     [Fact]
-    public void EveryBitFlipOfASaveLoadsOrIsKeptAsideWithoutThrowing()
+    public void Every_bit_flip_of_a_save_loads_or_is_kept_aside_without_throwing()
     {
         SaveTwice();
         var good = File.ReadAllBytes(SavePath);
@@ -210,7 +210,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void TwoValuesObjectsAreReadTogetherSoNeitherCareerIsLost()
+    public void Two_values_objects_are_read_together_so_neither_career_is_lost()
     {
         File.WriteAllText(SavePath, """
             { "format": 1,
@@ -227,7 +227,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void AValueReadWithTheWrongTypeReadsAsTheDefaultOnceReportedAndTheFileIsKept()
+    public void A_value_read_with_the_wrong_type_reads_as_the_default_once_reported_and_the_file_is_kept()
     {
         File.WriteAllText(SavePath, """{ "format": 1, "values": { "isGameSaved": { "type": "float", "value": 1 } } }""");
         var original = File.ReadAllBytes(SavePath);
@@ -242,7 +242,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public async Task AFifoInPlaceOfTheSaveIsMovedAsideWithoutWaitingForAWriter()
+    public async Task A_fifo_in_place_of_the_save_is_moved_aside_without_waiting_for_a_writer()
     {
         if (!OperatingSystem.IsLinux()) return;
         SaveTwice();

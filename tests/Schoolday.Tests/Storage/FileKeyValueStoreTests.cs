@@ -14,7 +14,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     private string SavePath => _folder.File(FileKeyValueStore.FileName);
 
     [Fact]
-    public void EveryValueComesBackBitForBitAfterReopening()
+    public void Every_value_comes_back_bit_for_bit_after_reopening()
     {
         int[] ints = [0, -1, 1, int.MinValue, int.MaxValue];
         float[] floats =
@@ -42,7 +42,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void RandomFloatBitPatternsSurviveTheFileFormat()
+    public void Random_float_bit_patterns_survive_the_file_format()
     {
         var random = new Random(20261222);
         for (var chunk = 0; chunk < 10; chunk++)
@@ -63,7 +63,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheFileIsIndentedJsonWithSortedKeysAndAFormatVersion()
+    public void The_file_is_indented_JSON_with_sorted_keys_and_a_format_version()
     {
         var store = new FileKeyValueStore(_folder.Path, _log);
         store.SetString("dayGrades", "AA==");
@@ -95,7 +95,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AHandWrittenFileWithAByteOrderMarkLoads()
+    public void A_hand_written_file_with_a_byte_order_mark_loads()
     {
         File.WriteAllText(SavePath, """{ "format": 1, "values": { "levelUnlocked": { "type": "int", "value": 3 } }, "note": "kept by hand" }""",
             new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
@@ -107,7 +107,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheBackupHoldsThePreviousSaveAndAnUnchangedFlushWritesNothing()
+    public void The_backup_holds_the_previous_save_and_an_unchanged_flush_writes_nothing()
     {
         var store = new FileKeyValueStore(_folder.Path, _log);
         store.SetInt("levelUnlocked", 1);
@@ -127,7 +127,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AValueThatWouldMakeTheSaveTooBigIsRefusedWhenSetAndTheKeyKeepsItsValue()
+    public void A_value_that_would_make_the_save_too_big_is_refused_when_set_and_the_key_keeps_its_value()
     {
         var store = new FileKeyValueStore(_folder.Path, _log);
         store.SetString("page", "short");
@@ -144,7 +144,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void TextOutsideTheBasicPlaneIsWrittenAtItsUtf8Size()
+    public void Text_outside_the_basic_plane_is_written_at_its_UTF8_size()
     {
         // 70,000 emoji: 280 KB as UTF-8, 840 KB as \u escapes; the hand-written file uses the escapes.
         var emoji = string.Concat(Enumerable.Repeat("\U0001F600", 70_000));
@@ -163,7 +163,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void LoadingCreatesAMissingFolderAndRemovesOnlyThisStoresUnfinishedWrites()
+    public void Loading_creates_a_missing_folder_and_removes_only_this_stores_unfinished_writes()
     {
         var nested = Path.Combine(_folder.Path, "a", "b");
         Assert.True(new FileKeyValueStore(nested, _log).Flush());

@@ -9,7 +9,7 @@ namespace Schoolday.Tests.Storage;
 public sealed class FullDiskTests(ITestOutputHelper output)
 {
     [Fact]
-    public void AFlushOntoAFullDiskFailsCleanlyAndALaterOneSucceeds()
+    public void A_flush_onto_a_full_disk_fails_cleanly_and_a_later_one_succeeds()
     {
         using var folder = new TempFolder();
         if (!MountTinyDisk(folder)) return;
@@ -45,7 +45,7 @@ public sealed class FullDiskTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AGameOnAFullDiskShowsTheNoticeAndEndsWithAnError()
+    public void A_game_on_a_full_disk_shows_the_notice_and_ends_with_an_error()
     {
         using var folder = new TempFolder();
         if (!MountTinyDisk(folder)) return;

@@ -15,7 +15,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void ValuesReadBackByTypeAndAbsentOrMistypedKeysGiveTheDefault(string kind)
+    public void Values_read_back_by_type_and_absent_or_mistyped_keys_give_the_default(string kind)
     {
         var store = Create(kind);
         store.SetInt("levelUnlocked", 2);
@@ -44,7 +44,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void DeletedKeysStayDeleted(string kind)
+    public void Deleted_keys_stay_deleted(string kind)
     {
         var store = Create(kind);
         store.SetInt("a", 1);
@@ -63,7 +63,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void MemoryStoreCountsFlushes()
+    public void Memory_store_counts_flushes()
     {
         var store = new MemoryKeyValueStore();
         Assert.True(store.Flush());

@@ -15,7 +15,7 @@ public sealed class SaveLocationTests
     [InlineData(null, null, "relative/xdg", "/home/pupil/.local/share/schoolday")]
     [InlineData(null, null, "", "/home/pupil/.local/share/schoolday")]
     [InlineData(null, null, null, "/home/pupil/.local/share/schoolday")]
-    public void TheFirstUsableSourceWins(string? explicitFolder, string? saveDirVariable, string? xdgDataHome, string expected)
+    public void The_first_usable_source_wins(string? explicitFolder, string? saveDirVariable, string? xdgDataHome, string expected)
     {
         var environment = new Dictionary<string, string?>
         {

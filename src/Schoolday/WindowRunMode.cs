@@ -1,4 +1,4 @@
-namespace Schoolday.Window;
+namespace Schoolday;
 
 /// <summary>Plays a session in the window, or measures the window's frames with --bench-frames.</summary>
 public sealed class WindowRunMode : IRunMode
