@@ -35,6 +35,11 @@ public sealed class GameLauncher
 
     public int Run(IReadOnlyList<string> args)
     {
+        if (args.Contains("--version"))
+        {
+            _output.WriteLine($"schoolday {GameVersion.Text}");
+            return 0;
+        }
         var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
         if (parsed.Options is not { } options) return Refuse(parsed.Error!);
         if (options.Help)

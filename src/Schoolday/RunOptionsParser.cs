@@ -38,6 +38,7 @@ public static class RunOptionsParser
           --replay FILE         play a recording again, from the save it started with, headless or in
                                 the window; the save goes to --save-dir (a new or empty folder) or to
                                 a new folder under the temporary folder
+          --version             print the game's version
           --help                show this text
         """;
 

@@ -82,6 +82,21 @@ public sealed class OptionParsingTests
         Assert.Null(run.Session);
     }
 
+    [Fact]
+    public void Version_prints_the_version_of_the_build_and_plays_nothing()
+    {
+        var run = LauncherRun.Of("--version");
+
+        // The one version of the build, as Directory.Build.props gives it to every project.
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Directory.Build.props"))) folder = folder.Parent!;
+        var props = File.ReadAllText(Path.Combine(folder.FullName, "Directory.Build.props"));
+        var version = System.Text.RegularExpressions.Regex.Match(props, "<Version>([^<]+)</Version>").Groups[1].Value;
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal($"schoolday {version}\n", run.Output.ReplaceLineEndings("\n"));
+        Assert.Null(run.Session);
+    }
+
     private static string Describe(RunOptions o)
     {
         if (o.Help) return "help";
