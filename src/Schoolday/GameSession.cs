@@ -20,7 +20,7 @@ public sealed class GameSession : IDisposable
         Options = options;
         Log = log;
         _output = output;
-        Store = new FileKeyValueStore(SaveLocation.Resolve(options.SaveDir), log, lockFolder: true);
+        Store = new FileKeyValueStore(SaveFolderFor(options, log), GameSaveNames.Files, log, lockFolder: true);
         Engine = SchooldayGame.CreateEngine(Store, options.SeedOrDefault, log);
         Engine.SceneLoaded += OnSceneLoaded;
         // Only a player at the window opens links; a headless or random run must not start browsers.
@@ -141,5 +141,21 @@ public sealed class GameSession : IDisposable
         var grade = PlayerPrefsManager.GetClassGrade();
         var letter = GradeScale.LetterOrNull(grade) ?? "?";
         return string.Create(CultureInfo.InvariantCulture, $"class grade {letter} ({grade:0.00})");
+    }
+
+    /// <summary>
+    /// The save folder of this run: the one named on the command line or by the environment, else
+    /// the system's own place, into which a save left where every system kept it before (the XDG
+    /// data home, on Windows and macOS) is moved first.
+    /// </summary>
+    private static string SaveFolderFor(RunOptions options, GameLog log)
+    {
+        var names = GameSaveNames.Folder;
+        var folder = SaveLocation.Resolve(names, options.SaveDir);
+        var home = SaveLocation.HomeFolder;
+        var systemFolder = SaveLocation.SystemFolder(names, Environment.GetEnvironmentVariable, home, SaveLocation.ThisSystem);
+        if (folder != systemFolder) return folder;
+        var before = SaveLocation.XdgFolder(names, Environment.GetEnvironmentVariable, home);
+        return OldSaveFolder.MoveInto(systemFolder, before, GameSaveNames.Files.SaveFile, log);
     }
 }

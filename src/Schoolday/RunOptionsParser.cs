@@ -12,8 +12,9 @@ public static class RunOptionsParser
     public const string Usage = """
         usage: schoolday [options]
           --headless            play without a window, 1/60 s a frame, as fast as the machine allows
-          --save-dir DIR        the save folder (else $SCHOOLDAY_SAVE_DIR, $XDG_DATA_HOME/schoolday,
-                                ~/.local/share/schoolday)
+          --save-dir DIR        the save folder (else $SCHOOLDAY_SAVE_DIR, else the system's place:
+                                %LOCALAPPDATA%\Schoolday, ~/Library/Application Support/Schoolday,
+                                $XDG_DATA_HOME/schoolday or ~/.local/share/schoolday)
           --seed N              the game's random seed (default 1)
           --scene N|NAME        start at this build index or scene name; a new career is made first
                                 when none is saved

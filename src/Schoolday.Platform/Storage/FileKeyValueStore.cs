@@ -24,9 +24,7 @@ namespace Schoolday.Platform;
 /// </summary>
 public sealed class FileKeyValueStore : TableStore, IDisposable
 {
-    public const string FileName = "schoolday-save.json";
-    public const string LockFileName = "schoolday.lock";
-
+    private readonly SaveFileNames _names;
     private readonly GameLog _log;
     private readonly TimeProvider _clock;
     private readonly Dictionary<string, (object Value, int Bytes)> _entrySizes = new(StringComparer.Ordinal);
@@ -46,13 +44,16 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     private readonly HashSet<string> _reportedWrongTypes = new(StringComparer.Ordinal);
 
     /// <summary>Opens the save in <paramref name="folder"/>, creating the folder when it is missing, and loads it.</summary>
+    /// <param name="names">What the game calls its save file and lock file.</param>
     /// <param name="lockFolder">Hold the folder's lock for the store's lifetime; a store that cannot get it does not save.</param>
-    public FileKeyValueStore(string folder, GameLog log, TimeProvider? clock = null, bool lockFolder = false)
+    public FileKeyValueStore(string folder, SaveFileNames names, GameLog log, TimeProvider? clock = null, bool lockFolder = false)
     {
         ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(names);
         ArgumentNullException.ThrowIfNull(log);
+        _names = names;
         Folder = Path.GetFullPath(folder);
-        FilePath = Path.Combine(Folder, FileName);
+        FilePath = Path.Combine(Folder, names.SaveFile);
         BackupPath = FilePath + ".bak";
         _log = log;
         _clock = clock ?? TimeProvider.System;
@@ -92,7 +93,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         var temporary = TemporaryNameFor(FilePath);
         try
         {
-            Directory.CreateDirectory(Folder);
+            SaveFolder.Create(Folder);
             WriteDurably(temporary, contents);
             if (File.Exists(FilePath)) KeepAsBackup(FilePath);
             File.Move(temporary, FilePath, overwrite: true);
@@ -112,7 +113,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     public override void KeepLoadedCopy(string reason)
     {
         if (_loadedBytes is null || _loadedFrom is null) return;
-        if (_lock is null && _writeBlockedBecause == SaveFailure.AnotherGame) return;
+        if (_lock is null && _writeBlockedBecause == SaveFailure.AnotherGame(_names.GameName)) return;
         var aside = AsideName(_loadedFrom);
         try
         {
@@ -170,7 +171,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     {
         try
         {
-            Directory.CreateDirectory(Folder);
+            SaveFolder.Create(Folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -259,7 +260,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     /// </summary>
     private bool TryLock()
     {
-        var path = Path.Combine(Folder, LockFileName);
+        var path = Path.Combine(Folder, _names.LockFile);
         try
         {
             _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 1);
@@ -267,7 +268,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         }
         catch (IOException e) when (e.HResult == WouldBlock || e.HResult == SharingViolation)
         {
-            Block(SaveFailure.AnotherGame, $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
+            Block(SaveFailure.AnotherGame(_names.GameName), $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
             LoadWithoutTouching();
             return false;
         }
@@ -341,7 +342,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     {
         try
         {
-            foreach (var leftover in Directory.EnumerateFiles(Folder, FileName + ".*.tmp"))
+            foreach (var leftover in Directory.EnumerateFiles(Folder, _names.SaveFile + ".*.tmp"))
             {
                 TryDelete(leftover);
                 _log.Info($"removed the unfinished save write {leftover}");

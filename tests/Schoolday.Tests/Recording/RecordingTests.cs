@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Runner;
 using Schoolday.Tests.Storage;
@@ -8,7 +9,7 @@ namespace Schoolday.Tests.Recording;
 /// <summary>Recorded runs played again: the replay must end with the very same save file.</summary>
 public sealed class RecordingTests
 {
-    private static string SaveOf(string folder) => Path.Combine(folder, FileKeyValueStore.FileName);
+    private static string SaveOf(string folder) => Path.Combine(folder, GameSaveNames.Files.SaveFile);
 
     [Fact]
     public void A_recorded_run_that_continues_a_career_replays_to_the_same_save_byte_for_byte()

@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Storage;
 using Xunit;
@@ -11,7 +12,7 @@ public sealed class SaveSafetyTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private string SaveFile => _saves.File(FileKeyValueStore.FileName);
+    private string SaveFile => _saves.File(GameSaveNames.Files.SaveFile);
 
     [Theory]
     [InlineData("in the opening", new[] { "--seconds", "2" })]
@@ -35,7 +36,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         SaveCareer();
         var before = File.ReadAllBytes(SaveFile);
-        using var first = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
+        using var first = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true);
 
         var second = LauncherRun.Of("--headless", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "2");
 
@@ -53,24 +54,24 @@ public sealed class SaveSafetyTests : IDisposable
     [Fact]
     public void A_game_keeps_the_folder_locked_until_it_ends()
     {
-        using (var game = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true))
+        using (var game = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true))
         {
             var log = new GameLog { Echo = false };
-            using var other = new FileKeyValueStore(_saves.Path, log, lockFolder: true);
+            using var other = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log, lockFolder: true);
             other.SetInt("levelUnlocked", 9);
 
             Assert.False(other.CanSave);
             Assert.False(other.Flush());
-            Assert.Equal(SaveFailure.AnotherGame, other.SaveProblem);
+            Assert.Equal(SaveFailure.AnotherGame(GameSaveNames.Files.GameName), other.SaveProblem);
             Assert.True(game.CanSave);
         }
-        using var after = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
+        using var after = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true);
         Assert.True(after.CanSave);
     }
 
     private void SaveCareer()
     {
-        using var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        using var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
         store.SetInt("isGameSaved", 1);
         store.SetInt("levelUnlocked", 13);
         store.SetFloat("classGrade", 0.45f);
@@ -82,5 +83,5 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.True(store.Flush());
     }
 
-    private FileKeyValueStore Reopen() => new(_saves.Path, new GameLog { Echo = false });
+    private FileKeyValueStore Reopen() => new(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
 }
