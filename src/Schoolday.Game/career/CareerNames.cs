@@ -1,8 +1,8 @@
 namespace Schoolday.Game;
 
 /// <summary>
-/// The scene names that the week plan gives and the career's components read: the scenes loaded
-/// by name, and the fragments of a period's name that tell its kind and subject.
+/// The scene names that the week plan gives: the scenes loaded by name, the fragments of a
+/// period's name that tell its kind, and the subjects.
 /// </summary>
 public static class CareerNames
 {
@@ -20,4 +20,7 @@ public static class CareerNames
     public const string English = "english";
     public const string Geography = "geography";
     public const string Foreign = "foreign";
+
+    /// <summary>The homework of Wednesday, which mixes subjects.</summary>
+    public const string General = "general";
 }

@@ -27,11 +27,20 @@ public sealed class LevelManager : Component
         if (autoLoadNext) Invoke(nameof(LoadIntroNextLevels), timer);
     }
 
+    /// <summary>
+    /// Brings the class grade back within 0..1. Within a scene, word-board answers may take it
+    /// past either end; a scene change clamps it before anything stores it (the first step of
+    /// <see cref="LoadNextLevel"/>, and the pause menu's way out), so only clamped values are ever
+    /// saved. Besides the scene change, only the lesson clock's bell (its last moments count from
+    /// a clamped grade) and a lesson's students when their scene starts clamp it.
+    /// </summary>
+    public static void ClampClassGrade() => BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+
     /// <summary>Ends this scene and goes on, saving the career on the way.</summary>
     public void LoadNextLevel()
     {
         var b = Engine.ActiveSceneIndex;
-        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        ClampClassGrade();
         PlayerPrefsManager._SaveAllStudentsGradesLight();
         PlayerPrefsManager.SetClassGrade();
         // After an inspection the career goes on in the week cycle (or ends), so that is where it resumes.
@@ -66,6 +75,8 @@ public sealed class LevelManager : Component
 
         if (isInspectionScene)
         {
+            // The verdict was given at the lesson's bell and stands; an inspection left before
+            // its bell is judged here, on the grade it has now.
             inspection ??= FindObjectOfType<Inspection>();
             inspection?.DetermineLessonsResults();
             if (inspection is null || inspection.doContinueNormal) Engine.LoadScene(WeekCycle.First);
@@ -85,7 +96,7 @@ public sealed class LevelManager : Component
 
     public void LoadLevel(string level)
     {
-        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        ClampClassGrade();
         Engine.LoadScene(level);
     }
 

@@ -15,8 +15,8 @@ public static class MainMenuScene
         var level = SceneFrame.LevelManager(scene);
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
-        Picture(scene, "Room", null, 0, 0, ArtKit.Classroom(), -10, "Background");
-        Picture(scene, "Board", null, 0, 1.15f, ArtKit.Chalkboard(8.6f, 6.5f), -5);
+        Picture(scene, "Room", null, 0, 0, BackdropArt.Classroom(), -10, "Background");
+        Picture(scene, "Board", null, 0, 1.15f, FurnitureArt.Chalkboard(8.6f, 6.5f), -5);
         ClassroomDecor.PupilsAtDesks(scene, -3.6f, 2.1f, 0.9f, new[] { 2, 5 }, -7.4f);
         ClassroomDecor.Teacher(scene, 6.5f, -1.75f, 1.25f);
 
@@ -40,9 +40,9 @@ public static class MainMenuScene
         var sure = Object(scene, "SureMenu", menu);
         MenuShade(scene, sure);
         var panel = Image(scene, "Panel", sure, 0, 0, 8.5f, 4.6f, Color.White, 0.3f);
-        panel.Sprite = ArtKit.NotebookPage(8.5f, 4.6f);
+        panel.Sprite = SignArt.NotebookPage(8.5f, 4.6f);
         panel.BlocksTaps = true;
-        Image(scene, "Icon", sure, 0, 2.3f, 1.1f, 1.1f, Color.White).Sprite = ArtKit.Warning();
+        Image(scene, "Icon", sure, 0, 2.3f, 1.1f, 1.1f, Color.White).Sprite = SignArt.Warning();
         var question = Text(scene, "Question", sure, 0, 0.75f, 8f, 1.4f, "Start a new career?\nThe saved career will be lost.", 0.45f);
         question.Bold = true;
         // The safe answer comes first, so the keyboard's ring opens on it and a second Enter keeps the career.

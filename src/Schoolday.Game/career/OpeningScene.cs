@@ -14,8 +14,8 @@ public static class OpeningScene
         level.timer = 5f;
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
-        Picture(scene, "Room", null, 0, 0, ArtKit.Classroom(), -10, "Background");
-        Picture(scene, "Board", null, 0, 1.55f, ArtKit.Chalkboard(10.6f, 4.7f), -5);
+        Picture(scene, "Room", null, 0, 0, BackdropArt.Classroom(), -10, "Background");
+        Picture(scene, "Board", null, 0, 1.55f, FurnitureArt.Chalkboard(10.6f, 4.7f), -5);
         ClassroomDecor.PupilsAtDesks(scene, -3.55f);
         var canvas = Canvas(scene, "TitleCanvas", CanvasMode.World, 0);
         var title = Text(scene, "Title", canvas.GameObject, 0, 2.35f, 10f, 1.6f, "Schoolday", 1.35f, Palette.Chalk);
@@ -24,7 +24,7 @@ public static class OpeningScene
         Text(scene, "Sum", canvas.GameObject, -3.9f, 0.0f, 2.6f, 0.6f, "2 + 2 = 4", 0.34f, Palette.Chalk.WithAlpha(0.55f));
         Text(scene, "Mark", canvas.GameObject, 4.1f, 0.0f, 1.6f, 0.6f, "A+", 0.4f, Color.Hex("#F7B2C4").WithAlpha(0.75f));
         scene.Engine.Tweens.DefinePath("0 to 5", new Vector3(-7, -2.5f, 0), new Vector3(-2, -1.4f, 0), new Vector3(5, -2.1f, 0));
-        var plane = Picture(scene, "PaperPlane", null, -7, -2.5f, ArtKit.PaperPlane(), 5);
+        var plane = Picture(scene, "PaperPlane", null, -7, -2.5f, SignArt.PaperPlane(), 5);
         plane.GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, 8);
         plane.GameObject.AddComponent<Test>();
     }

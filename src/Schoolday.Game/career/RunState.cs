@@ -20,6 +20,9 @@ public sealed class RunState
     /// <summary>The engine of this run, for the static helpers that need its store, log or random numbers.</summary>
     public GameEngine Engine { get; }
 
+    /// <summary>The week this game plays; another plan (a test's) is set when the engine is made, before anything reads it.</summary>
+    public WeekPlan Week { get; set; } = WeekPlan.Standard;
+
     public CareerRunValues Career { get; } = new();
     public DayframeRunValues Dayframe { get; } = new();
     public ClassroomRunValues Classroom { get; } = new();

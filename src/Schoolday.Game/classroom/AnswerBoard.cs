@@ -6,7 +6,7 @@ namespace Schoolday.Game;
 /// What the answer boards of the three subjects share: the tapped board's direction trigger on
 /// the whiteboard's animation, hiding the question while that animation plays, and the classroom
 /// sound chosen from the class grade. Each subject's board says how it reads its answer, which
-/// whiteboard puts up the next question and which sound source it uses.
+/// whiteboard puts up the next question, which answer is right and which sound source it uses.
 /// </summary>
 public abstract class AnswerBoard : Component
 {
@@ -19,6 +19,13 @@ public abstract class AnswerBoard : Component
     public AudioSource? musicaClase;
     public AudioClip? musicaTranki;
     public AudioClip? ruido;
+
+    /// <summary>The volume the calm music starts at, and the noise's (none: the noise keeps the source's volume).</summary>
+    public float calmVolume = 1f;
+    public float? noiseVolume = 0.01f;
+
+    /// <summary>The answer this board is right for, as the board writes it.</summary>
+    public abstract string RightAnswer { get; }
 
     /// <summary>The whiteboard object whose animation reacts to this board.</summary>
     protected abstract Component? Board { get; }
@@ -67,15 +74,6 @@ public abstract class AnswerBoard : Component
         if (sumasPizarra is not null) sumasPizarra.Enabled = true;
     }
 
-    /// <summary>
-    /// Sets the calm clip at a class grade of 1 or more, else the noise; a source already playing
-    /// goes on as it is. The subjects differ in what they do with the level music and the volume.
-    /// </summary>
-    protected bool ChooseClassroomClip(out bool calm)
-    {
-        calm = BoardsAns.nuevaNotaClase >= 1f;
-        if (musicaClase is null) return false;
-        musicaClase.Clip = calm ? musicaTranki : ruido;
-        return !musicaClase.IsPlaying;
-    }
+    /// <summary>The classroom sound from the class grade, at this board's volumes (the scene's animations call it).</summary>
+    public void CheckMusicGrade() => ClassroomSound.Choose(musicaClase, musicaTranki, ruido, switchesLevelMusic: true, calmVolume, noiseVolume);
 }

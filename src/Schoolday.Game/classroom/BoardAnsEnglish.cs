@@ -1,39 +1,9 @@
-using Schoolday.Platform;
-
 namespace Schoolday.Game;
 
-/// <summary>An answer board of the word-pair lessons (English and the foreign language): it shows one word.</summary>
-public sealed class BoardAnsEnglish : AnswerBoard
+/// <summary>An answer board of the word-pair lessons (English and the foreign language): it shows one word; its calm music plays at 0.8, its noise at the volume the source has.</summary>
+public sealed class BoardAnsEnglish : WordAnswerBoard<WhiteboardEnglish>
 {
-    public string ans = "";
-    public WhiteboardEnglish? whiteboard;
+    public BoardAnsEnglish() : base(calmVolume: 0.8f, noiseVolume: null) { }
 
-    protected override Component? Board => whiteboard;
-
-    protected override void Start()
-    {
-        whiteboard = FindObjectOfType<WhiteboardEnglish>();
-        TakeBoardAnimation();
-        musicaClase = SceneSearch.FirstAudioSource(Engine);
-    }
-
-    public string getAnswer() => ans = FirstChildText();
-
-    protected override void NextQuestion() => whiteboard?.ImprimirTexto();
-
-    public void CheckMusicGrade()
-    {
-        if (!ChooseClassroomClip(out var calm)) return;
-        if (calm)
-        {
-            MusicManagerTeach.stopPlayingLevelMusic();
-            musicaClase!.Play();
-            musicaClase.Volume = 0.8f;
-        }
-        else
-        {
-            MusicManagerTeach.startPlayingLevelMusic();
-            musicaClase!.Play();
-        }
-    }
+    public override string RightAnswer => WhiteboardEnglish.palabraRight;
 }

@@ -33,6 +33,8 @@ public sealed class BoardsAns : AnswerBoard
 
     protected override void NextQuestion() => whiteboard?.ImprimirTexto();
 
+    public override string RightAnswer => whiteboard.resultado.ToString(CultureInfo.InvariantCulture);
+
     public void principioAnimacionCorrecta() => DisableSumas();
 
     public void finalAnimacionCorrecta() => EnableSumas();
@@ -40,21 +42,4 @@ public sealed class BoardsAns : AnswerBoard
     public void EnableTick() { }
 
     public void DisableTick() { }
-
-    public void CheckMusicGrade()
-    {
-        if (!ChooseClassroomClip(out var calm)) return;
-        if (calm)
-        {
-            MusicManagerTeach.stopPlayingLevelMusic();
-            musicaClase!.Play();
-            musicaClase.Volume = 1f;
-        }
-        else
-        {
-            musicaClase!.Play();
-            MusicManagerTeach.startPlayingLevelMusic();
-            musicaClase.Volume = 0.01f;
-        }
-    }
 }

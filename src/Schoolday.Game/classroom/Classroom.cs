@@ -72,8 +72,8 @@ public sealed class Classroom : Component
             if (o.GetComponent<Student>() is { } student) SelectStudent(student);
             if (o.GetComponent<DayPanel>() is { } panel && panel.ReleaseOnce()) ReleaseDayPanel(panel);
             if (o.GetComponent<BoardsAns>() is { } maths) AnswerMaths(maths);
-            if (o.GetComponent<BoardAnsEnglish>() is { } english) AnswerWords(english, english.getAnswer() == WhiteboardEnglish.palabraRight);
-            if (o.GetComponent<BoardAnsGeo>() is { } geography) AnswerWords(geography, geography.getAnswer() == WhiteboardGeography.ciudadRight);
+            if (o.GetComponent<BoardAnsEnglish>() is { } english) AnswerWords(english, english.getAnswer() == english.RightAnswer);
+            if (o.GetComponent<BoardAnsGeo>() is { } geography) AnswerWords(geography, geography.getAnswer() == geography.RightAnswer);
         }
     }
 
@@ -150,14 +150,6 @@ public sealed class Classroom : Component
 
     private void RefreshGrade() => FindObjectOfType<GradeDisplayed>()?.DisplayGradeWithSwitch();
 
-    /// <summary>The classroom's sound: calm music at a class grade of 1 or more, else a murmur of noise.</summary>
-    public void CheckMusicGrade()
-    {
-        if (musicaClase is null) return;
-        var calm = BoardsAns.nuevaNotaClase >= 1f;
-        musicaClase.Clip = calm ? musicaTranki : ruido;
-        if (musicaClase.IsPlaying) return;
-        musicaClase.Play();
-        musicaClase.Volume = calm ? 1f : 0.01f;
-    }
+    /// <summary>The classroom's sound: calm music at a class grade of 1 or more, else a murmur of noise; the level music is left alone.</summary>
+    public void CheckMusicGrade() => ClassroomSound.Choose(musicaClase, musicaTranki, ruido, switchesLevelMusic: false, calmVolume: 1f, noiseVolume: 0.01f);
 }

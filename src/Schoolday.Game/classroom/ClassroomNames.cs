@@ -41,6 +41,9 @@ public static class ClassroomNames
     public const string TopBoard = "TopBoard";
     public const string BottomBoard = "BottomBoard";
 
+    /// <summary>The whiteboard in the middle of the answer boards; the tutorial arrow stands by it.</summary>
+    public const string Whiteboard = "Whiteboard";
+
     /// <summary>The whiteboard's parts its reactions animate, and the bool that picks the right or the wrong reaction.</summary>
     public const string Question = "Question";
     public const string Tick = "Tick";

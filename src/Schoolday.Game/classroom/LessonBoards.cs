@@ -125,7 +125,7 @@ public static class LessonBoards
     private static GameObject Whiteboard(Scene scene, bool animated = true)
     {
         var size = LessonLayout.WhiteboardSize;
-        var board = Picture(scene, "Whiteboard", null, LessonLayout.Whiteboard.X, LessonLayout.Whiteboard.Y, LessonArt.Whiteboard(size.X, size.Y), 0).GameObject;
+        var board = Picture(scene, ClassroomNames.Whiteboard, null, LessonLayout.Whiteboard.X, LessonLayout.Whiteboard.Y, LessonArt.Whiteboard(size.X, size.Y), 0).GameObject;
         var canvas = board.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.SortingOrder = 1;
@@ -136,8 +136,8 @@ public static class LessonBoards
             events.rightClip = Sounds.Cling;
             events.wrongClip = Sounds.Wrong;
         }
-        Picture(scene, ClassroomNames.Tick, board, 0, 0, ArtKit.Tick(), 15, "Foreground").GameObject.SetActive(false);
-        Picture(scene, ClassroomNames.Cross, board, 0, 0, ArtKit.Cross(), 15, "Foreground").GameObject.SetActive(false);
+        Picture(scene, ClassroomNames.Tick, board, 0, 0, SignArt.Tick(), 15, "Foreground").GameObject.SetActive(false);
+        Picture(scene, ClassroomNames.Cross, board, 0, 0, SignArt.Cross(), 15, "Foreground").GameObject.SetActive(false);
         return board;
     }
 

@@ -37,7 +37,7 @@ public static class LessonClass
     {
         var o = Object(scene, ClassroomNames.Student(slot), row, LessonLayout.StudentsX[slot - 1], LessonLayout.StudentsY);
         var body = o.AddComponent<SpriteRenderer>();
-        body.Sprite = ArtKit.Student(slot);
+        body.Sprite = PeopleArt.Student(slot);
         body.SortingOrder = 2;
         // The student and the request bubble over the student's head are one target for a tap.
         var tap = Tappable(o, new Vector2(2.2f, 3.0f));
@@ -46,11 +46,11 @@ public static class LessonClass
 
         // The bubble and the two floats come first, in the order the student finds them by.
         var bubble = Picture(scene, ClassroomNames.Bubble, o, LessonLayout.Bubble.X, LessonLayout.Bubble.Y, LessonArt.Request(0), 2, "Foreground");
-        var friendFloat = Picture(scene, ClassroomNames.FriendFloat, o, LessonAnimations.FriendFloatAt.X, LessonAnimations.FriendFloatAt.Y, ArtKit.Face(true), 8, "Foreground");
-        var gradeFloat = Picture(scene, ClassroomNames.GradeFloat, o, LessonAnimations.GradeFloatAt.X, LessonAnimations.GradeFloatAt.Y, ArtKit.Book(true), 8, "Foreground");
+        var friendFloat = Picture(scene, ClassroomNames.FriendFloat, o, LessonAnimations.FriendFloatAt.X, LessonAnimations.FriendFloatAt.Y, SignArt.Face(true), 8, "Foreground");
+        var gradeFloat = Picture(scene, ClassroomNames.GradeFloat, o, LessonAnimations.GradeFloatAt.X, LessonAnimations.GradeFloatAt.Y, SignArt.Book(true), 8, "Foreground");
         friendFloat.GameObject.SetActive(false);
         gradeFloat.GameObject.SetActive(false);
-        var arrow = LessonArt.TutorialArrow(scene, "TapArrow", o, LessonLayout.Bubble.X - 1.25f, LessonLayout.Bubble.Y, ArrowPointing.Right, 0.65f);
+        var arrow = TutorialArrows.TutorialArrow(scene, "TapArrow", o, LessonLayout.Bubble.X - 1.25f, LessonLayout.Bubble.Y, ArrowPointing.Right, 0.65f);
         arrow.SetActive(false);
         Picture(scene, ClassroomNames.TypeUpMark, o, 0, 0.1f, LessonArt.TypeMark(true), 9, "Foreground").GameObject.SetActive(false);
         Picture(scene, ClassroomNames.TypeDownMark, o, 0, 0.9f, LessonArt.TypeMark(false), 9, "Foreground").GameObject.SetActive(false);
@@ -60,7 +60,7 @@ public static class LessonClass
         student.nombre = ClassList.NameOf(slot);
         student.studentIndex = slot;
         student.questions = LessonArt.Requests.Cast<Sprite?>().ToList();
-        student.flotadores = new List<Sprite?> { ArtKit.Face(true), ArtKit.Face(false), ArtKit.Book(true), ArtKit.Book(false) };
+        student.flotadores = new List<Sprite?> { SignArt.Face(true), SignArt.Face(false), SignArt.Book(true), SignArt.Book(false) };
         student.cling = Sounds.Cling;
         student.arrowTapTutorial = arrow;
         return student;
@@ -75,8 +75,8 @@ public static class LessonClass
         {
             var group = Object(scene, $"Bars{slot}", canvas.GameObject, LessonLayout.StudentsX[slot - 1], LessonLayout.BarsY);
             Text(scene, "NameTag", group, 0, 0.34f, 2.2f, 0.4f, ClassList.NameOf(slot), 0.3f, Palette.Ink).Bold = true;
-            Bar(scene, group, ClassroomNames.GradeBar, -0.03f, ArtKit.Book(true), Palette.Good);
-            Bar(scene, group, ClassroomNames.FriendBar, -0.3f, ArtKit.Face(true), Palette.Accent);
+            Bar(scene, group, ClassroomNames.GradeBar, -0.03f, SignArt.Book(true), Palette.Good);
+            Bar(scene, group, ClassroomNames.FriendBar, -0.3f, SignArt.Face(true), Palette.Accent);
             bars.barNumbers[slot - 1] = group;
         }
     }

@@ -45,7 +45,7 @@ public static class LessonPauseCards
         face.Size = CardSize;
         face.Sprite = LessonArt.RegisterCard(CardSize.X, CardSize.Y, Palette.Jumpers[slot - 1]);
         var portrait = Image(scene, "Portrait", card, -1.62f, -0.4f, 1.05f, 1.35f, Color.White);
-        portrait.Sprite = ArtKit.Student(slot);
+        portrait.Sprite = PeopleArt.Student(slot);
         Field(scene, card, slot, ClassroomNames.CardName, 0, 0.88f, 4.2f, 0.42f, TextAlignment.MiddleCenter).Bold = true;
         Row(scene, card, slot, ClassroomNames.CardType, 0.2f);
         Row(scene, card, slot, ClassroomNames.CardGrade, -0.32f);

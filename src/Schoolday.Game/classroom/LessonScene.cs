@@ -11,17 +11,17 @@ namespace Schoolday.Game;
 /// </summary>
 public static class LessonScene
 {
-    /// <summary>The maths lesson in which the answers are typed rather than tapped.</summary>
-    public const string TypedMathsLesson = CareerNames.Lesson + " " + CareerNames.Maths + " Tuesday";
+    /// <summary>The maths lesson of the standard week in which the answers are typed rather than tapped.</summary>
+    public static string TypedMathsLesson => WeekPlan.Standard.All.First(s => s.TypedAnswers).Name;
 
     public static void Build(Scene scene, PlannedScene plan)
     {
-        Lesson(scene, plan.Subject, plan.Name);
+        Lesson(scene, plan.Subject, plan.Name, plan.TypedAnswers);
         DayPanelObject.Build(scene, lesson: true);
     }
 
     /// <summary>Everything of a lesson but the panel that opens it (inspections open with a plainer one).</summary>
-    public static LevelManager Lesson(Scene scene, string subject, string name)
+    public static LevelManager Lesson(Scene scene, string subject, string name, bool typedAnswers = false)
     {
         var level = SceneFrame.Standard(scene, Palette.Sky);
         LessonPauseCards.AddTo(scene);
@@ -33,15 +33,13 @@ public static class LessonScene
         LessonTeacher.Build(scene, hud);
         switch (subject)
         {
-            case CareerNames.Maths when name == TypedMathsLesson: LessonBoards.TypedMaths(scene); break;
+            case CareerNames.Maths when typedAnswers: LessonBoards.TypedMaths(scene); break;
             case CareerNames.Maths: LessonBoards.Maths(scene); break;
             case CareerNames.English: LessonBoards.Words(scene, "Which word is spelt right?", WordPairs.English); break;
             case CareerNames.Foreign: LessonBoards.Words(scene, "Which Spanish word is spelt right?", WordPairs.Foreign); break;
             case CareerNames.Geography: LessonBoards.Geography(scene, CapitalCities.Countries, CapitalCities.Cities); break;
-            default:
-                scene.Engine.Log.Error($"No board for the subject '{subject}' of {name}; it gets the maths board");
-                LessonBoards.Maths(scene);
-                break;
+            // The week plan admits only the subjects above, when it is made.
+            default: throw new ArgumentException($"No board for the subject '{subject}' of {name}.", nameof(subject));
         }
         LessonHud.Grade(scene, hud, LessonLayout.GradeLetter);
         LessonHud.Clock(scene, LessonLayout.Clock);
@@ -51,7 +49,7 @@ public static class LessonScene
 
     private static void Room(Scene scene)
     {
-        Picture(scene, "Room", null, 0, 0, ArtKit.Room(Palette.Wall, Palette.Floor), -10, "Background");
+        Picture(scene, "Room", null, 0, 0, BackdropArt.Room(Palette.Wall, Palette.Floor), -10, "Background");
         Picture(scene, "Window", null, -7.5f, -0.35f, LessonArt.Window(), -8, "Background").GameObject.Transform.LocalScale = new System.Numerics.Vector3(0.75f, 0.75f, 1);
     }
 }

@@ -12,7 +12,7 @@ public static class LessonTeacher
 {
     public static BocatasTeacher Build(Scene scene, GameObject hud)
     {
-        var teacher = Picture(scene, "Teacher", null, LessonLayout.Teacher.X, LessonLayout.Teacher.Y, ArtKit.Teacher(), 3);
+        var teacher = Picture(scene, "Teacher", null, LessonLayout.Teacher.X, LessonLayout.Teacher.Y, PeopleArt.Teacher(), 3);
         teacher.GameObject.AddComponent<Rigidbody2D>();
         teacher.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Breathing();
         teacher.GameObject.AddComponent<TeacherController>();
@@ -23,7 +23,7 @@ public static class LessonTeacher
         floor.DesksFrontEdge = LessonLayout.DeskY - LessonLayout.DeskHeight / 2;
 
         var bocatas = Object(scene, "TeacherBubbles").AddComponent<BocatasTeacher>();
-        var arrow = LessonArt.TutorialArrow(scene, "ReplyArrow", null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[2] - 1.0f, ArrowPointing.Up, 0.6f);
+        var arrow = TutorialArrows.TutorialArrow(scene, "ReplyArrow", null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[2] - 1.0f, ArrowPointing.Up, 0.6f);
         arrow.SetActive(false);
         bocatas.arrowTapTeacher = arrow;
         for (var i = 0; i < 3; i++)
@@ -50,7 +50,7 @@ public static class LessonTeacher
     {
         var size = LessonLayout.ReplyBubbleSize;
         var r = Picture(scene, ClassroomNames.ReplyBubble(number), null, LessonLayout.ReplyBubblesX, LessonLayout.ReplyBubblesY[number - 1],
-            ArtKit.SpeechBubble(size.X, size.Y), 10, "Foreground");
+            SignArt.SpeechBubble(size.X, size.Y), 10, "Foreground");
         var o = r.GameObject;
         o.AddComponent<CircleCollider2D>().Radius = LessonLayout.ReplyBubbleRadius;
         var canvas = o.AddComponent<Canvas>();

@@ -51,7 +51,7 @@ public sealed class Student : Component
             tipoBocata = bocata.GetComponent<SpriteRenderer>();
         }
         audioStudent = SceneSearch.FirstAudioSource(Engine);
-        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        LevelManager.ClampClassGrade();
         bocata?.SetActive(false);
         if (GameObject.ChildCount > ClassroomNames.GradeFloatChild)
         {

@@ -7,7 +7,7 @@ namespace Schoolday.Game;
 /// word of a pair and a misspelling of it on "TopBoard" and "BottomBoard". The pairs are asked in
 /// one shuffled pass; once every pair has been asked the lesson goes on with a fresh pass.
 /// </summary>
-public sealed class WhiteboardEnglish : Component
+public sealed class WhiteboardEnglish : Component, IQuestionBoard
 {
     public static string palabraRight { get => RunState.Current.Classroom.palabraRight; set => RunState.Current.Classroom.palabraRight = value; }
     public static string palabraWrong { get => RunState.Current.Classroom.palabraWrong; set => RunState.Current.Classroom.palabraWrong = value; }

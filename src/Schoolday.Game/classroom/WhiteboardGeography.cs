@@ -7,7 +7,7 @@ namespace Schoolday.Game;
 /// them the country's. The countries are asked in one shuffled pass; once every country has been
 /// asked the lesson goes on with a fresh pass.
 /// </summary>
-public sealed class WhiteboardGeography : Component
+public sealed class WhiteboardGeography : Component, IQuestionBoard
 {
     /// <summary>The fewest countries with which every question finds three other cities on one side.</summary>
     public const int FewestCountries = 6;

@@ -4,8 +4,9 @@ namespace Schoolday.Game;
 
 /// <summary>
 /// The board that opens every period: weekday, time, subject and instruction, with the game
-/// standing still until the player taps it. Weekday and time follow from the build index, the
-/// subject and the instruction from the scene's name.
+/// standing still until the player taps it. All four come from the week plan: the weekday and
+/// the time from the period at the scene's build index, the subject and the instruction from the
+/// period of the scene's name.
 /// </summary>
 public sealed class DayPanel : Component, IHoldsTheGame
 {
@@ -22,7 +23,7 @@ public sealed class DayPanel : Component, IHoldsTheGame
     public string tutorialHw = "";
     public string tutorialBreak = "";
     public string tutorialHideAndSeek = "";
-    public readonly string[] weekDays = { "Monday", "Tuesday", "Wednesday", "Thursday", "Friday" };
+    public readonly string[] weekDays = (string[])WeekDays.Clone();
     public int sceneNumber;
     public Camera? camarita;
     public GameObject? bocataTeacher;
@@ -45,24 +46,26 @@ public sealed class DayPanel : Component, IHoldsTheGame
         camarita = Camera.Main(Engine);
     }
 
-    /// <summary>Friday for the first school day of the cycle (2..5), then Monday to Thursday; 0 for every other index.</summary>
-    public static int ConvertSceneToWeekDay(int numberScene) => PeriodOf(numberScene) is { } p ? (p.Day == 0 ? 4 : p.Day - 1) : 0;
+    /// <summary>The weekday of a period as an index into <see cref="weekDays"/>; 0 for every other build index (and a day not among them).</summary>
+    public static int ConvertSceneToWeekDay(int numberScene) => PeriodOf(numberScene) is { } p ? Math.Max(0, Array.IndexOf(WeekDays, p.Day)) : 0;
 
     /// <summary>"9.00", "11.00", "13.00", "15.00" for the four periods of a day; "escenaAtemporal" otherwise.</summary>
     public static string ConvertSceneToTime(int numberScene) => PeriodOf(numberScene) is { } p ? Times[p.Period] : Timeless;
 
-    /// <summary>Which day (0..4) and period (0..3) of the week cycle a build index is, if it is a period.</summary>
-    private static (int Day, int Period)? PeriodOf(int numberScene)
-    {
-        if (numberScene < 2 || numberScene > 25) return null;
-        var day = (numberScene - 2) / 5;
-        var period = (numberScene - 2) % 5;
-        return period == 4 ? null : (day, period);
-    }
+    private static readonly string[] WeekDays = { "Monday", "Tuesday", "Wednesday", "Thursday", "Friday" };
 
+    /// <summary>The period of the week at a build index, if it is one.</summary>
+    private static PlannedScene? PeriodOf(int numberScene) => WeekPlan.Current.At(numberScene) is { IsPeriod: true } p ? p : null;
+
+    /// <summary>The planned period this scene is, found by its name; null for a scene the week does not plan as a period.</summary>
+    private PlannedScene? ThisPeriod() => WeekPlan.Current.Named(Engine.ActiveSceneName) is { IsPeriod: true } p ? p : null;
+
+    /// <summary>The weekday of the period; a day the panel has no name for shows the week plan's own.</summary>
     public void CheckDayOnSceneIndex()
     {
-        if (day is not null) day.Text = weekDays[ConvertSceneToWeekDay(sceneNumber)];
+        if (day is null) return;
+        var plannedDay = PeriodOf(sceneNumber)?.Day;
+        day.Text = plannedDay is not null && Array.IndexOf(weekDays, plannedDay) < 0 ? plannedDay : weekDays[ConvertSceneToWeekDay(sceneNumber)];
     }
 
     public void CheckTimeOnSceneIndex()
@@ -70,29 +73,41 @@ public sealed class DayPanel : Component, IHoldsTheGame
         if (timeDay is not null) timeDay.Text = ConvertSceneToTime(sceneNumber);
     }
 
-    /// <summary>The subject from the scene's name; a later match overwrites an earlier one, no match keeps the text.</summary>
+    /// <summary>The subject of the period this scene is; a scene that is not a planned period keeps the text it was built with.</summary>
     public void CheckSubjectSceneName()
     {
-        if (subject is null) return;
-        var name = Engine.ActiveSceneName;
-        var lesson = name.Contains(CareerNames.Lesson, StringComparison.Ordinal);
-        if (lesson && name.Contains(CareerNames.Maths, StringComparison.Ordinal)) subject.Text = "Maths";
-        if (lesson && name.Contains(CareerNames.Geography, StringComparison.Ordinal)) subject.Text = "Geography";
-        if (lesson && name.Contains(CareerNames.English, StringComparison.Ordinal)) subject.Text = "English";
-        if (lesson && name.Contains(CareerNames.Foreign, StringComparison.Ordinal)) subject.Text = "  Foreign Language";
-        if (name.Contains(CareerNames.Homework, StringComparison.Ordinal)) subject.Text = "HomeWork";
-        if (name.Contains(CareerNames.Playground, StringComparison.Ordinal)) subject.Text = "Playground!";
-        if (name.Contains(CareerNames.HideAndSeek, StringComparison.Ordinal)) subject.Text = "PEHideAndSeek";
+        if (subject is not null && ThisPeriod() is { } p && SubjectTitle(p) is { } title) subject.Text = title;
     }
+
+    /// <summary>What the panel calls a period's subject: the lesson's subject, or the kind of period.</summary>
+    public static string? SubjectTitle(PlannedScene period) => period.Kind switch
+    {
+        PeriodKind.Lesson => period.Subject switch
+        {
+            CareerNames.Maths => "Maths",
+            CareerNames.Geography => "Geography",
+            CareerNames.English => "English",
+            CareerNames.Foreign => "  Foreign Language",
+            _ => null,
+        },
+        PeriodKind.Homework => "HomeWork",
+        PeriodKind.Playground => "Playground!",
+        PeriodKind.HideAndSeek => "PEHideAndSeek",
+        _ => null,
+    };
 
     public void CheckTutorialSceneName()
     {
-        if (tutorial is null) return;
-        var name = Engine.ActiveSceneName;
-        if (name.Contains(CareerNames.Lesson, StringComparison.Ordinal)) tutorial.Text = tutorialClass;
-        if (name.Contains(CareerNames.Homework, StringComparison.Ordinal)) tutorial.Text = tutorialHw;
-        if (name.Contains(CareerNames.Playground, StringComparison.Ordinal)) tutorial.Text = tutorialBreak;
-        if (name.Contains(CareerNames.HideAndSeek, StringComparison.Ordinal)) tutorial.Text = tutorialHideAndSeek;
+        if (tutorial is null || ThisPeriod() is not { } p) return;
+        var text = p.Kind switch
+        {
+            PeriodKind.Lesson => tutorialClass,
+            PeriodKind.Homework => tutorialHw,
+            PeriodKind.Playground => tutorialBreak,
+            PeriodKind.HideAndSeek => tutorialHideAndSeek,
+            _ => null,
+        };
+        if (text is not null) tutorial.Text = text;
     }
 
     public void WriteTutorials()

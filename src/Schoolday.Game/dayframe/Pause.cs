@@ -70,7 +70,7 @@ public sealed class Pause : Component
     {
         // Replies and board answers can take the class grade past 0..1 within a lesson; only a
         // clamped grade is ever stored, as at every other scene change.
-        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        LevelManager.ClampClassGrade();
         PlayerPrefsManager._SaveEverything();
         PlayerPrefsManager.Flush();
         paused = false;

@@ -15,7 +15,7 @@ public static class SettingsScreen
         var settings = o.AddComponent<SettingsMenu>();
         MenuShade(scene, o);
         var page = Image(scene, "Page", o, 0, 0, 8.4f, 7.2f, Color.White, 0.3f);
-        page.Sprite = ArtKit.NotebookPage(8.4f, 7.2f);
+        page.Sprite = SignArt.NotebookPage(8.4f, 7.2f);
         page.BlocksTaps = true;
         Text(scene, "Title", o, 0, 2.75f, 7f, 0.9f, "Settings", 0.7f).Bold = true;
 

@@ -42,21 +42,16 @@ public sealed class reloj : Component
 
     public void TeacherFinishesLesson() => bocatasTeacher?.TeacherSays(Goodbye);
 
-    /// <summary>Ends the lesson once the bell has rung out.</summary>
+    /// <summary>Ends the lesson once the bell has rung out; what happens while it rings counts from a clamped grade.</summary>
     public void loadLevelFromClip()
     {
-        ClampClassGrade();
+        LevelManager.ClampClassGrade();
         Invoke(nameof(LoadNextLevel), alarma?.Length ?? 0f);
     }
 
-    public void LoadNextLevel()
-    {
-        ClampClassGrade();
-        levelManager?.LoadNextLevel();
-    }
+    /// <summary>The scene change, whose first step clamps the class grade.</summary>
+    public void LoadNextLevel() => levelManager?.LoadNextLevel();
 
-    /// <summary>The inspection lesson's clock: the verdict of the inspection at the end of the lesson.</summary>
+    /// <summary>The inspection lesson's clock: the verdict of the inspection, given at the bell, which then stands.</summary>
     public void callDetermineLessonsResults() => FindObjectOfType<Inspection>()?.DetermineLessonsResults();
-
-    private static void ClampClassGrade() => BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
 }

@@ -23,7 +23,7 @@ public static class EndOfDayScene
     public static void Build(Scene scene, PlannedScene plan)
     {
         SceneFrame.Standard(scene, Palette.Night);
-        Picture(scene, "Room", null, 0, 0, ArtKit.Home(), -10, "Background");
+        Picture(scene, "Room", null, 0, 0, BackdropArt.Home(), -10, "Background");
         Picture(scene, "SideTable", null, 1.9f, -2.45f, EveningArt.SideTable(), 1);
 
         var director = Object(scene, "Evening");
@@ -49,7 +49,7 @@ public static class EndOfDayScene
     private static TeacherEndOfTheDay Teacher(Scene scene, Animator evening)
     {
         var root = Object(scene, EndOfDayNames.Teacher, null, TeacherAt.X, TeacherAt.Y);
-        var figure = Picture(scene, EndOfDayNames.Figure, root, 0, SitY, ArtKit.Teacher(), 3);
+        var figure = Picture(scene, EndOfDayNames.Figure, root, 0, SitY, PeopleArt.Teacher(), 3);
         figure.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
         figure.FlipX = true;
         Picture(scene, "Armchair", null, TeacherAt.X, -2.55f, EveningArt.Armchair(), 4);
@@ -129,7 +129,7 @@ public static class EndOfDayScene
         onTheWall.calendar = calendar;
         onTheWall.evening = evening;
 
-        Picture(scene, EndOfDayNames.CalendarSheet, root, 0, 0.55f, ArtKit.CalendarSheet(11f, 6.6f), 30);
+        Picture(scene, EndOfDayNames.CalendarSheet, root, 0, 0.55f, SignArt.CalendarSheet(11f, 6.6f), 30);
         var canvas = Canvas(scene, "CalendarCanvas", CanvasMode.World, 35, root);
         canvas.SortingLayer = "Default";
         var c = canvas.GameObject;
@@ -143,11 +143,11 @@ public static class EndOfDayScene
         {
             var x = -4f + (i % 5) * 2f;
             var y = 1.68f - (i / 5) * 1.75f;
-            Picture(scene, $"Cell{i + 1}", root, x, y, ArtKit.CalendarCell(1.75f, 1.55f), 31);
+            Picture(scene, $"Cell{i + 1}", root, x, y, SignArt.CalendarCell(1.75f, 1.55f), 31);
             Text(scene, $"Day{i + 1}", cells, x, y - 0.14f, 1.7f, 1.1f, "", 0.7f).Bold = true;
             days.dayNumbersOnCalendar.Add(Text(scene, $"DayNumber{i + 1}", c, x, y + 0.6f, 1.6f, 0.3f, "", 0.2f, Palette.Ink.WithAlpha(0.7f)));
         }
-        Picture(scene, "AverageBox", root, 0.1f, -1.85f, ArtKit.Box(5.4f, 1.0f, Color.Hex("#EDEFF4"), 0.3f), 31);
+        Picture(scene, "AverageBox", root, 0.1f, -1.85f, SignArt.FlatBox(5.4f, 1.0f, Color.Hex("#EDEFF4"), 0.3f), 31);
         Text(scene, "AverageLabel", c, -0.7f, -1.85f, 3.6f, 0.8f, "Average of all days", 0.34f);
         days.averageGrade = Text(scene, "Average", c, 1.9f, -1.85f, 1.6f, 0.9f, "", 0.8f);
         days.averageGrade.Bold = true;

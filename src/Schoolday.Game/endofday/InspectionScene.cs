@@ -36,8 +36,8 @@ public static class InspectionScene
 
     private static GameObject Gauge(Scene scene, Inspection inspection)
     {
-        Picture(scene, "GaugeCard", null, Card.X, Card.Y, ArtKit.Panel(3.35f, 1.95f), -6);
-        Picture(scene, "GaugeBar", null, GaugeX, GaugeBottom + GaugeHeight / 2, ArtKit.Box(0.3f, GaugeHeight + 0.1f, Color.Hex("#E3E6EE"), 0.15f), -5);
+        Picture(scene, "GaugeCard", null, Card.X, Card.Y, SignArt.Panel(3.35f, 1.95f), -6);
+        Picture(scene, "GaugeBar", null, GaugeX, GaugeBottom + GaugeHeight / 2, SignArt.FlatBox(0.3f, GaugeHeight + 0.1f, Color.Hex("#E3E6EE"), 0.15f), -5);
         var scale = GaugeHeight / 115f;
         var units = Object(scene, "GaugeScale", null, GaugeX, GaugeBottom - 55 * scale);
         units.Transform.LocalScale = new Vector3(1, scale, 1);

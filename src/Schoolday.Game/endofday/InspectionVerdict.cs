@@ -19,10 +19,9 @@ public sealed class InspectionVerdict : Component
 
     protected override void Start() => notice?.SetActive(false);
 
-    /// <summary>Called by the inspection clock's animation once the bell has rung.</summary>
+    /// <summary>Called by the inspection clock's animation once the bell has rung and given the verdict.</summary>
     public void InspectionEnds()
     {
-        inspection?.DetermineLessonsResults();
         if (inspection is not { doContinueNormal: true })
         {
             clock?.StartFadeOutLevel();

@@ -23,12 +23,12 @@ public static class OutcomeScene
         level.GameObject.AddComponent<CareerEnded>();
         SceneFrame.Camera(scene, won ? Palette.Sky : Palette.Night);
         SceneFrame.Music(scene);
-        var room = Picture(scene, "Room", null, 0, 0, won ? ArtKit.Playground() : ArtKit.Home(), -10, "Background");
-        if (won) Picture(scene, "Trophy", null, -7.5f, -2.7f, ArtKit.Trophy(), -4).Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        var room = Picture(scene, "Room", null, 0, 0, won ? BackdropArt.Playground() : BackdropArt.Home(), -10, "Background");
+        if (won) Picture(scene, "Trophy", null, -7.5f, -2.7f, SignArt.Trophy(), -4).Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         else
         {
             room.Color = Color.Hex("#9EA6C9");
-            Picture(scene, "Belongings", null, -7.4f, -3.4f, ArtKit.MovingBox(), -4);
+            Picture(scene, "Belongings", null, -7.4f, -3.4f, SignArt.Box(), -4);
         }
         ClassroomDecor.Teacher(scene, 7.5f, -2.2f, 1.15f, facingLeft: true).SortingOrder = -4;
         Falling(scene, won);
@@ -92,7 +92,7 @@ public static class OutcomeScene
 
     private static void Report(Scene scene, bool won)
     {
-        Picture(scene, EndOfDayNames.Report, null, 0, 0.25f, ArtKit.Panel(ReportSize.X, ReportSize.Y), 1);
+        Picture(scene, EndOfDayNames.Report, null, 0, 0.25f, SignArt.Panel(ReportSize.X, ReportSize.Y), 1);
         var canvas = Canvas(scene, "ReportCanvas", CanvasMode.World, 2);
         canvas.SortingLayer = "Default";
         var c = canvas.GameObject;
@@ -105,7 +105,7 @@ public static class OutcomeScene
 
         const float left = -3.1f;
         Text(scene, "ChartTitle", c, left, 2.2f, 6f, 0.45f, "Class grade, day by day", 0.3f).Bold = true;
-        view.chart = Picture(scene, "Chart", null, left, 0.5f, ArtKit.Box(ChartSize.X, ChartSize.Y, Palette.White), 2);
+        view.chart = Picture(scene, "Chart", null, left, 0.5f, SignArt.FlatBox(ChartSize.X, ChartSize.Y, Palette.White), 2);
         Text(scene, "ChartKey", c, left, -1.35f, 6.2f, 0.7f,
             "<color=#4CAF6A>- - 0.9</color> star line    <color=#E0524D>- - 0.3</color> trouble line    O inspection", 0.22f);
         view.bestAndWorst = Text(scene, "BestAndWorst", c, left, -1.85f, 6.2f, 0.45f, "", 0.25f);

@@ -35,12 +35,12 @@ public static class HideAndSeekFigures
         o.AddComponent<BoxCollider2D>().Also(c => { c.Size = HideAndSeekLayout.FigureArea; c.IsTrigger = true; c.TakesTaps = false; });
         o.AddComponent<Animator>().Controller = HideAndSeekAnimations.Teacher();
         o.AddComponent<TeacherHideAndSeek>();
-        Body(scene, o, ArtKit.PeTeacher(), HideAndSeekLayout.TeacherScale);
+        Body(scene, o, PeopleArt.PeTeacher(), HideAndSeekLayout.TeacherScale);
         // A little star over her head, so the player finds her among the pupils at a glance.
         var star = scene.CreateObject("YouStar", o);
         star.Transform.LocalPosition = new Vector3(0, 1.35f, 0);
         var r = star.AddComponent<SpriteRenderer>();
-        r.Sprite = ArtKit.Star(0.22f, Palette.Sun);
+        r.Sprite = SignArt.Star(0.22f, Palette.Sun);
         r.SortingOrder = 7;
         return o;
     }

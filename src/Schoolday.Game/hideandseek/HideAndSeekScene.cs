@@ -62,7 +62,7 @@ public static class HideAndSeekScene
             glow.GameObject.SetActive(false);
             var cover = Picture(scene, "Cover", o, HideAndSeekLayout.CoverAt.X, HideAndSeekLayout.CoverAt.Y, HideAndSeekArt.Cover(n), 5);
             cover.GameObject.Transform.LocalScale = new Vector3(HideAndSeekLayout.CoverScale, HideAndSeekLayout.CoverScale, 1);
-            var arrow = LessonArt.TutorialArrow(scene, HideAndSeekNames.Arrow, o, HideAndSeekLayout.ArrowAt.X, HideAndSeekLayout.ArrowAt.Y, ArrowPointing.Down, 0.6f);
+            var arrow = TutorialArrows.TutorialArrow(scene, HideAndSeekNames.Arrow, o, HideAndSeekLayout.ArrowAt.X, HideAndSeekLayout.ArrowAt.Y, ArrowPointing.Down, 0.6f);
             arrow.SetActive(false);
 
             var place = o.AddComponent<Position>();
@@ -98,7 +98,7 @@ public static class HideAndSeekScene
         var home = HideAndSeekLayout.HunterHome;
         var o = Object(scene, "Hunter", null, home.X, home.Y);
         // Her speech bubble is her first child, its text the first child of the bubble's first child.
-        var bubble = Picture(scene, "Bocata", o, 1.15f, 1.55f, ArtKit.SpeechBubble(1.9f, 1.2f), 10, "Foreground");
+        var bubble = Picture(scene, "Bocata", o, 1.15f, 1.55f, SignArt.SpeechBubble(1.9f, 1.2f), 10, "Foreground");
         var bubbleCanvas = Object(scene, "BocataCanvas", bubble.GameObject).AddComponent<Canvas>();
         bubbleCanvas.Mode = CanvasMode.World;
         bubbleCanvas.SortingLayer = "Foreground";

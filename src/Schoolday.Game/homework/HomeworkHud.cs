@@ -42,7 +42,7 @@ public static class HomeworkHud
         var canvas = card.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.SortingOrder = 3;
-        Picture(scene, "Portrait", card, -1.05f, -0.55f, ArtKit.Student(slot), 3).GameObject.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        Picture(scene, "Portrait", card, -1.05f, -0.55f, PeopleArt.Student(slot), 3).GameObject.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         Field(scene, card, slot, ClassroomNames.CardName, 0, size.Y / 2 - 0.3f, size.X - 0.3f, 0.36f, TextAlignment.MiddleCenter);
         var rows = new[] { ClassroomNames.CardType, ClassroomNames.CardGrade, ClassroomNames.CardAttitude };
         for (var i = 0; i < rows.Length; i++)

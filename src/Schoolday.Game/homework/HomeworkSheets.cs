@@ -16,7 +16,14 @@ public static class HomeworkSheets
 
     private static readonly Color Ink = Palette.Ink;
 
-    public static Kind KindOf(string subject) => subject switch { "english" => Kind.English, "general" => Kind.General, _ => Kind.Maths };
+    /// <summary>The sheets of a homework subject; the week plan admits only these, when it is made.</summary>
+    public static Kind KindOf(string subject) => subject switch
+    {
+        CareerNames.Maths => Kind.Maths,
+        CareerNames.English => Kind.English,
+        CareerNames.General => Kind.General,
+        _ => throw new ArgumentException($"No homework sheets for the subject '{subject}'.", nameof(subject)),
+    };
 
     public static HwParent Browser(Scene scene, Kind kind)
     {
@@ -114,8 +121,8 @@ public static class HomeworkSheets
         sheet.indiceEnLaescena = number;
 
         Marks(scene, o, kind, sheet);
-        Verdict(scene, o, HomeworkNames.BigTick, ArtKit.Tick());
-        Verdict(scene, o, HomeworkNames.BigCross, ArtKit.CrossMark());
+        Verdict(scene, o, HomeworkNames.BigTick, SignArt.Tick());
+        Verdict(scene, o, HomeworkNames.BigCross, SignArt.CrossMark());
         sheet.flotadores = Floats(scene, o);
         StickyNote(scene, o, kind);
         return sheet;
@@ -176,8 +183,8 @@ public static class HomeworkSheets
         for (var k = 1; k <= 4; k++)
         {
             var y = HomeworkLayout.RowsY[k - 1];
-            var tick = Mark(scene, ticks, $"Tick{k}", HomeworkLayout.TickX, y, ArtKit.Tick(), true);
-            var cross = Mark(scene, crosses, $"Cross{k}", HomeworkLayout.CrossX, y, ArtKit.CrossMark(), false);
+            var tick = Mark(scene, ticks, $"Tick{k}", HomeworkLayout.TickX, y, SignArt.Tick(), true);
+            var cross = Mark(scene, crosses, $"Cross{k}", HomeworkLayout.CrossX, y, SignArt.CrossMark(), false);
             switch (kind)
             {
                 case Kind.Maths:
@@ -226,7 +233,7 @@ public static class HomeworkSheets
             (HomeworkNames.Floats[2], friend.X, friend.Y), (HomeworkNames.Floats[3], friend.X, friend.Y),
         };
 
-    private static readonly Sprite[] FloatPictures = { ArtKit.Book(true), ArtKit.Book(false), ArtKit.Face(true), ArtKit.Face(false) };
+    private static readonly Sprite[] FloatPictures = { SignArt.Book(true), SignArt.Book(false), SignArt.Face(true), SignArt.Face(false) };
 
     /// <summary>The four floats of a sheet or a note under one holder, hidden until a change shows them.</summary>
     private static GameObject?[] FloatSet(Scene scene, GameObject holder, (string Name, float X, float Y)[] places, int order)

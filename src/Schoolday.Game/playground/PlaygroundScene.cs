@@ -29,7 +29,7 @@ public static class PlaygroundScene
         var level = SceneFrame.Standard(scene, Palette.Sky);
         // The yard's own sound source, the first of the scene: the typewriter ticks on it.
         Object(scene, "YardSound").AddComponent<AudioSource>().Volume = 0.6f;
-        Picture(scene, "Yard", null, 0, 0, ArtKit.Playground(), -10, "Background");
+        Picture(scene, "Yard", null, 0, 0, BackdropArt.Playground(), -10, "Background");
         Teacher(scene);
 
         var duos = PlaygroundWeek.On(plan.Day);
@@ -57,7 +57,7 @@ public static class PlaygroundScene
     /// <summary>The teacher on duty, at the back of the yard by the school.</summary>
     private static void Teacher(Scene scene)
     {
-        var teacher = Picture(scene, "Teacher", null, PlaygroundLayout.Teacher.X, PlaygroundLayout.Teacher.Y, ArtKit.Teacher(), 1);
+        var teacher = Picture(scene, "Teacher", null, PlaygroundLayout.Teacher.X, PlaygroundLayout.Teacher.Y, PeopleArt.Teacher(), 1);
         teacher.GameObject.Transform.LocalScale = new Vector3(PlaygroundLayout.TeacherScale, PlaygroundLayout.TeacherScale, 1);
         teacher.GameObject.AddComponent<Animator>().Controller = PlaygroundAnimations.Sway(3.4f);
     }
@@ -107,13 +107,13 @@ public static class PlaygroundScene
         var o = Object(scene, $"Student{slot}", duo, side * PlaygroundLayout.StudentOffset, 0);
         var body = Object(scene, PlaygroundNames.Body, o);
         Picture(scene, "Legs", body, PlaygroundLayout.Legs.X, PlaygroundLayout.Legs.Y, PlaygroundArt.Legs(slot), StudentOrder);
-        Picture(scene, "Jumper", body, 0, 0, ArtKit.Student(slot), StudentOrder);
+        Picture(scene, "Jumper", body, 0, 0, PeopleArt.Student(slot), StudentOrder);
         var sway = body.AddComponent<Animator>();
         sway.Controller = PlaygroundAnimations.Sway(2.2f + slot * 0.23f);
 
         var bubbleAt = PlaygroundLayout.Bubble with { X = PlaygroundLayout.Bubble.X * -side };
         var bubble = Picture(scene, PlaygroundNames.Bubble, o, bubbleAt.X, bubbleAt.Y,
-            ArtKit.SpeechBubble(PlaygroundLayout.BubbleSize.X, PlaygroundLayout.BubbleSize.Y), BubbleOrder, "Foreground");
+            SignArt.SpeechBubble(PlaygroundLayout.BubbleSize.X, PlaygroundLayout.BubbleSize.Y), BubbleOrder, "Foreground");
         // The tail points down at the speaker: the first student's bubble stands to the left, so it is mirrored.
         bubble.FlipX = side < 0;
         var canvas = Canvas(scene, PlaygroundNames.BubbleCanvas, CanvasMode.World, BubbleTextOrder, bubble.GameObject);
@@ -123,8 +123,8 @@ public static class PlaygroundScene
         text.Bold = true;
         text.RichText = false;
 
-        Float(scene, o, PlaygroundNames.FaceFloat, PlaygroundLayout.FaceFloat, ArtKit.Face(true));
-        Float(scene, o, PlaygroundNames.BookFloat, PlaygroundLayout.BookFloat, ArtKit.Book(true));
+        Float(scene, o, PlaygroundNames.FaceFloat, PlaygroundLayout.FaceFloat, SignArt.Face(true));
+        Float(scene, o, PlaygroundNames.BookFloat, PlaygroundLayout.BookFloat, SignArt.Book(true));
 
         var student = o.AddComponent<PlayGStudent>();
         student.studentIndex = slot;

@@ -6,7 +6,7 @@ namespace Schoolday.Game;
 /// <summary>
 /// The pictures of the lessons, drawn in code from the palette: the whiteboard and its answer
 /// cards, the students' request bubbles (one picture per student type), desks, the lesson clock,
-/// the day panel's notice board, the type-change marks, and the tutorial arrow template.
+/// the day panel's notice board and the type-change marks.
 /// </summary>
 public static class LessonArt
 {
@@ -16,12 +16,6 @@ public static class LessonArt
     private static readonly Color Cork = Color.Lerp(Palette.Floor, Palette.Accent, 0.25f);
     private static readonly Color Wood = Palette.ChalkboardFrame;
     private static readonly Color Bulb = Color.Lerp(Palette.Accent, Palette.Paper, 0.45f);
-
-    /// <summary>Registers the lesson resources loaded by path.</summary>
-    public static void RegisterResources(ResourceLibrary resources)
-    {
-        resources.Add(ResourceNames.ArrowTapBoard, ArrowTapBoard());
-    }
 
     public static Sprite Whiteboard(float width, float height) => new("whiteboard", V(width, height), new Shape[]
     {
@@ -190,37 +184,4 @@ public static class LessonArt
         new RectShape(Vector2.Zero, V(width, height), Palette.Paper, 0.18f) { Outline = Palette.Ink, OutlineWidth = 0.04f },
         new RectShape(V(0, height / 2 - 0.28f), V(width - 0.1f, 0.46f), band.WithAlpha(0.55f), 0.14f),
     });
-
-    /// <summary>
-    /// The tutorial arrow that points at the answer boards: it stands off the whiteboard's lower
-    /// left corner, between the boards, and points at the question in the middle, so it shows
-    /// where to look without seeming to pick an answer. Bobbing, and gone after a few seconds of play.
-    /// </summary>
-    public static Template ArrowTapBoard() => new(ResourceNames.ArrowTapBoard, (scene, parent) =>
-    {
-        var board = scene.Engine.Find("Whiteboard");
-        var centre = board is null ? LessonLayout.Whiteboard : new Vector2(board.Transform.Position.X, board.Transform.Position.Y);
-        var corner = centre - LessonLayout.WhiteboardSize / 2;
-        var at = corner + V(-0.55f, -0.55f);
-        var arrow = TutorialArrow(scene, ResourceNames.ArrowTapBoard, parent, at.X, at.Y, ArrowPointing.Right);
-        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
-        arrow.AddComponent<SelfDestruct>().timeToDisable = 8f;
-        return arrow;
-    });
-
-    /// <summary>A bobbing tutorial arrow at a place, pointing one way.</summary>
-    public static GameObject TutorialArrow(Scene scene, string name, GameObject? parent, float x, float y, ArrowPointing pointing, float scale = 0.8f)
-    {
-        var o = scene.CreateObject(name, parent);
-        o.Transform.LocalPosition = new Vector3(x, y, 0);
-        o.Transform.LocalScale = new Vector3(scale, scale, 1);
-        o.Transform.LocalEulerAngles = new Vector3(0, 0, pointing switch { ArrowPointing.Right => 90, ArrowPointing.Up => 180, ArrowPointing.Left => 270, _ => 0 });
-        var r = o.AddComponent<SpriteRenderer>();
-        r.Sprite = ArtKit.Arrow();
-        r.SortingLayer = "Foreground";
-        r.SortingOrder = 20;
-        var bob = o.AddComponent<Animator>();
-        bob.Controller = LessonAnimations.Bobbing(pointing, x, y);
-        return o;
-    }
 }

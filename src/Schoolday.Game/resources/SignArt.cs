@@ -6,6 +6,10 @@ namespace Schoolday.Game;
 /// <summary>Cards, bubbles, marks and little signs: the pictures that tell the player something.</summary>
 public static class SignArt
 {
+    /// <summary>A flat box of one colour, without an outline.</summary>
+    public static Sprite FlatBox(float width, float height, Color fill, float radius = 0) =>
+        new("box", V(width, height), new Shape[] { new RectShape(V(0, 0), V(width, height), fill, radius) });
+
     public static Sprite Panel(float width, float height, Color? fill = null) => new("panel", V(width, height), new Shape[]
     {
         Rect(0.08f, -0.1f, width, height, Palette.Shadow, 0.28f, outline: false),

@@ -15,17 +15,17 @@ public static class ClassroomDecor
         for (var k = 0; k < slots.Length; k++)
         {
             var x = x0 + k * spacing;
-            var pupil = Picture(scene, $"Pupil{slots[k]}", null, x, y + 1.05f * scale, ArtKit.Student(slots[k]), 1);
+            var pupil = Picture(scene, $"Pupil{slots[k]}", null, x, y + 1.05f * scale, PeopleArt.Student(slots[k]), 1);
             pupil.Transform.LocalScale = new Vector3(scale, scale, 1);
             pupil.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Breathing(scale, 2.1f + 0.23f * slots[k]);
-            var desk = Picture(scene, $"Desk{slots[k]}", null, x, y, ArtKit.Desk(), 2);
+            var desk = Picture(scene, $"Desk{slots[k]}", null, x, y, FurnitureArt.Desk(), 2);
             desk.Transform.LocalScale = new Vector3(scale, scale, 1);
         }
     }
 
     public static SpriteRenderer Teacher(Scene scene, float x, float y, float scale = 1.2f, bool facingLeft = false)
     {
-        var teacher = Picture(scene, "TeacherFigure", null, x, y, ArtKit.Teacher(), 3);
+        var teacher = Picture(scene, "TeacherFigure", null, x, y, PeopleArt.Teacher(), 3);
         teacher.Transform.LocalScale = new Vector3(scale, scale, 1);
         teacher.FlipX = facingLeft;
         teacher.GameObject.AddComponent<Animator>().Controller = LessonAnimations.Breathing(scale, 3f);

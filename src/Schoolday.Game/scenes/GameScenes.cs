@@ -5,10 +5,20 @@ namespace Schoolday.Game;
 /// <summary>The scene registry of the game, in build order, each scene built in code from the week plan.</summary>
 public static class GameScenes
 {
-    public static SceneRegistry CreateRegistry()
+    public static SceneRegistry CreateRegistry() => CreateRegistry(WeekPlan.Standard);
+
+    /// <summary>
+    /// The registry of a week plan: every planned scene in build order, with its kind's builder.
+    /// A kind with no builder fails here, when the game starts, not when the career reaches it.
+    /// </summary>
+    public static SceneRegistry CreateRegistry(WeekPlan week)
     {
         var registry = new SceneRegistry();
-        foreach (var plan in WeekPlan.Scenes) registry.Add(plan.Name, scene => Build(scene, plan));
+        foreach (var plan in week.All)
+        {
+            var build = BuilderOf(plan.Kind);
+            registry.Add(plan.Name, scene => build(scene, plan));
+        }
         return registry;
     }
 
@@ -18,17 +28,17 @@ public static class GameScenes
     /// </summary>
     public static void RegisterResources(ResourceLibrary resources)
     {
-        resources.Add(ResourceNames.SmileFloat, ArtKit.Face(true));
-        resources.Add(ResourceNames.SadFloat, ArtKit.Face(false));
-        resources.Add(ResourceNames.GoodBookFloat, ArtKit.Book(true));
-        resources.Add(ResourceNames.BadBookFloat, ArtKit.Book(false));
-        resources.Add(ResourceNames.HiddenStudent, ArtKit.PeStudent());
-        resources.Add(ResourceNames.HidingTeacher, ArtKit.PeTeacher());
-        resources.Add(ResourceNames.ArrowTapBoard, ArtKit.Arrow());
-        resources.Add(ResourceNames.HomeworkCross, ArtKit.CrossMark());
-        resources.Add(ResourceNames.HomeworkCross, PictureTemplate(ResourceNames.HomeworkCross, ArtKit.CrossMark(), 5));
-        // The lesson's own arrow template (it points at the board) is registered with the lesson art.
-        LessonArt.RegisterResources(resources);
+        resources.Add(ResourceNames.SmileFloat, SignArt.Face(true));
+        resources.Add(ResourceNames.SadFloat, SignArt.Face(false));
+        resources.Add(ResourceNames.GoodBookFloat, SignArt.Book(true));
+        resources.Add(ResourceNames.BadBookFloat, SignArt.Book(false));
+        resources.Add(ResourceNames.HiddenStudent, PeopleArt.PeStudent());
+        resources.Add(ResourceNames.HidingTeacher, PeopleArt.PeTeacher());
+        resources.Add(ResourceNames.ArrowTapBoard, SignArt.Arrow());
+        resources.Add(ResourceNames.HomeworkCross, SignArt.CrossMark());
+        resources.Add(ResourceNames.HomeworkCross, PictureTemplate(ResourceNames.HomeworkCross, SignArt.CrossMark(), 5));
+        // The lesson's own arrow template (it points at the board) is registered with the tutorial arrows.
+        TutorialArrows.RegisterResources(resources);
         HideAndSeekFigures.RegisterResources(resources);
         resources.Icon = AppIcon.Create();
         foreach (var clip in Sounds.All) resources.Add(clip);
@@ -44,20 +54,18 @@ public static class GameScenes
         return o;
     });
 
-    private static void Build(Scene scene, PlannedScene plan)
+    /// <summary>The builder of each kind of scene.</summary>
+    public static Action<Scene, PlannedScene> BuilderOf(PeriodKind kind) => kind switch
     {
-        switch (plan.Kind)
-        {
-            case PeriodKind.Opening: OpeningScene.Build(scene); break;
-            case PeriodKind.MainMenu: MainMenuScene.Build(scene); break;
-            case PeriodKind.EndOfDay: EndOfDayScene.Build(scene, plan); break;
-            case PeriodKind.Inspection: InspectionScene.Build(scene, plan); break;
-            case PeriodKind.Outcome: OutcomeScene.Build(scene, plan); break;
-            case PeriodKind.Lesson: LessonScene.Build(scene, plan); break;
-            case PeriodKind.Homework: HomeworkScene.Build(scene, plan); break;
-            case PeriodKind.Playground: PlaygroundScene.Build(scene, plan); break;
-            case PeriodKind.HideAndSeek: HideAndSeekScene.Build(scene, plan); break;
-            default: PeriodStandInScene.Build(scene, plan); break;
-        }
-    }
+        PeriodKind.Opening => (scene, _) => OpeningScene.Build(scene),
+        PeriodKind.MainMenu => (scene, _) => MainMenuScene.Build(scene),
+        PeriodKind.EndOfDay => EndOfDayScene.Build,
+        PeriodKind.Inspection => InspectionScene.Build,
+        PeriodKind.Outcome => OutcomeScene.Build,
+        PeriodKind.Lesson => LessonScene.Build,
+        PeriodKind.Homework => HomeworkScene.Build,
+        PeriodKind.Playground => PlaygroundScene.Build,
+        PeriodKind.HideAndSeek => HideAndSeekScene.Build,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No scene builder for this kind of scene."),
+    };
 }

@@ -25,7 +25,7 @@ public static class SceneFrame
         var canvas = Canvas(scene, "SaveNoticeCanvas", CanvasMode.ScreenOverlay, 200);
         var notice = canvas.GameObject.AddComponent<SaveNotice>();
         var panel = Image(scene, "SaveNoticePanel", canvas.GameObject, 0, 4.55f, 13.2f, 0.62f, Palette.Bad.WithAlpha(0.94f), 0.18f);
-        Image(scene, "Icon", panel.GameObject, -6.2f, 0, 0.42f, 0.42f, Color.White).Sprite = ArtKit.Warning();
+        Image(scene, "Icon", panel.GameObject, -6.2f, 0, 0.42f, 0.42f, Color.White).Sprite = SignArt.Warning();
         notice.message = Text(scene, "Message", panel.GameObject, 0.25f, 0, 12.2f, 0.55f, "", 0.3f, Color.White);
         notice.message.Bold = true;
         notice.panel = panel.GameObject;
@@ -67,7 +67,7 @@ public static class SceneFrame
         var menu = Object(scene, DayframeNames.PauseMenu, canvas.GameObject);
         MenuShade(scene, menu);
         var panel = Image(scene, "Panel", menu, 0, -0.1f, 6.4f, 6.6f, Color.White, 0.3f);
-        panel.Sprite = ArtKit.NotebookPage(6.4f, 6.6f);
+        panel.Sprite = SignArt.NotebookPage(6.4f, 6.6f);
         panel.BlocksTaps = true;
         var title = Text(scene, "Title", menu, 0, 2.4f, 6f, 0.9f, "Paused", 0.75f);
         title.Bold = true;

@@ -13,12 +13,18 @@ public static class SchooldayGame
     /// loaded career is mended where the game could not use a value of it.
     /// </summary>
     public static GameEngine CreateEngine(IKeyValueStore store, int seed, GameLog log) =>
-        CreateEngine(GameScenes.CreateRegistry(), store, seed, log);
+        CreateEngine(WeekPlan.Standard, store, seed, log);
+
+    /// <summary>The game over another week plan: its registry, its week cycle and its day panels all follow the plan.</summary>
+    public static GameEngine CreateEngine(WeekPlan week, IKeyValueStore store, int seed, GameLog log) =>
+        CreateEngine(GameScenes.CreateRegistry(week), store, seed, log, week);
 
     /// <summary>The game's engine over other scenes: tests play small scenes made of the game's parts.</summary>
-    public static GameEngine CreateEngine(SceneRegistry scenes, IKeyValueStore store, int seed, GameLog log)
+    public static GameEngine CreateEngine(SceneRegistry scenes, IKeyValueStore store, int seed, GameLog log, WeekPlan? week = null)
     {
         var engine = new GameEngine(scenes, store, seed, log);
+        // The week is set first: the repair of the stored career below asks it which scenes a career resumes at.
+        RunState.Current.Week = week ?? WeekPlan.Standard;
         engine.SortingLayers.Define(SortingLayerNames);
         GameScenes.RegisterResources(engine.Resources);
         PlayerPrefsManager.RepairStoredCareer();

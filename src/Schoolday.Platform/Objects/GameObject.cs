@@ -77,11 +77,6 @@ public sealed class GameObject
         return component;
     }
 
-    internal void DetachComponent(Component component)
-    {
-        if (_components.Remove(component)) Engine.HierarchyChanged();
-    }
-
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)

@@ -230,8 +230,6 @@ public sealed class GameEngine
     /// <summary>An object by name, active or not.</summary>
     public GameObject? FindIncludingInactive(string name) => AllObjects().FirstOrDefault(o => o.Name == name);
 
-    public GameObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
-
     // ---- the frame ----
 
     /// <summary>Plays one frame of the given duration in seconds.</summary>

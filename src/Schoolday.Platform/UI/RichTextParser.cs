@@ -43,9 +43,6 @@ public static class RichTextParser
         return runs;
     }
 
-    /// <summary>The text a player reads, markup removed.</summary>
-    public static string PlainText(string text) => string.Concat(Parse(text).Select(r => r.Text));
-
     private static void Flush(string text, int from, int to, Stack<Color> colours, List<RichTextRun> runs)
     {
         if (to > from) runs.Add(new RichTextRun(text[from..to], colours.Count > 0 ? colours.Peek() : null));

@@ -60,12 +60,6 @@ public sealed class Mixer
         lock (_gate) return _sources.ContainsKey(source);
     }
 
-    /// <summary>The sources with a voice, to find those the game has destroyed.</summary>
-    public List<object> Sources()
-    {
-        lock (_gate) return _sources.Keys.ToList();
-    }
-
     /// <summary>Writes the next block of the mix, every sample within −1..1.</summary>
     public void Mix(Span<float> output)
     {

@@ -67,7 +67,7 @@ public sealed class CareerRun
             if (scene.Name is CareerNames.PositiveInspection or CareerNames.NegativeInspection) inspections++;
             if (scene.Name is CareerNames.Win) outcome = CareerResult.Win;
             if (scene.Name is CareerNames.Lose) outcome = CareerResult.Lose;
-            if (WeekPlan.Scenes[scene.BuildIndex].Kind == PeriodKind.EndOfDay) dayGrades.Add(grade);
+            if (WeekPlan.Current.All[scene.BuildIndex].Kind == PeriodKind.EndOfDay) dayGrades.Add(grade);
         };
         engine.LoadSceneNow(WeekCycle.Opening);
 
@@ -88,7 +88,7 @@ public sealed class CareerRun
     /// <summary>The kind of period a scene is, lessons by subject: "lesson maths", "homework", "playground", ...</summary>
     public static string ActivityOf(int buildIndex)
     {
-        var planned = WeekPlan.Scenes[buildIndex];
+        var planned = WeekPlan.Current.All[buildIndex];
         return planned.Kind switch
         {
             PeriodKind.Lesson => "lesson " + planned.Subject,
@@ -98,7 +98,8 @@ public sealed class CareerRun
             PeriodKind.EndOfDay => "end of day",
             PeriodKind.Inspection => "inspection",
             PeriodKind.Outcome => "outcome",
-            _ => "menus",
+            PeriodKind.Opening or PeriodKind.MainMenu => "menus",
+            _ => throw new ArgumentOutOfRangeException(nameof(buildIndex), planned.Kind, "A kind of scene the simulator has no name for."),
         };
     }
 }

@@ -23,9 +23,7 @@ public static class TapJudge
         if (target is UiButton button)
             return NeverTapped.Any(label => button.Label.Contains(label, StringComparison.OrdinalIgnoreCase)) ? null : 0f;
         if (target is UiElement) return 0f;
-        if (o.GetComponent<BoardsAns>() is not null) return Board(o, whiteboard.resultado.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (o.GetComponent<BoardAnsEnglish>() is not null) return Board(o, WhiteboardEnglish.palabraRight);
-        if (o.GetComponent<BoardAnsGeo>() is not null) return Board(o, WhiteboardGeography.ciudadRight);
+        if (o.GetComponent<AnswerBoard>() is { } board) return Board(o, board.RightAnswer);
         if (o.GetComponent<teacherBubble>() is { } bubble) return ReplyScore(bubble.textBocataProfe?.Text);
         if (o.GetComponent<HomeworkMark>() is { } mark) return MarkScore(mark);
         if (o.GetComponent<CommentLine>() is { } comment) return CommentScore(comment);

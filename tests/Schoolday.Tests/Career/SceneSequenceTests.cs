@@ -19,7 +19,8 @@ public class SceneSequenceTests
         var names = WeekPlan.Scenes.Select(s => s.Name).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.Equal(new[] { "PositiveInspection", "NegativeInspection", "Win", "Lose" }, names.Skip(27));
-        foreach (var day in WeekCycle.EndOfDayScenes) Assert.Equal(PeriodKind.EndOfDay, WeekPlan.Scenes[day].Kind);
+        Assert.Equal(new[] { 6, 11, 16, 21, 26 }, WeekPlan.Standard.EndsOfDay);
+        Assert.Equal(26, WeekCycle.Last);
         Assert.StartsWith("clase maths", names[2]);
         Assert.StartsWith("Homework", names[5]);
         Assert.StartsWith("HideAndSeek", names[25]);

@@ -24,12 +24,14 @@ public class DayPanelTests
     }
 
     [Theory]
-    [InlineData("clase english Test", "English", "Answer questions on the board")]
-    [InlineData("clase foreign Test", "  Foreign Language", "Answer questions on the board")]
-    [InlineData("Homework", "HomeWork", "Lessons finished")]
-    [InlineData("HideAndSeek Test", "PEHideAndSeek", "Hide from the pupil")]
+    [InlineData("clase english Friday", "English", "Answer questions on the board")]
+    [InlineData("clase foreign Monday", "  Foreign Language", "Answer questions on the board")]
+    [InlineData("Homework maths Friday", "HomeWork", "Lessons finished")]
+    [InlineData("PlayGround Tuesday", "Playground!", "Playground duty")]
+    [InlineData("HideAndSeek Monday", "PEHideAndSeek", "Hide from the pupil")]
+    [InlineData("EndOfDay Monday", "as built", "as built")]
     [InlineData("Staff room", "as built", "as built")]
-    public void Subject_and_instruction_follow_the_scene_name(string sceneName, string subject, string instructionStart)
+    public void Subject_and_instruction_follow_the_period_the_scene_name_plans(string sceneName, string subject, string instructionStart)
     {
         var scenes = new SceneRegistry();
         scenes.Add(sceneName, scene =>

@@ -56,7 +56,7 @@ public sealed class MonkeyRunTests : IDisposable
         Assert.Equal(0, SaveCheck.Run(_saves.Path, TextWriter.Null, TextWriter.Null));
     }
 
-    private static bool IsWeekCycle(int buildIndex) => buildIndex is >= WeekCycle.First and <= WeekCycle.Last;
+    private static bool IsWeekCycle(int buildIndex) => WeekCycle.IsWeekScene(buildIndex);
 
     private static bool ContainsRun(IReadOnlyList<int> scenes, int[] run)
     {

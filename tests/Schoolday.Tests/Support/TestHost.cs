@@ -34,6 +34,10 @@ public sealed class TestHost
             ? Schoolday.Game.SchooldayGame.CreateEngine(s, seed, log)
             : Schoolday.Game.SchooldayGame.CreateEngine(scenes, s, seed, log), store);
 
+    /// <summary>The game over another week plan.</summary>
+    public static TestHost ForWeek(Schoolday.Game.WeekPlan week, IKeyValueStore? store = null, int seed = 1) =>
+        new((s, log) => Schoolday.Game.SchooldayGame.CreateEngine(week, s, seed, log), store);
+
     /// <summary>A new career in the store, as the main menu starts one, at the given class grade (saved, so scenes load it).</summary>
     public TestHost WithNewCareer(float classGrade = 0.2f)
     {

@@ -30,8 +30,6 @@ public static class ClipSynth
 
     public static IEnumerable<string> Names => Catalogue.Keys;
 
-    public static bool Knows(string name) => Catalogue.ContainsKey(name);
-
     /// <summary>The samples of a named clip of the given length, or null for a name it does not know.</summary>
     public static float[]? Synthesize(string name, float seconds)
     {
