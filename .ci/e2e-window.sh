@@ -7,7 +7,7 @@
 #
 # Installs nothing. Needs these Debian packages:
 #   xvfb xauth xdotool libx11-6 libx11-xcb1 libxext6 libxrandr2 libxi6 libxcursor1 libxfixes3
-#   libxss1 libgl1 libglx-mesa0 libegl1 libgl1-mesa-dri libasound2 fontconfig fonts-dejavu-core python3
+#   libxss1 libgl1 libglx-mesa0 libegl1 libgl1-mesa-dri libasound2 python3
 # and, to build the game, the .NET SDK. Usage:
 #   bash .ci/e2e-window.sh               builds the game and plays it through dotnet
 #   bash .ci/e2e-window.sh EXECUTABLE    plays that executable, e.g. a packaged ./schoolday
