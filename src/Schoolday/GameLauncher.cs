@@ -35,16 +35,16 @@ public sealed class GameLauncher
 
     public int Run(IReadOnlyList<string> args)
     {
-        if (args.Contains("--version"))
-        {
-            _output.WriteLine($"schoolday {GameVersion.Text}");
-            return 0;
-        }
         var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
         if (parsed.Options is not { } options) return Refuse(parsed.Error!);
         if (options.Help)
         {
             _output.WriteLine(RunOptionsParser.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            _output.WriteLine($"schoolday {GameVersion.Text}");
             return 0;
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);

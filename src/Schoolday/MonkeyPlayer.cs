@@ -23,7 +23,7 @@ public sealed class MonkeyPlayer
     private const int TriesPerMove = 8;
 
     private readonly GameEngine _engine;
-    private readonly Random _random;
+    private readonly GameRandom _random;
     private readonly List<TapCandidate> _candidates = new();
     private float _untilNextMove;
     private Vector2? _releaseAt;
@@ -32,7 +32,7 @@ public sealed class MonkeyPlayer
     public MonkeyPlayer(GameEngine engine, int seed)
     {
         _engine = engine;
-        _random = new Random(seed);
+        _random = new GameRandom(seed);
         _untilNextMove = NextPause();
     }
 
@@ -59,13 +59,13 @@ public sealed class MonkeyPlayer
         if (_untilNextMove > 0) return;
         _untilNextMove = NextPause();
 
-        var roll = _random.NextDouble();
+        var roll = _random.Value;
         if (roll < EscapeChance) PressKey(Key.Escape);
         else if (roll < EscapeChance + TypingChance) TypeDigits();
         else TapSomething();
     }
 
-    private float NextPause() => ShortestPause + (float)_random.NextDouble() * (LongestPause - ShortestPause);
+    private float NextPause() => _random.Range(ShortestPause, LongestPause);
 
     private void PressKey(Key key)
     {
@@ -77,10 +77,10 @@ public sealed class MonkeyPlayer
     /// <summary>A few digits for whichever field has the focus, sometimes ended with Enter.</summary>
     private void TypeDigits()
     {
-        var count = _random.Next(1, 4);
+        var count = _random.Range(1, 4);
         var text = new char[count];
-        for (var i = 0; i < count; i++) text[i] = (char)('0' + _random.Next(10));
-        _engine.Input.TypeText(new string(text) + (_random.Next(3) == 0 ? "\n" : ""));
+        for (var i = 0; i < count; i++) text[i] = (char)('0' + _random.Range(0, 10));
+        _engine.Input.TypeText(new string(text) + (_random.Range(0, 3) == 0 ? "\n" : ""));
         Typings++;
     }
 
@@ -91,8 +91,8 @@ public sealed class MonkeyPlayer
         TapCandidates.Collect(_engine, view, _candidates);
         for (var attempt = 0; attempt < TriesPerMove && _candidates.Count > 0; attempt++)
         {
-            var candidate = _candidates[_random.Next(_candidates.Count)];
-            var world = candidate.Target is Collider2D col && _random.Next(2) == 0 && view.Contains(col.WorldCenter)
+            var candidate = _candidates[_random.Range(0, _candidates.Count)];
+            var world = candidate.Target is Collider2D col && _random.Range(0, 2) == 0 && view.Contains(col.WorldCenter)
                 ? col.WorldCenter
                 : PointIn(candidate.Area);
             var screen = camera.WorldToScreenPoint(world);
@@ -107,6 +107,6 @@ public sealed class MonkeyPlayer
 
     // Kept off the very edges, where rounding between world and screen could miss the box.
     private Vector2 PointIn(RectF area) => new(
-        area.X + area.Width * (0.05f + 0.9f * (float)_random.NextDouble()),
-        area.Y + area.Height * (0.05f + 0.9f * (float)_random.NextDouble()));
+        area.X + area.Width * (0.05f + 0.9f * _random.Value),
+        area.Y + area.Height * (0.05f + 0.9f * _random.Value));
 }

@@ -3,8 +3,9 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>
-/// The career record in the key-value store: the only code that names the keys. Besides the store
-/// it reads and writes the four process-wide career values (class grade, day count, day lists).
+/// The career record in the key-value store: the only code that names the career's keys (the
+/// settings are named once, in the table of <see cref="GameSettings"/>). Besides the store it
+/// reads and writes the four process-wide career values (class grade, day count, day lists).
 /// </summary>
 public static class PlayerPrefsManager
 {
@@ -12,7 +13,7 @@ public static class PlayerPrefsManager
     public const int NewCareerGrades = 1555679;
     public const int NewCareerFriends = 1975321;
 
-    // The keys of the career record and the settings.
+    // The keys of the career record.
     public const string ClassGradeKey = "classGrade";
     public const string SavedKey = "isGameSaved";
     public const string LevelKey = "levelUnlocked";
@@ -21,8 +22,6 @@ public static class PlayerPrefsManager
     public const string DayLettersKey = "dayGradesString";
     public const string GradesKey = "studentsGradesIntLight";
     public const string FriendsKey = "studentsFriendsIntLight";
-    public const string VolumeKey = "master_volume";
-    public const string DifficultyKey = "difficulty";
 
     private static GameEngine Engine => RunState.Current.Engine;
     private static IKeyValueStore Store => Engine.Store;
@@ -227,21 +226,14 @@ public static class PlayerPrefsManager
 
     // ---- settings ----
 
-    public static void SetMasterVolume(float volume)
-    {
-        if (volume is >= 0f and <= 1f) Store.SetFloat(VolumeKey, volume);
-        else Log.Error("Master volume out of range");
-    }
+    public static void SetMasterVolume(float volume) => GameSettings.MasterVolume.TrySet(Store, Log, volume);
 
-    public static float GetMasterVolume() => Store.GetFloat(VolumeKey);
+    /// <summary>The stored master volume (0 while none is stored; the game itself plays a missing one at full volume).</summary>
+    public static float GetMasterVolume() => Store.GetFloat(GameSettings.MasterVolume.Key);
 
-    public static void SetDifficulty(float difficulty)
-    {
-        if (difficulty is >= 1f and <= 3f) Store.SetFloat(DifficultyKey, difficulty);
-        else Log.Error("Difficulty out of range");
-    }
+    public static void SetDifficulty(float difficulty) => GameSettings.Difficulty.TrySet(Store, Log, difficulty);
 
-    public static float GetDifficulty() => Store.GetFloat(DifficultyKey);
+    public static float GetDifficulty() => Store.GetFloat(GameSettings.Difficulty.Key);
 
     // ---- repairs of a loaded save ----
 
@@ -250,8 +242,10 @@ public static class PlayerPrefsManager
     /// has the store keep the save as it was: a class grade, student value or setting that is not
     /// a number or lies outside its range, a resume scene outside the week cycle (the opening, the
     /// menu, an inspection, an outcome or no scene at all: the week starts again at its first
-    /// period), a negative day count and a packed value without its six digits. Reading each key
-    /// with its own type also brings a value saved with the wrong type to light now.
+    /// period), a negative day count and a packed value without its six digits. A setting that is
+    /// not one of its values, or was saved with another type, goes back to its default (a float
+    /// setting outside its range is brought to the nearest end of it). Reading each key with its
+    /// own type also brings a value saved with the wrong type to light now.
     /// </summary>
     public static void RepairStoredCareer()
     {
@@ -261,8 +255,11 @@ public static class PlayerPrefsManager
             RepairFloat($"student{slot}grade", 0f, 0.9f, DefaultGrades[slot - 1]);
             RepairFloat($"student{slot}friend", 0f, 1f, DefaultFriends[slot - 1]);
         }
-        RepairFloat(VolumeKey, 0f, 1f, null);
-        RepairFloat(DifficultyKey, 1f, 3f, null);
+        foreach (var setting in GameSettings.All)
+        {
+            if (setting.IsWhole) RepairWhole(setting.Key, (int)setting.Min, (int)setting.Max, (int)setting.Default);
+            else RepairFloat(setting.Key, setting.Min, setting.Max, setting.Default);
+        }
 
         if (Store.HasKey(LevelKey) && Store.GetInt(LevelKey) is var level && !WeekCycle.IsWeekScene(level))
             Repaired(LevelKey, $"is {level}, which is not a scene of the week", WeekCycle.First, () => Store.SetInt(LevelKey, WeekCycle.First));
@@ -273,21 +270,38 @@ public static class PlayerPrefsManager
         _ = isGameSaved();
     }
 
-    private static void RepairFloat(string key, float min, float max, float? fallback)
+    private static void RepairFloat(string key, float min, float max, float fallback)
     {
         if (!Store.HasKey(key)) return;
         var value = Store.GetFloat(key, float.NaN);
         if (value >= min && value <= max) return;
-        var shown = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Not a number, or not a float at all (already reported by the store): nothing to clamp.
         if (float.IsNaN(value))
         {
-            // Not a number, or not a float at all (already reported by the store): nothing to clamp.
-            if (fallback is { } replacement) Repaired(key, "is not a number", replacement, () => Store.SetFloat(key, replacement));
-            else Repaired(key, "is not a number", "its default", () => Store.DeleteKey(key));
+            Repaired(key, "is not a number", fallback, () => Store.SetFloat(key, fallback));
             return;
         }
+        var shown = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var clamped = Math.Clamp(value, min, max);
         Repaired(key, $"is {shown}, outside {min}..{max}", clamped, () => Store.SetFloat(key, clamped));
+    }
+
+    /// <summary>
+    /// An integer that must be one of min..max. Anything else, or a value of another type (which
+    /// reads as the default and would otherwise stay in the file), is written over with the default.
+    /// </summary>
+    private static void RepairWhole(string key, int min, int max, int fallback)
+    {
+        if (!Store.HasKey(key)) return;
+        // A stored integer reads the same whatever default is offered; a value of another type does not.
+        if (Store.GetInt(key, 0) != Store.GetInt(key, 1))
+        {
+            Repaired(key, "is not a whole number", fallback, () => Store.SetInt(key, fallback));
+            return;
+        }
+        var value = Store.GetInt(key);
+        if (value >= min && value <= max) return;
+        Repaired(key, $"is {value}, outside {min}..{max}", fallback, () => Store.SetInt(key, fallback));
     }
 
     private static void RepairPacked(string key, int fallback)
@@ -335,6 +349,8 @@ public static class PlayerPrefsManager
         return digits[slot] / 10f;
     }
 
+    private const float TenthSlack = 1e-4f;
+
     private static void SetPackedSlot(string key, int slot, float value)
     {
         var digits = FuncionesStatics.GetIntArray(Store.GetInt(key, PackedDefault));
@@ -344,7 +360,9 @@ public static class PlayerPrefsManager
             return;
         }
         var clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 0.9f);
-        digits[slot] = (int)(clamped * 10f);
+        // Truncated to tenths, with a hair of slack so that a sum such as 0.7 - 0.1 (0.59999996 in
+        // floats) keeps its 6 rather than dropping to 5.
+        digits[slot] = (int)(clamped * 10f + TenthSlack);
         Store.SetInt(key, FuncionesStatics.ArrayToInt(digits));
     }
 }

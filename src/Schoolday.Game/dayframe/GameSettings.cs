@@ -3,67 +3,62 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>
-/// The player's settings: master volume, music on or off, full screen, text size. They live in
-/// the store beside the career (the volume under the career record's own key), are written and
+/// The player's settings, one row each. They live in the store beside the career, are written and
 /// flushed the moment they change, and are handed at once to the platform's audio and screen,
-/// which every sound and every text obeys.
+/// which every sound and every text obeys. The settings screen shows the rows that have a label,
+/// in this order; a loaded save is mended from their ranges and defaults.
 /// </summary>
 public static class GameSettings
 {
-    public const string MusicKey = "music_on";
-    public const string FullScreenKey = "full_screen";
-    public const string TextSizeKey = "text_size";
+    public const string On = "On", Off = "Off", Normal = "Normal", Large = "Large";
+
+#pragma warning disable format
+    // A store that never held a volume plays at full volume rather than silent.
+    public static readonly Setting MasterVolume = new("master_volume", SettingKind.Percent, Default: 1f, Min: 0f, Max: 1f)
+    {
+        Label = "Volume", RangeError = "Master volume out of range",
+        Apply = (engine, v) => engine.Audio.MasterVolume = v,
+    };
+    public static readonly Setting Music = new("music_on", SettingKind.Switch, Default: 1, Min: 0, Max: 1)
+    {
+        Label = "Music", Choices = [Off, On],
+        Apply = (engine, v) => engine.Audio.MusicOn = v == 1,
+    };
+    public static readonly Setting FullScreen = new("full_screen", SettingKind.Switch, Default: 0, Min: 0, Max: 1)
+    {
+        Label = "Full screen", Choices = [Off, On],
+        Apply = (engine, v) => engine.Screen.FullScreen = v == 1,
+        Live = engine => engine.Screen.FullScreen ? 1 : 0,
+    };
+    public static readonly Setting TextSize = new("text_size", SettingKind.Switch, Default: 0, Min: 0, Max: 1)
+    {
+        Label = "Text size", Choices = [Normal, Large],
+        Apply = (engine, v) => engine.Screen.TextScale = v == 1 ? ScreenInfo.LargeText : 1f,
+    };
+    // Kept for the career record; nothing plays by it yet.
+    public static readonly Setting Difficulty = new("difficulty", SettingKind.Number, Default: 1f, Min: 1f, Max: 3f)
+    {
+        RangeError = "Difficulty out of range",
+    };
+#pragma warning restore format
+
+    /// <summary>Every setting, in the order of the settings screen.</summary>
+    public static readonly IReadOnlyList<Setting> All = [MasterVolume, Music, FullScreen, TextSize, Difficulty];
+
+    /// <summary>The settings the settings screen shows.</summary>
+    public static IEnumerable<Setting> OnScreen => All.Where(s => s.Label is not null);
 
     /// <summary>Takes the stored settings into the engine at the start of a run.</summary>
     public static void Apply(GameEngine engine)
     {
-        engine.Screen.FullScreen = FullScreen(engine);
-        ApplySoundAndText(engine);
+        foreach (var setting in All) setting.Apply?.Invoke(engine, setting.Read(engine.Store));
     }
 
-    /// <summary>The master volume; a store that never held one plays at full volume rather than silent.</summary>
-    public static float Volume(GameEngine engine)
+    /// <summary>The player's change: stored, flushed and obeyed at once; a value outside the range changes nothing.</summary>
+    public static void Change(GameEngine engine, Setting setting, float value)
     {
-        if (!engine.Store.HasKey(PlayerPrefsManager.VolumeKey)) return 1f;
-        var v = engine.Store.GetFloat(PlayerPrefsManager.VolumeKey);
-        return float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 1f;
-    }
-
-    public static bool MusicOn(GameEngine engine) => !engine.Store.HasKey(MusicKey) || engine.Store.GetInt(MusicKey) != 0;
-    public static bool FullScreen(GameEngine engine) => engine.Store.GetInt(FullScreenKey) == 1;
-    public static bool LargeText(GameEngine engine) => engine.Store.GetInt(TextSizeKey) == 1;
-
-    public static void SetVolume(GameEngine engine, float volume)
-    {
-        PlayerPrefsManager.SetMasterVolume((float)Math.Round(Math.Clamp(volume, 0f, 1f), 2));
-        Saved(engine);
-    }
-
-    public static void SetMusicOn(GameEngine engine, bool on) => SetFlag(engine, MusicKey, on);
-    public static void SetFullScreen(GameEngine engine, bool on)
-    {
-        engine.Screen.FullScreen = on;
-        SetFlag(engine, FullScreenKey, on);
-    }
-    public static void SetLargeText(GameEngine engine, bool on) => SetFlag(engine, TextSizeKey, on);
-
-    private static void SetFlag(GameEngine engine, string key, bool on)
-    {
-        engine.Store.SetInt(key, on ? 1 : 0);
-        Saved(engine);
-    }
-
-    /// <summary>Flushes and applies what sound and text obey; full screen is left as it is (the full-screen key may have changed it since the start).</summary>
-    private static void Saved(GameEngine engine)
-    {
+        if (!setting.TrySet(engine.Store, engine.Log, value)) return;
         engine.Store.Flush();
-        ApplySoundAndText(engine);
-    }
-
-    private static void ApplySoundAndText(GameEngine engine)
-    {
-        engine.Audio.MasterVolume = Volume(engine);
-        engine.Audio.MusicOn = MusicOn(engine);
-        engine.Screen.TextScale = LargeText(engine) ? ScreenInfo.LargeText : 1f;
+        setting.Apply?.Invoke(engine, value);
     }
 }

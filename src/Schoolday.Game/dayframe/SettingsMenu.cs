@@ -3,25 +3,34 @@ using Schoolday.Platform;
 namespace Schoolday.Game;
 
 /// <summary>
-/// The settings screen, opened from the main menu and from the pause menu: master volume, music,
-/// full screen and text size. Every change is saved and applied at once; Back or Escape closes it.
+/// The settings screen, opened from the main menu and from the pause menu: a row for each setting
+/// of <see cref="GameSettings"/> that has a label. Every change is saved and applied at once; Back
+/// or Escape closes it.
 /// </summary>
 public sealed class SettingsMenu : Component
 {
-    public const string On = "On", Off = "Off", Normal = "Normal", Large = "Large";
-    public UiSlider? volume;
-    public UiText? volumeShown;
-    public UiButton? music;
-    public UiButton? fullScreen;
-    public UiButton? textSize;
+    private readonly List<(Setting Setting, UiSlider? Slider, UiText? Shown, UiButton? Button)> _rows = new();
     private AudioSource? _sound;
 
     public bool IsOpen => GameObject.ActiveSelf;
 
+    /// <summary>A percentage's row: the slider and the text that shows its value.</summary>
+    public void AddSlider(Setting setting, UiSlider slider, UiText shown)
+    {
+        _rows.Add((setting, slider, shown, null));
+        slider.ValueChanged += value => Slide(setting, shown, value);
+    }
+
+    /// <summary>A switch's row: the button that flips it and names the choice.</summary>
+    public void AddSwitch(Setting setting, UiButton button)
+    {
+        _rows.Add((setting, null, null, button));
+        button.Clicked += () => Flip(setting);
+    }
+
     protected override void Start()
     {
         _sound = GetComponent<AudioSource>();
-        if (volume is not null) volume.ValueChanged += ChangeVolume;
         Refresh();
     }
 
@@ -29,7 +38,9 @@ public sealed class SettingsMenu : Component
     {
         // In the pause menu Escape belongs to the pause, which closes this screen first.
         if (Input.GetKeyDown(Key.Escape) && FindObjectOfType<Pause>() is null) Close();
-        if (fullScreen is not null) fullScreen.Label = Engine.Screen.FullScreen ? On : Off;
+        // A setting the game can change by itself (F11 switches the screen) shows what it is now.
+        foreach (var (setting, _, _, button) in _rows)
+            if (setting.Live is not null && button is not null) button.Label = setting.ChoiceFor(setting.Current(Engine));
     }
 
     public void Open()
@@ -40,29 +51,29 @@ public sealed class SettingsMenu : Component
 
     public void Close() => GameObject.SetActive(false);
 
-    public void ToggleMusic() { GameSettings.SetMusicOn(Engine, !GameSettings.MusicOn(Engine)); Refresh(); }
-    public void ToggleFullScreen() { GameSettings.SetFullScreen(Engine, !Engine.Screen.FullScreen); Refresh(); }
-    public void ToggleTextSize() { GameSettings.SetLargeText(Engine, !GameSettings.LargeText(Engine)); Refresh(); }
-
-    private void ChangeVolume(float value)
+    private void Flip(Setting setting)
     {
-        GameSettings.SetVolume(Engine, value);
-        ShowVolume();
+        GameSettings.Change(Engine, setting, setting.Current(Engine) == 1 ? 0 : 1);
+        Refresh();
+    }
+
+    private void Slide(Setting setting, UiText shown, float value)
+    {
+        GameSettings.Change(Engine, setting, (float)Math.Round(Math.Clamp(value, 0f, 1f), 2));
+        Show(setting, shown);
         // A short sound at the new level, so the player hears what was chosen.
         _sound?.PlayOneShot(Sounds.Cling, 0.6f);
     }
 
     private void Refresh()
     {
-        volume?.SetValueWithoutNotify(GameSettings.Volume(Engine));
-        ShowVolume();
-        if (music is not null) music.Label = GameSettings.MusicOn(Engine) ? On : Off;
-        if (fullScreen is not null) fullScreen.Label = Engine.Screen.FullScreen ? On : Off;
-        if (textSize is not null) textSize.Label = GameSettings.LargeText(Engine) ? Large : Normal;
+        foreach (var (setting, slider, shown, button) in _rows)
+        {
+            slider?.SetValueWithoutNotify(setting.Current(Engine));
+            if (shown is not null) Show(setting, shown);
+            if (button is not null) button.Label = setting.ChoiceFor(setting.Current(Engine));
+        }
     }
 
-    private void ShowVolume()
-    {
-        if (volumeShown is not null) volumeShown.Text = $"{MathF.Round(GameSettings.Volume(Engine) * 100)}%";
-    }
+    private void Show(Setting setting, UiText shown) => shown.Text = $"{MathF.Round(setting.Current(Engine) * 100)}%";
 }

@@ -3,12 +3,16 @@ using static Schoolday.Game.SceneParts;
 
 namespace Schoolday.Game;
 
-/// <summary>Builds the settings screen over a menu: a page with a row for each setting and a way back.</summary>
+/// <summary>Builds the settings screen over a menu: a page with a row for each setting on the screen and a way back.</summary>
 public static class SettingsScreen
 {
-    private static readonly float[] RowsY = { 1.45f, 0.45f, -0.55f, -1.55f };
+    // The rows share the band between the title and Back: a row a unit apart while they fit, closer when there are more.
+    private const float BandTop = 1.45f, BandBottom = -1.55f, RowStep = 1f, ControlHeight = 0.75f;
 
-    public static SettingsMenu Build(Scene scene, GameObject parent)
+    public static SettingsMenu Build(Scene scene, GameObject parent) => Build(scene, parent, GameSettings.OnScreen);
+
+    /// <summary>The screen over the given settings, in their order (the game's are <see cref="GameSettings.OnScreen"/>).</summary>
+    public static SettingsMenu Build(Scene scene, GameObject parent, IEnumerable<Setting> settingsShown)
     {
         var o = Object(scene, "SettingsMenu", parent);
         o.AddComponent<AudioSource>();
@@ -19,25 +23,37 @@ public static class SettingsScreen
         page.BlocksTaps = true;
         Text(scene, "Title", o, 0, 2.75f, 7f, 0.9f, "Settings", 0.7f).Bold = true;
 
-        Label(scene, o, "Volume", RowsY[0]);
-        var slider = Object(scene, "VolumeSlider", o, 1.2f, RowsY[0]).AddComponent<UiSlider>();
-        slider.Size = new System.Numerics.Vector2(2.3f, 0.45f);
-        slider.FillColor = Palette.Good;
-        settings.volume = slider;
-        settings.volumeShown = Text(scene, "VolumeShown", o, 3.2f, RowsY[0], 1.1f, 0.5f, "", 0.34f, Palette.Ink, TextAlignment.MiddleLeft);
-
-        Label(scene, o, "Music", RowsY[1]);
-        settings.music = Button(scene, "MusicButton", o, 1.55f, RowsY[1], 2.6f, 0.75f, SettingsMenu.On, settings.ToggleMusic);
-        Label(scene, o, "Full screen", RowsY[2]);
-        settings.fullScreen = Button(scene, "FullScreenButton", o, 1.55f, RowsY[2], 2.6f, 0.75f, SettingsMenu.Off, settings.ToggleFullScreen);
-        Label(scene, o, "Text size", RowsY[3]);
-        settings.textSize = Button(scene, "TextSizeButton", o, 1.55f, RowsY[3], 2.6f, 0.75f, SettingsMenu.Normal, settings.ToggleTextSize);
+        var rows = settingsShown.ToList();
+        var step = rows.Count > 1 ? Math.Min(RowStep, (BandTop - BandBottom) / (rows.Count - 1)) : 0f;
+        var height = Math.Min(ControlHeight, step - 0.1f);
+        var top = (BandTop + BandBottom) / 2 + step * (rows.Count - 1) / 2;
+        for (var i = 0; i < rows.Count; i++) Row(scene, o, settings, rows[i], top - i * step, rows.Count > 1 ? height : ControlHeight);
 
         Button(scene, "BackButton", o, 0, -2.75f, 3.4f, 0.85f, "Back", settings.Close, Palette.Good);
         o.SetActive(false);
         return settings;
     }
 
-    private static void Label(Scene scene, GameObject o, string text, float y) =>
-        Text(scene, text.Replace(" ", "") + "Label", o, -1.9f, y, 3.2f, 0.6f, text, 0.4f, Palette.Ink, TextAlignment.MiddleRight).Bold = true;
+    private static void Row(Scene scene, GameObject o, SettingsMenu settings, Setting setting, float y, float height)
+    {
+        var label = setting.Label!;
+        // "Full screen" makes FullScreenLabel, FullScreenButton.
+        var name = string.Concat(label.Split(' ').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        Text(scene, name + "Label", o, -1.9f, y, 3.2f, 0.6f, label, 0.4f, Palette.Ink, TextAlignment.MiddleRight).Bold = true;
+        switch (setting.Kind)
+        {
+            case SettingKind.Percent:
+                var slider = Object(scene, name + "Slider", o, 1.2f, y).AddComponent<UiSlider>();
+                slider.Size = new System.Numerics.Vector2(2.3f, height * 0.6f);
+                slider.FillColor = Palette.Good;
+                var shown = Text(scene, name + "Shown", o, 3.2f, y, 1.1f, 0.5f, "", 0.34f, Palette.Ink, TextAlignment.MiddleLeft);
+                settings.AddSlider(setting, slider, shown);
+                break;
+            case SettingKind.Switch:
+                settings.AddSwitch(setting, Button(scene, name + "Button", o, 1.55f, y, 2.6f, height, setting.ChoiceFor(setting.Default), () => { }));
+                break;
+            default:
+                throw new InvalidOperationException($"the setting {setting.Key} has a label but no way to be shown on the settings screen");
+        }
+    }
 }

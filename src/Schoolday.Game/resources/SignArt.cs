@@ -190,13 +190,13 @@ public static class SignArt
     /// <summary>A scatter of paper confetti in the students' colours.</summary>
     public static Sprite Confetti(float width, float height, int count, int seed)
     {
-        var random = new Random(seed);
+        var random = new GameRandom(seed);
         var shapes = new List<Shape>();
         for (var k = 0; k < count; k++)
         {
-            var x = ((float)random.NextDouble() - 0.5f) * width;
-            var y = ((float)random.NextDouble() - 0.5f) * height;
-            var a = (float)random.NextDouble() * MathF.PI;
+            var x = random.Range(-0.5f, 0.5f) * width;
+            var y = random.Range(-0.5f, 0.5f) * height;
+            var a = random.Range(0f, MathF.PI);
             var d = V(MathF.Cos(a) * 0.12f, MathF.Sin(a) * 0.12f);
             shapes.Add(Line(x - d.X, y - d.Y, x + d.X, y + d.Y, 0.09f, Palette.Jumpers[k % 6]));
         }

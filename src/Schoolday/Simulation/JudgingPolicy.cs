@@ -1,3 +1,5 @@
+using Schoolday.Game;
+
 namespace Schoolday;
 
 /// <summary>
@@ -10,8 +12,7 @@ public sealed class JudgingPolicy(Platform.GameEngine engine, int seed, bool pre
     protected override IEnumerable<TapCandidate> Order(List<(TapCandidate Candidate, float Score)> judged)
     {
         // Shuffled first so that equal scores come in a random order, then sorted steadily.
-        var shuffled = judged.ToArray();
-        Random.Shuffle(shuffled);
+        var shuffled = FuncionesStatics.Shuffle(judged.ToList(), Random);
         var keyed = prefersBest ? shuffled.OrderByDescending(j => j.Score) : shuffled.OrderBy(j => j.Score);
         return keyed.Take(8).Select(j => j.Candidate);
     }

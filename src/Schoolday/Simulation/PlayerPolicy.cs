@@ -22,12 +22,12 @@ public abstract class PlayerPolicy
     protected PlayerPolicy(GameEngine engine, int seed)
     {
         Engine = engine;
-        Random = new Random(seed);
+        Random = new GameRandom(seed);
         _untilNextMove = NextPause();
     }
 
     protected GameEngine Engine { get; }
-    protected Random Random { get; }
+    protected GameRandom Random { get; }
 
     /// <summary>What each tap reached, as "frame object", in order.</summary>
     public List<string> Taps { get; } = new();
@@ -49,7 +49,7 @@ public abstract class PlayerPolicy
         Move();
     }
 
-    private float NextPause() => ShortestPause + (float)Random.NextDouble() * (LongestPause - ShortestPause);
+    private float NextPause() => Random.Range(ShortestPause, LongestPause);
 
     private void Move()
     {

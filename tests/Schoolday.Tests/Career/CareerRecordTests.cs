@@ -98,6 +98,10 @@ public class CareerRecordTests
         host.Store.DeleteKey("studentsGradesIntLight");
         PlayerPrefsManager._SetStudentGradeLight(6, 0.1f);
         Assert.Equal(1024671, host.Store.GetInt("studentsGradesIntLight"));
+
+        // 0.7 - 0.1 is 0.59999996 in floats: still a 6, not a tenth lost to rounding.
+        PlayerPrefsManager._SetStudentGradeLight(2, 0.7f - 0.1f);
+        Assert.Equal(1064671, host.Store.GetInt("studentsGradesIntLight"));
     }
 
     [Theory]

@@ -34,6 +34,17 @@ public sealed class SavedCareerRepairTests : IDisposable
         { "dayOfTheMonth", -4, 0 },
         { "studentsGradesIntLight", -1555679, PlayerPrefsManager.NewCareerGrades },
         { "studentsFriendsIntLight", 975321, PlayerPrefsManager.NewCareerFriends },
+        // Settings: a switch outside its two values goes back to its default, a float to the nearest end of its range.
+        { "text_size", int.MaxValue, 0 },
+        { "text_size", -1, 0 },
+        { "full_screen", 5, 0 },
+        { "full_screen", -1, 0 },
+        { "music_on", -7, 1 },
+        { "master_volume", float.NaN, 1f },
+        { "master_volume", 1.5f, 1f },
+        { "master_volume", -0.5f, 0f },
+        { "difficulty", float.NaN, 1f },
+        { "difficulty", 7f, 3f },
     };
 
     [Theory]
@@ -79,6 +90,39 @@ public sealed class SavedCareerRepairTests : IDisposable
 
         Assert.Contains("\"isGameSaved\" of the save is a float", Assert.Single(log.Errors));
         Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"));
+    }
+
+    public static TheoryData<string, object, object> WrongTypedSettings => new()
+    {
+        { "music_on", "yes", 1 },
+        { "text_size", 1f, 0 },
+        { "full_screen", "on", 0 },
+        { "master_volume", "loud", 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongTypedSettings))]
+    public void A_setting_saved_with_the_wrong_type_is_written_with_its_default_at_the_next_save(string key, object stored, object repaired)
+    {
+        WriteCareer(store =>
+        {
+            if (stored is string text) store.SetString(key, text);
+            else store.SetFloat(key, (float)stored);
+        });
+        var original = File.ReadAllBytes(_saves.File(GameSaveNames.Files.SaveFile));
+        var storeLog = new GameLog { Echo = false };
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, storeLog);
+
+        var host = TestHost.ForGame(store);
+
+        Assert.Contains($"\"{key}\" is not a", Assert.Single(host.Log.Errors));
+        Assert.Contains("reads it as", Assert.Single(storeLog.Errors));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
+        Assert.True(store.Flush());
+        var log = new GameLog { Echo = false };
+        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log), key, repaired));
+        Assert.Empty(log.Errors);
+        Assert.Equal(0.35f, store.GetFloat("classGrade"));
     }
 
     /// <summary>A saved career resuming at scene 13 on day 7 with class grade 0.35, then the change.</summary>

@@ -66,4 +66,46 @@ public class SettingsTests
         host.Press(Key.Escape);
         Assert.False(Pause.paused);
     }
+
+    [Fact]
+    public void A_new_percentage_is_one_row_of_the_table_and_the_screen_makes_room_for_it()
+    {
+        // The kind of row a music or sound-effects volume will be.
+        var musicVolume = new Setting("music_volume", SettingKind.Percent, Default: 0.8f, Min: 0f, Max: 1f) { Label = "Music volume" };
+        var shown = new[] { GameSettings.MasterVolume, musicVolume, GameSettings.Music, GameSettings.FullScreen, GameSettings.TextSize };
+        SettingsMenu? menu = null;
+        var host = TestScenes.Play(scene =>
+        {
+            TestScenes.AddCamera(scene);
+            menu = SettingsScreen.Build(scene, SceneParts.Canvas(scene, "Canvas").GameObject, shown);
+        });
+        menu!.Open();
+        host.Frames(1);
+
+        Assert.Equal("80%", host.Object("MusicVolumeShown").GetComponent<UiText>()!.Text);
+        host.Object("MusicVolumeSlider").GetComponent<UiSlider>()!.Value = 0.456f;
+        Assert.Equal(0.46f, host.Store.GetFloat("music_volume"));
+        Assert.Equal("46%", host.Object("MusicVolumeShown").GetComponent<UiText>()!.Text);
+
+        // Every row is reached by the keyboard, top to bottom, and no two rows' controls overlap.
+        var controls = new[] { "VolumeSlider", "MusicVolumeSlider", "MusicButton", "FullScreenButton", "TextSizeButton", "BackButton" };
+        Assert.Equal(controls, host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
+        var boxes = controls.Select(name => host.Object(name).GetComponent<UiElement>()!.WorldRect).ToList();
+        for (var i = 1; i < boxes.Count; i++) Assert.True(boxes[i - 1].Y >= boxes[i].Y + boxes[i].Height, $"{controls[i - 1]} overlaps {controls[i]}");
+    }
+
+    [Fact]
+    public void Every_setting_on_the_screen_has_its_row_and_shows_its_saved_value()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("text_size", 1);
+        store.SetFloat("master_volume", 0.3f);
+        var host = TestHost.ForGame(store);
+        host.Load(1).Frames(2).Tap("SettingsButton").Frames(1);
+
+        Assert.Equal(new[] { "VolumeLabel", "MusicLabel", "FullScreenLabel", "TextSizeLabel" },
+            host.Object("SettingsMenu").Children.Select(c => c.Name).Where(n => n.EndsWith("Label", StringComparison.Ordinal)));
+        Assert.Equal("30%", host.Object("VolumeShown").GetComponent<UiText>()!.Text);
+        Assert.Equal(new[] { "On", "Off", "Large" }, new[] { "MusicButton", "FullScreenButton", "TextSizeButton" }.Select(n => host.Object(n).GetComponent<UiButton>()!.Label));
+    }
 }

@@ -57,16 +57,16 @@ public class WeekOfLessonsTests
     public void A_monkey_plays_the_lessons_of_a_week_without_an_error()
     {
         var host = LessonHost.Create(seed: 11);
-        var rng = new Random(5);
+        var rng = new GameRandom(5);
         foreach (var plan in WeekPlan.Scenes.Where(p => p.Kind == PeriodKind.Lesson))
         {
             host.Load(plan.BuildIndex);
             for (var moves = 0; host.Engine.ActiveSceneIndex == plan.BuildIndex && moves < 20_000; moves++)
             {
-                var roll = rng.Next(100);
-                if (roll < 15 && Targets(host).ToList() is { Count: > 0 } targets) host.TapWorld(targets[rng.Next(targets.Count)]);
+                var roll = rng.Range(0, 100);
+                if (roll < 15 && Targets(host).ToList() is { Count: > 0 } targets) host.TapWorld(targets[rng.Range(0, targets.Count)]);
                 else if (roll == 15) host.Press(Key.Escape);
-                else if (roll < 19) host.Engine.Input.TypeText(rng.Next(-9, 82).ToString(CultureInfo.InvariantCulture) + (rng.Next(2) == 0 ? "\n" : ""));
+                else if (roll < 19) host.Engine.Input.TypeText(rng.Range(-9, 82).ToString(CultureInfo.InvariantCulture) + (rng.Range(0, 2) == 0 ? "\n" : ""));
                 else if (roll == 19) host.Press(Key.Enter);
                 else host.Engine.Step(0.05f);
             }

@@ -40,14 +40,14 @@ public sealed class RecordingTests
         var options = new RunOptions { Monkey = true, Seed = 9, SaveDir = played.Path, Record = recording };
         var session = new GameSession(options, new GameLog { Echo = false }, TextWriter.Null);
         session.Begin();
-        var clock = new Random(2);
+        var clock = new GameRandom(2);
         for (var i = 0; i < 9000; i++)
         {
             // As a window does: the mouse wanders and clicks between frames, and frames last what they last.
-            session.Engine.Input.MovePointer(new(clock.Next(1280), clock.Next(720)));
+            session.Engine.Input.MovePointer(new(clock.Range(0, 1280), clock.Range(0, 720)));
             if (i % 97 == 0) session.Engine.Input.PressKey(Key.Tab);
             if (i % 97 == 1) session.Engine.Input.ReleaseKey(Key.Tab);
-            session.Step(0.008f + 0.02f * (float)clock.NextDouble());
+            session.Step(0.008f + 0.02f * clock.Value);
         }
         session.QuitThroughGame();
         session.CloseRecording();

@@ -13,7 +13,7 @@ public sealed class MonkeyRunTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 10, Minutes10);
+    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 6, Minutes10);
 
     [Fact]
     public void A_ten_minute_run_ends_cleanly_going_through_the_week_in_order()

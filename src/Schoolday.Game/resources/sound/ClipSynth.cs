@@ -87,14 +87,14 @@ public static class ClipSynth
             phase += 2 * MathF.PI * f / b.SampleRate;
             b.Add(i, MathF.Sin(phase) * MathF.Exp(-t * 11) * 0.9f);
         }
-        b.Noise(new Random(7), 0, 0.12f, 0.35f, 30, 0.2f);
+        b.Noise(new GameRandom(7), 0, 0.12f, 0.35f, 30, 0.2f);
         b.Normalize(0.8f);
         b.SoftenEdges(0.005f);
     }
 
     private static void Typing(SampleBuffer b)
     {
-        b.Noise(new Random(3), 0, b.Seconds, 0.8f, 90, 0.85f);
+        b.Noise(new GameRandom(3), 0, b.Seconds, 0.8f, 90, 0.85f);
         b.Note(Voice.Pluck, 0, 0.01f, 1900f, 0.2f);
         b.Normalize(0.5f);
         b.SoftenEdges(0.002f);
@@ -103,7 +103,7 @@ public static class ClipSynth
     private static void ClassroomNoise(SampleBuffer b)
     {
         // A murmur of a room of children: dull noise, slowly swelling, with many soft voices gliding about.
-        var random = new Random(11);
+        var random = new GameRandom(11);
         b.Noise(random, 0, b.Seconds, 0.25f, 0, 0.05f);
         var n = b.Samples.Length;
         for (var i = 0; i < n; i++)
@@ -113,10 +113,10 @@ public static class ClipSynth
         }
         for (var k = 0; k < 40; k++)
         {
-            var start = (float)random.NextDouble() * b.Seconds;
-            var length = 0.15f + (float)random.NextDouble() * 0.35f;
-            var pitch = 180f + (float)random.NextDouble() * 220f;
-            Babble(b, start, length, pitch, 0.05f + (float)random.NextDouble() * 0.05f);
+            var start = random.Value * b.Seconds;
+            var length = 0.15f + random.Value * 0.35f;
+            var pitch = 180f + random.Value * 220f;
+            Babble(b, start, length, pitch, 0.05f + random.Value * 0.05f);
         }
         b.Normalize(0.3f);
     }
@@ -169,7 +169,7 @@ public static class ClipSynth
             Score.Play(b, Voice.Bass, $"{roots[bar]}/1 {fifths[bar]}/1 {roots[bar]}/1 {fifths[bar]}/1", beat, 0.4f, at, 0.7f);
             Score.Play(b, Voice.Piano, $"r/0.5 {chords[bar]}/0.5 r/0.5 {chords[bar]}/0.5 r/0.5 {chords[bar]}/0.5 r/0.5 {chords[bar]}/0.5", beat, 0.09f, at, 0.5f);
         }
-        var hats = new Random(5);
+        var hats = new GameRandom(5);
         for (var i = 0; i < 64; i++) b.Noise(hats, i * beat / 2, 0.05f, i % 2 == 1 ? 0.12f : 0.06f, 80, 0.9f);
         b.Normalize(0.55f);
     }

@@ -1,3 +1,5 @@
+using Schoolday.Platform;
+
 namespace Schoolday.Game;
 
 /// <summary>
@@ -56,7 +58,7 @@ public sealed class SampleBuffer
     }
 
     /// <summary>A burst of noise with an exponential fade; <paramref name="brightness"/> 0..1 from dull to hissing.</summary>
-    public void Noise(Random random, float start, float seconds, float amplitude, float decay, float brightness)
+    public void Noise(GameRandom random, float start, float seconds, float amplitude, float decay, float brightness)
     {
         var first = (int)(start * SampleRate);
         var count = (int)(seconds * SampleRate);
@@ -65,7 +67,7 @@ public sealed class SampleBuffer
         for (var i = 0; i < count; i++)
         {
             var t = i / (float)SampleRate;
-            var white = (float)(random.NextDouble() * 2 - 1);
+            var white = random.Range(-1f, 1f);
             low += (white - low) * alpha;
             var v = brightness * white + (1 - brightness) * low * 3f;
             Add(first + i, v * MathF.Exp(-t * decay) * amplitude);
