@@ -19,6 +19,10 @@ public static class HideAndSeekLayout
     /// <summary>What each place is, for the hints.</summary>
     public static readonly string[] PlaceNames = { "mats", "vaulting box", "ball cart", "crash mat", "benches", "stage" };
 
+    /// <summary>The class grade in the top left corner; why it moved below it, over the wall.</summary>
+    public static readonly Vector2 ClassGrade = new(-7.45f, 3.85f);
+    public static readonly Vector2 WhyItChanged = new(-8.75f, 2.55f);
+
     public static readonly Vector3 HunterHome = new(0, -3.2f, 0);
 
     /// <summary>Right of this the seeker's bubble opens to her left.</summary>

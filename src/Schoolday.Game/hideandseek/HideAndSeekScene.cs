@@ -29,6 +29,7 @@ public static class HideAndSeekScene
         hunter.ShoeForGotcha = shoe.GameObject;
         hunter.ShoeAnim = shoe.GetComponent<Animator>();
         Hud(scene, positions, hunter);
+        LessonHud.GradeAndWhy(scene, HideAndSeekLayout.ClassGrade, HideAndSeekLayout.WhyItChanged, whyFromTheRight: false);
         if (!nextTry) DayPanelObject.Build(scene, lesson: false);
     }
 

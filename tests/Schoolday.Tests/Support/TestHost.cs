@@ -25,6 +25,14 @@ public sealed class TestHost
         Engine = create(Store, Log);
     }
 
+    /// <summary>Drives an engine made elsewhere (a whole run of the game), with its store and its log.</summary>
+    public TestHost(GameEngine engine, IKeyValueStore store, GameLog log)
+    {
+        Engine = engine;
+        Store = store;
+        Log = log;
+    }
+
     /// <summary>
     /// The game, with its resources, sorting layers and a fresh run: its own scenes, or the given
     /// ones (small scenes built of the game's parts).
