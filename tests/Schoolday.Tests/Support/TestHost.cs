@@ -100,10 +100,8 @@ public sealed class TestHost
     /// <summary>Presses and releases at a world point (two frames), as a click there would.</summary>
     public TestHost TapWorld(Vector2 world)
     {
-        var screen = ToScreen(world);
-        Engine.Input.PressPrimary(screen);
+        Engine.Input.Tap(ToScreen(world));
         Engine.Step(Frame);
-        Engine.Input.ReleasePrimary(screen);
         Engine.Step(Frame);
         return this;
     }
