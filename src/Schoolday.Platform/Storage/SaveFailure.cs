@@ -6,6 +6,7 @@ public static class SaveFailure
     /// <summary>The save folder is held by another copy of the game, named as the player knows it.</summary>
     public static string AnotherGame(string gameName) => $"another {gameName} game is using this save";
 
+    public const string CannotLock = "the save folder cannot be locked";
     public const string UnreadableSave = "the save file cannot be read";
     public const string UnreadableFolder = "the save folder cannot be read";
     public const string DamagedSaveStuck = "a damaged save could not be moved out of the way";

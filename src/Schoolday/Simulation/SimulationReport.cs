@@ -6,8 +6,7 @@ namespace Schoolday;
 /// <summary>
 /// What the careers add up to: the outcome rates with 95% Wilson intervals, the days to the
 /// outcome (median and quartiles), the inspections met, the class grade by day as a chart in the
-/// terminal (median and quartiles), and the activities that move the class grade most; and one
-/// line per career in the CSV file.
+/// terminal (median and quartiles), and the activities that move the class grade most.
 /// </summary>
 public static class SimulationReport
 {
@@ -75,21 +74,6 @@ public static class SimulationReport
         w.AppendLine("     +" + new string('-', shown));
         w.AppendLine(string.Create(C, $"      day 1 .. {shown}; careers still going on day 1: {(shown > 0 ? still[0] : 0)}, on day {shown}: {(shown > 0 ? still[^1] : 0)}"));
         return w.ToString();
-    }
-
-    public static void WriteCsv(string path, SimulationOptions options, IReadOnlyList<CareerResult> careers)
-    {
-        var activities = careers.SelectMany(c => c.ByActivity.Keys).Distinct().Order(StringComparer.Ordinal).ToList();
-        using var w = new StreamWriter(path, false, new UTF8Encoding(false)) { NewLine = "\n" };
-        w.WriteLine("career,seed,policy,outcome,days,inspections,taps,game_seconds,final_grade," +
-                    string.Join(",", activities.Select(a => "change_" + a.Replace(' ', '_'))) + ",day_grades");
-        foreach (var c in careers)
-        {
-            var final = c.DayGrades.Count > 0 ? c.DayGrades[^1].ToString("0.###", C) : "";
-            var changes = activities.Select(a => c.ByActivity.TryGetValue(a, out var v) ? v.Change.ToString("0.###", C) : "0");
-            w.WriteLine(string.Create(C, $"{c.Career},{c.Seed},{options.Policy},{c.Outcome},{c.Days},{c.Inspections},{c.Taps},{c.GameSeconds:0.0},{final},") +
-                        string.Join(",", changes) + "," + string.Join(";", c.DayGrades.Select(g => g.ToString("0.###", C))));
-        }
     }
 
     /// <summary>The 95% Wilson score interval of a share.</summary>

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text;
+using Schoolday.Game;
+
+namespace Schoolday;
+
+/// <summary>
+/// The --csv file, written as the careers finish: the header when the file is made (so a path
+/// that cannot be written is found before any career plays), then each career's line, flushed,
+/// in career order. A career that finishes before one started earlier waits for it, unless the
+/// run is cut short: then <see cref="WriteWaiting"/> writes it anyway.
+/// </summary>
+public sealed class SimulationCsv : IDisposable
+{
+    private static readonly CultureInfo C = CultureInfo.InvariantCulture;
+
+    private readonly StreamWriter _file;
+    private readonly string _policy;
+    private readonly IReadOnlyList<string> _activities;
+    private readonly SortedDictionary<int, CareerResult> _waiting = new();
+    private int _next;
+
+    /// <summary>Makes the file and writes its header; throws when the path cannot be written.</summary>
+    public SimulationCsv(string path, string policy)
+    {
+        _policy = policy;
+        // Every kind of period the week holds has its column, so the header is known before any career plays.
+        _activities = WeekPlan.Scenes.Select((_, index) => CareerRun.ActivityOf(index)).Distinct().Order(StringComparer.Ordinal).ToList();
+        _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false)) { NewLine = "\n" };
+        _file.WriteLine("career,seed,policy,outcome,days,inspections,taps,game_seconds,final_grade," +
+                        string.Join(",", _activities.Select(a => "change_" + a.Replace(' ', '_'))) + ",day_grades");
+        _file.Flush();
+    }
+
+    /// <summary>Takes a finished career (from any thread) and writes every line that is now in order.</summary>
+    public void Add(CareerResult career)
+    {
+        lock (_waiting)
+        {
+            _waiting[career.Career] = career;
+            while (_waiting.Remove(_next, out var ready))
+            {
+                _file.WriteLine(Line(ready));
+                _next++;
+            }
+            _file.Flush();
+        }
+    }
+
+    /// <summary>Writes the finished careers still waiting for an earlier one that will not come.</summary>
+    public void WriteWaiting()
+    {
+        lock (_waiting)
+        {
+            foreach (var career in _waiting.Values) _file.WriteLine(Line(career));
+            _waiting.Clear();
+            _file.Flush();
+        }
+    }
+
+    public void Dispose() => _file.Dispose();
+
+    private string Line(CareerResult c)
+    {
+        var final = c.DayGrades.Count > 0 ? c.DayGrades[^1].ToString("0.###", C) : "";
+        var changes = _activities.Select(a => c.ByActivity.TryGetValue(a, out var v) ? v.Change.ToString("0.###", C) : "0");
+        return string.Create(C, $"{c.Career},{c.Seed},{_policy},{c.Outcome},{c.Days},{c.Inspections},{c.Taps},{c.GameSeconds:0.0},{final},") +
+               string.Join(",", changes) + "," + string.Join(";", c.DayGrades.Select(g => g.ToString("0.###", C)));
+    }
+}
