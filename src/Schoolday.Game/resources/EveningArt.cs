@@ -205,8 +205,10 @@ public static class EveningArt
             for (var x = left; x < right; x += 0.3f)
                 shapes.Add(Line(x, Y(line), Math.Min(x + 0.15f, right), Y(line), 0.035f, colour.WithAlpha(0.7f)));
         const float lineWidth = 0.05f;
-        // The columns the trace itself spans, inside the chart's margins.
-        columns = Math.Max(1, (int)(columns * (right - left) / width));
+        // The columns the trace itself spans, inside the chart's margins, each as wide as the
+        // trace's pen (a few pixels) and never narrower than a pixel: bars any thinner would
+        // only be drawn over one another.
+        columns = Math.Max(1, Math.Min((int)(columns * (right - left) / width), (int)((right - left) / lineWidth)));
         if (grades.Count <= columns)
         {
             for (var day = 2; day <= grades.Count; day++)
