@@ -67,7 +67,8 @@ public sealed class InputRecording
             FedInputKind.Touch => $"{frame} touch {e.Finger} {e.Phase} {P(e.Position)}",
             FedInputKind.PressKey => $"{frame} key down {e.Key}",
             FedInputKind.ReleaseKey => $"{frame} key up {e.Key}",
-            _ => $"{frame} text {JsonSerializer.Serialize(e.Text ?? "")}",
+            FedInputKind.LookAway => $"{frame} window away",
+            _ => $"{frame} text {JsonText.Quote(e.Text ?? "")}",
         };
     }
 
@@ -152,8 +153,9 @@ public sealed class InputRecording
                         };
                         recording.Events.Add((frame, new FedInput(kind, Key: key)));
                         break;
+                    case "window" when rest == "away": recording.Events.Add((frame, new FedInput(FedInputKind.LookAway))); break;
                     case "text":
-                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonSerializer.Deserialize<string>(rest) ?? "")));
+                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonText.Unquote(rest) ?? "")));
                         break;
                     case "touch":
                         var t = rest.Split(' ', 3);

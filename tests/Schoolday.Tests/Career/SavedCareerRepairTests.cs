@@ -39,7 +39,9 @@ public sealed class SavedCareerRepairTests : IDisposable
         { "text_size", -1, 0 },
         { "full_screen", 5, 0 },
         { "full_screen", -1, 0 },
-        { "music_on", -7, 1 },
+        { "music_volume", 2f, 1f },
+        { "effects_volume", -1f, 0f },
+        { "pause_when_away", 3, 1 },
         { "master_volume", float.NaN, 1f },
         { "master_volume", 1.5f, 1f },
         { "master_volume", -0.5f, 0f },
@@ -52,8 +54,8 @@ public sealed class SavedCareerRepairTests : IDisposable
     public void A_value_the_game_cannot_use_is_repaired_on_load_and_the_original_kept(string key, object stored, object repaired)
     {
         WriteCareer(store => Set(store, key, stored));
-        var original = File.ReadAllBytes(_saves.File(FileKeyValueStore.FileName));
-        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        var original = File.ReadAllBytes(_saves.File(GameSaveNames.Files.SaveFile));
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
 
         var host = TestHost.ForGame(store);
 
@@ -64,14 +66,14 @@ public sealed class SavedCareerRepairTests : IDisposable
         if (key != "dayOfTheMonth") Assert.Equal(7, store.GetInt("dayOfTheMonth"));
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
         Assert.True(store.Flush());
-        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }), key, repaired));
+        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }), key, repaired));
     }
 
     [Fact]
     public void A_sound_career_is_left_as_it_is()
     {
         WriteCareer(_ => { });
-        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
 
         var host = TestHost.ForGame(store);
 
@@ -84,7 +86,7 @@ public sealed class SavedCareerRepairTests : IDisposable
     {
         WriteCareer(store => store.SetFloat("isGameSaved", 1f));
         var log = new GameLog { Echo = false };
-        var store = new FileKeyValueStore(_saves.Path, log);
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log);
 
         TestHost.ForGame(store);
 
@@ -94,7 +96,7 @@ public sealed class SavedCareerRepairTests : IDisposable
 
     public static TheoryData<string, object, object> WrongTypedSettings => new()
     {
-        { "music_on", "yes", 1 },
+        { "effects_volume", "loud", 1f },
         { "text_size", 1f, 0 },
         { "full_screen", "on", 0 },
         { "master_volume", "loud", 1f },
@@ -109,9 +111,9 @@ public sealed class SavedCareerRepairTests : IDisposable
             if (stored is string text) store.SetString(key, text);
             else store.SetFloat(key, (float)stored);
         });
-        var original = File.ReadAllBytes(_saves.File(FileKeyValueStore.FileName));
+        var original = File.ReadAllBytes(_saves.File(GameSaveNames.Files.SaveFile));
         var storeLog = new GameLog { Echo = false };
-        var store = new FileKeyValueStore(_saves.Path, storeLog);
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, storeLog);
 
         var host = TestHost.ForGame(store);
 
@@ -120,7 +122,7 @@ public sealed class SavedCareerRepairTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
         Assert.True(store.Flush());
         var log = new GameLog { Echo = false };
-        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, log), key, repaired));
+        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log), key, repaired));
         Assert.Empty(log.Errors);
         Assert.Equal(0.35f, store.GetFloat("classGrade"));
     }
@@ -128,7 +130,7 @@ public sealed class SavedCareerRepairTests : IDisposable
     /// <summary>A saved career resuming at scene 13 on day 7 with class grade 0.35, then the change.</summary>
     private void WriteCareer(Action<FileKeyValueStore> change)
     {
-        using var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        using var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
         store.SetInt("isGameSaved", 1);
         store.SetInt("levelUnlocked", 13);
         store.SetFloat("classGrade", 0.35f);

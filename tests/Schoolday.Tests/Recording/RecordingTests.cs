@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Runner;
 using Schoolday.Tests.Storage;
@@ -8,7 +9,7 @@ namespace Schoolday.Tests.Recording;
 /// <summary>Recorded runs played again: the replay must end with the very same save file.</summary>
 public sealed class RecordingTests
 {
-    private static string SaveOf(string folder) => Path.Combine(folder, FileKeyValueStore.FileName);
+    private static string SaveOf(string folder) => Path.Combine(folder, GameSaveNames.Files.SaveFile);
 
     [Fact]
     public void A_recorded_run_that_continues_a_career_replays_to_the_same_save_byte_for_byte()
@@ -46,6 +47,10 @@ public sealed class RecordingTests
             session.Engine.Input.MovePointer(new(clock.Range(0, 1280), clock.Range(0, 720)));
             if (i % 97 == 0) session.Engine.Input.PressKey(Key.Tab);
             if (i % 97 == 1) session.Engine.Input.ReleaseKey(Key.Tab);
+            // A gamepad's buttons and the player looking away reach the game as input too.
+            if (i % 131 == 3) session.Engine.Input.PressKey(i % 262 == 3 ? Key.PadDown : Key.PadA);
+            if (i % 131 == 4) session.Engine.Input.ReleaseKey(i % 262 == 4 ? Key.PadDown : Key.PadA);
+            if (i % 1500 == 700) session.Engine.Input.LookAway();
             session.Step(0.008f + 0.02f * clock.Value);
         }
         session.QuitThroughGame();
@@ -156,9 +161,9 @@ public sealed class RecordingTests
     }
 
     [Theory]
-    [InlineData("the save", FileKeyValueStore.FileName)]
-    [InlineData("its backup", FileKeyValueStore.FileName + ".bak")]
-    [InlineData("the lock", FileKeyValueStore.LockFileName)]
+    [InlineData("the save", GameSaveNames.SaveFile)]
+    [InlineData("its backup", GameSaveNames.SaveFile + ".bak")]
+    [InlineData("the lock", GameSaveNames.LockFile)]
     [InlineData("a file in the save folder", "run.txt")]
     [InlineData("a folder below it", "sub/run.txt")]
     public void A_recording_into_the_save_folder_is_refused_before_anything_is_made(string what, string name)
