@@ -15,6 +15,7 @@ public sealed class Physics2D
     private readonly List<Shape> _shapes = new();
     private readonly List<Rigidbody2D> _bodies = new();
     private readonly List<Placed> _active = new();
+    private readonly List<int> _withBody = new();
     private readonly HashSet<(Collider2D, Collider2D)> _now = new();
     private readonly List<(Collider2D, Collider2D)> _ended = new();
     private int _shapeVersion = -1;
@@ -57,21 +58,14 @@ public sealed class Physics2D
                 && body.GameObject.ActiveInHierarchy)
                 body.Transform.LocalPosition += new Vector3(body.Velocity * dt, 0);
 
-        _active.Clear();
-        foreach (var shape in _shapes)
-            if (shape.Collider is { Enabled: true, IsDestroyed: false } && shape.Collider.GameObject.ActiveInHierarchy)
-                _active.Add(Placed.Of(shape));
-
         _now.Clear();
-        for (var i = 0; i < _active.Count; i++)
-            for (var j = i + 1; j < _active.Count; j++)
-            {
-                var a = _active[i];
-                var b = _active[j];
-                if (a.Collider.GameObject == b.Collider.GameObject || !(a.Collider.IsTrigger || b.Collider.IsTrigger)) continue;
-                if (!a.HasBody && !b.HasBody) continue;
-                if (Overlap(a, b)) _now.Add(Ordered(a.Collider, b.Collider));
-            }
+        // A contact needs a body on one side: with no body among the active colliders (most
+        // screens) there is nothing to place or pair.
+        _withBody.Clear();
+        var anyBody = false;
+        foreach (var shape in _shapes)
+            if (shape.HasBody && IsActive(shape.Collider)) { anyBody = true; break; }
+        if (anyBody) FindContacts();
 
         _ended.Clear();
         foreach (var pair in _contacts)
@@ -83,6 +77,45 @@ public sealed class Physics2D
         }
         foreach (var pair in _now)
             if (_contacts.Add(pair)) Tell(pair, enter: true);
+    }
+
+    private static bool IsActive(Collider2D c) => c is { Enabled: true, IsDestroyed: false } && c.GameObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// The overlapping pairs, in the order of the active colliders (each with those after it), so
+    /// contacts begin in the same order however the pairs are found; a collider with no body is
+    /// tested against the bodies' colliders after it only.
+    /// </summary>
+    private void FindContacts()
+    {
+        _active.Clear();
+        foreach (var shape in _shapes)
+            if (IsActive(shape.Collider))
+            {
+                if (shape.HasBody) _withBody.Add(_active.Count);
+                _active.Add(Placed.Of(shape));
+            }
+
+        var firstBodyAfter = 0;
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var a = _active[i];
+            while (firstBodyAfter < _withBody.Count && _withBody[firstBodyAfter] <= i) firstBodyAfter++;
+            if (a.HasBody)
+            {
+                for (var j = i + 1; j < _active.Count; j++) TryPair(a, _active[j]);
+            }
+            else
+            {
+                for (var k = firstBodyAfter; k < _withBody.Count; k++) TryPair(a, _active[_withBody[k]]);
+            }
+        }
+    }
+
+    private void TryPair(in Placed a, in Placed b)
+    {
+        if (a.Collider.GameObject == b.Collider.GameObject || !(a.Collider.IsTrigger || b.Collider.IsTrigger)) return;
+        if (Overlap(a, b)) _now.Add(Ordered(a.Collider, b.Collider));
     }
 
     /// <summary>
