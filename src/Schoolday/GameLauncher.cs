@@ -43,6 +43,7 @@ public sealed class GameLauncher
             return 0;
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
+        if (options.Summarize is { } shards) return SummarizeMode.Run(shards, _output, _errors);
         if (options.Simulation is { } simulation) return SimulateMode.Run(simulation, _output, ShowsProgress ? _errors : null, _errors);
 
         var mode = ChooseMode(options, out var refusal);

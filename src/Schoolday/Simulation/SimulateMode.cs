@@ -6,7 +6,7 @@ public static class SimulateMode
     public static int Run(SimulationOptions options, TextWriter output, TextWriter? progress, TextWriter errors)
     {
         var careers = CareerSimulator.Run(options, progress);
-        output.Write(SimulationReport.Table(options, careers));
+        output.Write(SimulationReport.Table(options.Policy, options.Days, careers));
         try
         {
             SimulationReport.WriteCsv(options.CsvFile, options, careers);
