@@ -18,7 +18,7 @@ public static unsafe class WindowIcon
         SDL_SetRenderTarget(renderer, target);
         SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
         SDL_RenderClear(renderer);
-        var batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White };
+        var batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White };
         var sprites = new SpritePainter(new Painter(batch) { Feather = 1f }, new TextPainter(fonts, atlas, batch));
         var unit = Size / Math.Max(icon.Size.X, icon.Size.Y);
         sprites.Draw(icon, Affine.ForSprite(new Vector2(Size / 2f, Size / 2f), Vector2.One, 0, unit), Color.White);

@@ -9,7 +9,7 @@ namespace Schoolday.Window;
 /// the engine shows and plays what it asked to hear. It holds no game logic: its icon and its
 /// sounds come from the engine's resources.
 /// </summary>
-public sealed class WindowRunner
+public static class WindowRunner
 {
     public const string Title = "Schoolday";
 
@@ -21,7 +21,7 @@ public sealed class WindowRunner
     /// <summary>Runs the engine (loading its first scene if none is loaded) until the player quits or the run time is up.</summary>
     /// <param name="step">Plays one frame (the session's step, so the random player and the counts go with it); the engine's own by default.</param>
     /// <param name="end">Ends the run as the game would (saving); a plain flush of the store by default.</param>
-    public int Run(GameEngine engine, WindowOptions options, Action<float>? step = null, Action? end = null)
+    public static int Run(GameEngine engine, WindowOptions options, Action<float>? step = null, Action? end = null)
     {
         step ??= engine.Step;
         var log = engine.Log;
@@ -117,27 +117,27 @@ public sealed class WindowRunner
     }
 
     /// <summary>Says what each press reaches, so a check from outside can see that every tap and key counted.</summary>
-    private static void LogInput(GameEngine engine, IReadOnlyList<InputEvent> delivered)
+    private static void LogInput(GameEngine engine, IReadOnlyList<FedInput> delivered)
     {
         foreach (var e in delivered)
         {
             var at = $"({e.Position.X:F0}, {e.Position.Y:F0})";
             switch (e.Kind)
             {
-                case InputEventKind.Press:
+                case FedInputKind.PressPrimary:
                     var target = engine.TapTargetAt(engine.ScreenToWorld(e.Position));
                     engine.Log.Info($"window: press at {at} on {target?.GameObject.Name ?? "nothing"}");
                     break;
-                case InputEventKind.Release:
+                case FedInputKind.ReleasePrimary:
                     engine.Log.Info($"window: release at {at}");
                     break;
-                case InputEventKind.KeyDown:
-                    engine.Log.Info($"window: key {e.Key} down");
+                case FedInputKind.PressKey or FedInputKind.ReleaseKey:
+                    engine.Log.Info($"window: key {e.Key} {(e.Kind == FedInputKind.PressKey ? "down" : "up")}");
                     break;
-                case InputEventKind.Text when e.Text is { Length: > 0 } typed && !char.IsControl(typed[0]):
+                case FedInputKind.TypeText when e.Text is { Length: > 0 } typed && !char.IsControl(typed[0]):
                     engine.Log.Info($"window: typed {typed}");
                     break;
-                case InputEventKind.FingerDown:
+                case FedInputKind.Touch when e.Phase == TouchPhase.Began:
                     engine.Log.Info($"window: finger {e.Finger} down at {at}");
                     break;
             }

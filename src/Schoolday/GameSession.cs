@@ -25,7 +25,7 @@ public sealed class GameSession : IDisposable
         Engine.SceneLoaded += OnSceneLoaded;
         // Only a player at the window opens links; a headless or random run must not start browsers.
         if (!options.Headless && !options.Monkey) Engine.Links.Opener = new SystemBrowser(log);
-        if (options.Monkey) Monkey = new MonkeyPlayer(Engine, options.SeedOrDefault);
+        if (options.Monkey) Monkey = new RandomPolicy(Engine, options.SeedOrDefault);
         Replay = replay;
         // From the very first frame a replay plays alone: the window's own mouse and keys are dropped.
         if (replay is not null) Engine.Input.IgnoresOutsideInput = true;
@@ -50,7 +50,7 @@ public sealed class GameSession : IDisposable
     public GameLog Log { get; }
     public FileKeyValueStore Store { get; }
     public GameEngine Engine { get; }
-    public MonkeyPlayer? Monkey { get; }
+    public RandomPolicy? Monkey { get; }
 
     public long Frames { get; private set; }
 

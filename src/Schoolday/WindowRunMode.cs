@@ -15,7 +15,7 @@ public sealed class WindowRunMode : IRunMode
             LogInput = o.Verbose,
         };
         if (o.BenchFrames) return FrameBenchmark.Run(session.Log, options, BenchScreens.All());
-        var code = new WindowRunner().Run(session.Engine, options, session.Step, session.QuitThroughGame);
+        var code = WindowRunner.Run(session.Engine, options, session.Step, session.QuitThroughGame);
         if (code == 0) session.PrintSummary();
         return code;
     }

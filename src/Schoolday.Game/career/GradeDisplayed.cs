@@ -13,6 +13,8 @@ public sealed class GradeDisplayed : Component
     public AudioClip? musicaTranki;
     public float notaClase2;
     public GameObject? clase;
+    /// <summary>Where no board refreshes it (the playground, the gym), the letter follows the class grade every frame.</summary>
+    public bool followsEveryChange;
 
     protected override void Start()
     {
@@ -20,6 +22,11 @@ public sealed class GradeDisplayed : Component
         i = 0;
         clase = Engine.Find(ClassroomNames.Classroom);
         DisplayGradeWithSwitch();
+    }
+
+    protected override void Update()
+    {
+        if (followsEveryChange) DisplayGradeWithSwitch();
     }
 
     /// <summary>Shows the letter of the class grade; outside the scale the text stays as it was.</summary>

@@ -115,20 +115,39 @@ public sealed class LevelManager : Component
     public void ResetGradesLight() => PlayerPrefsManager._ResetToDefaultLight();
     public void ResetGrades() => PlayerPrefsManager._ResetToDefault();
 
+    /// <summary>A period of the week (not its evening, not a menu, not an inspection): leaving one keeps what it changed.</summary>
+    public bool IsPeriod =>
+        WeekCycle.IsWeekScene(Engine.ActiveSceneIndex) && FindObjectOfType<Days>() is null && FindObjectOfType<Calendar>() is null;
+
     /// <summary>
-    /// Saves what quitting keeps and ends the application. Only a scene of the week holds a day
-    /// count and a calendar that belong to the career: in the opening and the menus nothing has
-    /// been loaded yet (the day count there is not the career's), so nothing of the career is
-    /// stored. In an end-of-day scene the day count and the calendar already hold today, which the
-    /// scene change has not recorded yet: storing them would count the same day twice when the
-    /// career continues there, so they are left as stored too.
+    /// Keeps what this period has changed so far, for a player who leaves it before its end: the
+    /// class grade (clamped, as at every scene change), the lesson's students both as the next
+    /// scene reads them and in their own keys, and this period as the place to resume, so
+    /// Continue starts it again from those values. Nothing gained is lost, and a period cannot
+    /// be replayed from its old values to gain twice.
+    /// </summary>
+    public void KeepThePeriodSoFar()
+    {
+        BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase, 0f, 1f);
+        PlayerPrefsManager._SaveAllStudentsGradesLight();
+        PlayerPrefsManager._SaveEverything();
+    }
+
+    /// <summary>
+    /// Saves what quitting keeps and ends the application; every quit goes through here (the
+    /// pause menu's and the main menu's buttons, the window's close, the end of a timed run, a
+    /// termination signal). In a period, what the period changed so far is kept
+    /// (<see cref="KeepThePeriodSoFar"/>) with the day count and the calendar. In the opening and
+    /// the menus nothing of the career has been loaded yet (the day count there is not the
+    /// career's), so nothing of it is stored. In an end-of-day scene the day count and the
+    /// calendar already hold today, which the scene change has not recorded yet: storing them
+    /// would count the same day twice when the career continues there, so they are left as stored.
     /// </summary>
     public void Quit()
     {
-        var b = Engine.ActiveSceneIndex;
-        var inEndOfDay = FindObjectOfType<Days>() is not null || FindObjectOfType<Calendar>() is not null;
-        if (WeekCycle.IsWeekScene(b) && !inEndOfDay)
+        if (IsPeriod)
         {
+            KeepThePeriodSoFar();
             PlayerPrefsManager.SetDayOfTheMonth();
             if (Days.gradesOnCalendar is not null)
             {

@@ -4,7 +4,7 @@ using static Schoolday.Game.SceneParts;
 
 namespace Schoolday.Game;
 
-/// <summary>The opening: the title on the board while a paper plane glides over the class, then the main menu after 5 seconds.</summary>
+/// <summary>The opening: the title on the board while a paper plane glides over the class, then the main menu after 5 seconds, or at once on a tap or a key.</summary>
 public static class OpeningScene
 {
     public static void Build(Scene scene)
@@ -12,6 +12,7 @@ public static class OpeningScene
         var level = SceneFrame.LevelManager(scene);
         level.autoLoadNext = true;
         level.timer = 5f;
+        level.GameObject.AddComponent<OpeningSkip>().level = level;
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
         Picture(scene, "Room", null, 0, 0, BackdropArt.Classroom(), -10, "Background");

@@ -99,6 +99,7 @@ public sealed class Classroom : Component
     private void AnswerMaths(BoardsAns board)
     {
         var right = board.getAnswerInt() == whiteboard.resultado;
+        var before = BoardsAns.nuevaNotaClase;
         React(board, right);
         if (right) CountRightMathsAnswer();
         else if (CountWrongAnswer())
@@ -106,7 +107,10 @@ public sealed class Classroom : Component
             BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase - WrongAnswerStep, 0f, 1f);
             RefreshGrade();
         }
+        TellWhy(before, right);
     }
+
+    private void TellWhy(float before, bool right) => WhyItChanged.Tell(Engine, before, right ? ChangeCauses.RightAnswer : ChangeCauses.WrongAnswer);
 
     /// <summary>A right maths answer, on any maths board: counted, and the class grade up a step within 0..1.</summary>
     public static void CountRightMathsAnswer()
@@ -132,6 +136,7 @@ public sealed class Classroom : Component
     /// </summary>
     private void AnswerWords(AnswerBoard board, bool right)
     {
+        var before = BoardsAns.nuevaNotaClase;
         React(board, right);
         if (right)
         {
@@ -140,6 +145,7 @@ public sealed class Classroom : Component
         }
         else if (CountWrongAnswer()) BoardsAns.nuevaNotaClase -= WrongAnswerStep;
         RefreshGrade();
+        TellWhy(before, right);
     }
 
     private static void React(AnswerBoard board, bool right)

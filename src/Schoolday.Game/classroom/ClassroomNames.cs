@@ -13,6 +13,7 @@ public static class ClassroomNames
     public const int StudentsRowChild = 0;
 
     public static string Student(int slot) => $"Student{slot}";
+    public const string SelectionOutline = "SelectionOutline";
 
     // A student's children, in this order: the request bubble, the friendship float, the grade float.
     public const string Bubble = "Bocata";

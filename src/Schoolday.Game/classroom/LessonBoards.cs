@@ -101,7 +101,7 @@ public static class LessonBoards
         field.FontSize = 1.0f;
         var typed = Text(scene, "Typed", fieldObject, 0, 0, 2.0f, 1.15f, "", 1.0f, Palette.Button);
         typed.Bold = true;
-        Text(scene, "Hint", board, 0, -1.05f, 6f, 0.45f, "Type the answer and press Enter", 0.3f, Palette.Ink.WithAlpha(0.7f));
+        Text(scene, "Hint", board, 0, -1.05f, 6f, 0.45f, "Tap the answer on the keys below, then Enter", 0.3f, Palette.Ink.WithAlpha(0.7f));
 
         var typedBoard = board.AddComponent<pizarra>();
         typedBoard.textoEnPizarra = question;
@@ -114,7 +114,29 @@ public static class LessonBoards
         controls.cross = board.FindChild(ClassroomNames.Cross);
         foreach (var mark in new[] { controls.tick, controls.cross })
             if (mark is not null) mark.Transform.LocalPosition = new Vector3(3.0f, 0.75f, 0);
+        AddNumberPad(scene, controls);
         return typedBoard;
+    }
+
+    /// <summary>A row of keys below the whiteboard, finger-sized, clear of the reply list and the teacher's bubbles.</summary>
+    private static NumberPad AddNumberPad(Scene scene, TypedAnswerControls controls)
+    {
+        var canvas = Canvas(scene, "NumberPadCanvas", CanvasMode.ScreenOverlay, 10);
+        var pad = canvas.GameObject.AddComponent<NumberPad>();
+        pad.controls = controls;
+        var keys = new[] { "1", "2", "3", "4", "5", "6", "7", "8", "9", "0", NumberPad.Minus, NumberPad.Delete, NumberPad.Enter };
+        float Width(string key) => key switch { NumberPad.Delete => 0.95f, NumberPad.Enter => 1.35f, _ => 0.75f };
+        const float gap = 0.08f;
+        var x = -(keys.Sum(Width) + gap * (keys.Length - 1)) / 2;
+        foreach (var key in keys)
+        {
+            var width = Width(key);
+            var color = key == NumberPad.Enter ? Palette.Good : Palette.Button;
+            var button = Button(scene, "PadKey " + key, canvas.GameObject, x + width / 2, LessonLayout.NumberPadY, width, LessonLayout.NumberPadKeyHeight, key, () => pad.Press(key), color);
+            button.FontSize = 0.36f;
+            x += width + gap;
+        }
+        return pad;
     }
 
     /// <summary>The boards beside the whiteboard are a little narrower than those above and below it.</summary>

@@ -55,6 +55,8 @@ public static class LessonClass
         Picture(scene, ClassroomNames.TypeUpMark, o, 0, 0.1f, LessonArt.TypeMark(true), 9, "Foreground").GameObject.SetActive(false);
         Picture(scene, ClassroomNames.TypeDownMark, o, 0, 0.9f, LessonArt.TypeMark(false), 9, "Foreground").GameObject.SetActive(false);
         bubble.GameObject.SetActive(true);
+        var outline = Picture(scene, ClassroomNames.SelectionOutline, o, 0, 0.1f, LessonArt.SelectionOutline(), 5, "Foreground").GameObject;
+        outline.SetActive(false);
 
         var student = o.AddComponent<Student>();
         student.nombre = ClassList.NameOf(slot);
@@ -63,6 +65,7 @@ public static class LessonClass
         student.flotadores = new List<Sprite?> { SignArt.Face(true), SignArt.Face(false), SignArt.Book(true), SignArt.Book(false) };
         student.cling = Sounds.Cling;
         student.arrowTapTutorial = arrow;
+        student.selectionOutline = outline;
         return student;
     }
 

@@ -22,8 +22,14 @@ public static class LessonLayout
     public static readonly Vector2 MathsBoardSize = new(2.6f, 0.95f);
     public static readonly Vector2 WordBoardSize = new(3.6f, 0.95f);
 
+    /// <summary>The typed board's number pad: one row between the whiteboard and the students' bubbles.</summary>
+    public const float NumberPadY = 0.3f;
+    public const float NumberPadKeyHeight = 0.8f;
+
     public static readonly Vector2 Clock = new(-7.6f, 3.95f);
     public static readonly Vector2 GradeLetter = new(-7.6f, 2.35f);
+    /// <summary>Why the class grade moved: beside the clock and the grade, above the left answer board.</summary>
+    public static readonly Vector2 WhyItChanged = new(-6.6f, 4.6f);
     public static readonly Vector2 ReplyList = new(-7.35f, 1.0f);
 
     public static readonly float StudentsY = -2.35f;

@@ -42,6 +42,7 @@ public static class LessonScene
             default: throw new ArgumentException($"No board for the subject '{subject}' of {name}.", nameof(subject));
         }
         LessonHud.Grade(scene, hud, LessonLayout.GradeLetter);
+        LessonHud.WhyItChanged(scene, hud, LessonLayout.WhyItChanged);
         LessonHud.Clock(scene, LessonLayout.Clock);
         LessonHud.FadeOut(scene);
         return level;

@@ -35,7 +35,8 @@ public static class LessonTeacher
 
         var list = Object(scene, "ReplyList", hud, LessonLayout.ReplyList.X, LessonLayout.ReplyList.Y);
         var dropdown = list.AddComponent<UiDropdown>();
-        dropdown.Size = new Vector2(2.9f, 0.5f);
+        // Tall enough for the two lines of the hint shown before a student is picked.
+        dropdown.Size = new Vector2(2.9f, 0.62f);
         dropdown.Placeholder = "Reply list";
         dropdown.FontSize = 0.26f;
         dropdown.Color = Palette.Panel;

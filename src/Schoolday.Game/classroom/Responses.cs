@@ -12,6 +12,9 @@ public sealed class Responses : Component
     /// <summary>The dropdown's value after a reply: no option, so the next pick of any option counts.</summary>
     public const int NoOption = 4;
 
+    /// <summary>What the list says while no student's question is being answered; picking it does nothing.</summary>
+    public const string NoStudentHint = "Tap a student with a question first";
+
     public UiDropdown? dropdown;
     public List<string> respuestasEmpollon = ReplyTable.TextsOf("Brainy").Append("response").ToList();
     public List<string> respuestasPelota = ReplyTable.TextsOf("Flanky");
@@ -26,6 +29,17 @@ public sealed class Responses : Component
     {
         bocatasTeacher = FindObjectOfType<BocatasTeacher>();
         dropdown = GetComponent<UiDropdown>();
+        ShowHint();
+    }
+
+    /// <summary>True while the list holds only the hint, not a student's replies.</summary>
+    public bool ShowsHint => dropdown is { Options: [NoStudentHint] };
+
+    private void ShowHint()
+    {
+        if (dropdown is null) return;
+        dropdown.ClearOptions();
+        dropdown.AddOptions(new[] { NoStudentHint });
     }
 
     public void enableResponses(bool siono) => GameObject.SetActive(siono);
@@ -59,6 +73,11 @@ public sealed class Responses : Component
     {
         canRenewOptions = true;
         if (dropdown is null) return;
+        if (ShowsHint)
+        {
+            dropdown.SetValueWithoutNotify(NoOption);
+            return;
+        }
         var s = Student.selectedStudent;
         if (!SceneSearch.IsOfLoadedScene(s)) return;
         if (ReplyTable.Row(s!.tipoEstudiante, dropdown.Value + 1) is { } row) UpdateStudent(row.Grade, row.Friend, row.ClassGrade);
@@ -71,12 +90,14 @@ public sealed class Responses : Component
         if (!SceneSearch.IsOfLoadedScene(s)) return;
         s!.studentGrade = Math.Clamp(s.studentGrade + grado, 0f, 0.9f);
         s.studentFriendship = Math.Clamp(s.studentFriendship + friend, 0f, 0.9f);
+        var before = BoardsAns.nuevaNotaClase;
         BoardsAns.nuevaNotaClase = Math.Clamp(BoardsAns.nuevaNotaClase + classroom, 0f, 1f);
+        WhyItChanged.Tell(Engine, before, ChangeCauses.Reply(s.nombre, classroom));
         s.cambiarFlotadores(friend, grado);
         s.GetComponent<Animator>()?.SetTrigger(ClassroomNames.FloatTrigger);
         if (dropdown is null) return;
         // The reset picks no reply: the value moves to "no option" without telling anyone.
         dropdown.SetValueWithoutNotify(NoOption);
-        dropdown.ClearOptions();
+        ShowHint();
     }
 }

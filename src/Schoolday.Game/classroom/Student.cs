@@ -35,11 +35,19 @@ public sealed class Student : Component
     public UiImage? gradeBar;
     public UiImage? friendBar;
     public GameObject? arrowTapTutorial;
+    /// <summary>Outlines the student while the teacher is answering them: picked, their request not yet replied to.</summary>
+    public GameObject? selectionOutline;
 
     protected override void Awake()
     {
         studentGrade = PlayerPrefsManager._GetStudentGradeLight(studentIndex);
         studentFriendship = PlayerPrefsManager._GetStudentFriendLight(studentIndex);
+    }
+
+    protected override void Update()
+    {
+        var answering = selectedStudent == this && bocata is { ActiveSelf: true };
+        if (selectionOutline is not null && selectionOutline.ActiveSelf != answering) selectionOutline.SetActive(answering);
     }
 
     protected override void Start()

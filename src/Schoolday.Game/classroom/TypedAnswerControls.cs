@@ -39,14 +39,18 @@ public sealed class TypedAnswerControls : Component
         if (!_field.IsFocused) _field.Focus();
         if (Input.GetKeyDown(Key.Enter) && _field.Text.Length > 0) Submit(_field.Text);
         waitingSeconds += Time.DeltaTime;
+        var before = BoardsAns.nuevaNotaClase;
         board.bajaNotaConstante(waitingSeconds > restlessAfter);
+        WhyItChanged.Tell(Engine, before, ChangeCauses.SumLeftWaiting);
     }
 
     /// <summary>Hands in the typed answer (nothing happens with an empty field or while the game stands still).</summary>
     public void Submit(string typed)
     {
         if (board is null || _field is null || typed.Length == 0 || Pause.paused) return;
-        if (board.isIntentoRight())
+        var before = BoardsAns.nuevaNotaClase;
+        var right = board.isIntentoRight();
+        if (right)
         {
             Classroom.CountRightMathsAnswer();
             _sound?.PlayOneShot(Sounds.Cling);
@@ -62,6 +66,7 @@ public sealed class TypedAnswerControls : Component
             _field.Text = "";
         }
         (board.grade ?? FindObjectOfType<GradeDisplayed>())?.DisplayGradeWithSwitch();
+        WhyItChanged.Tell(Engine, before, right ? ChangeCauses.RightAnswer : ChangeCauses.WrongAnswer);
     }
 
     private void ShowTyped(string text)

@@ -31,6 +31,7 @@ public sealed class pizarra : Component
     {
         var sum = SiguienteSuma();
         if (textoEnPizarra is not null) textoEnPizarra.Text = sum;
+        Log.Info($"the typed board shows {sum}");
     }
 
     public string SiguienteSuma()

@@ -41,7 +41,9 @@ public sealed class teacherBubble : Component
         if (s is null) return;
         s.studentGrade += grado;
         s.studentFriendship += friend;
+        var before = BoardsAns.nuevaNotaClase;
         BoardsAns.nuevaNotaClase += classroom;
+        WhyItChanged.Tell(Engine, before, ChangeCauses.Reply(s.nombre, classroom));
         s.cambiarFlotadores(friend, grado);
         s.GetComponent<Animator>()?.SetTrigger(ClassroomNames.FloatTrigger);
         bocataTeacher?.ActivateBocatasTeacher(false);

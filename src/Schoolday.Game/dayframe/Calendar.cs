@@ -18,7 +18,15 @@ public sealed class Calendar : Component
     {
         var c = PlayerPrefsManager.GetDayOfTheMonth();
         dayOfTheMonth = c + 1;
-        isFridayPreInspection = c is 5 or 10 or 15 or 20;
+        isFridayPreInspection = CareerReport.CheckDays.Contains(c + 1);
+    }
+
+    /// <summary>The first day from <paramref name="today"/> on whose end can call an inspection; null once the last has passed.</summary>
+    public static int? NextInspectionDay(int today)
+    {
+        foreach (var day in CareerReport.CheckDays)
+            if (day >= today) return day;
+        return null;
     }
 
     /// <summary>Called from the scene's animations: the teacher walks while the game's time stands still.</summary>

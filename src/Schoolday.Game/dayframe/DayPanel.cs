@@ -20,6 +20,7 @@ public sealed class DayPanel : Component, IHoldsTheGame
     public UiText? tutorial;
     public UiText? timeDay;
     public string tutorialClass = "";
+    public string tutorialTypedSums = "";
     public string tutorialHw = "";
     public string tutorialBreak = "";
     public string tutorialHideAndSeek = "";
@@ -101,7 +102,7 @@ public sealed class DayPanel : Component, IHoldsTheGame
         if (tutorial is null || ThisPeriod() is not { } p) return;
         var text = p.Kind switch
         {
-            PeriodKind.Lesson => tutorialClass,
+            PeriodKind.Lesson => p.TypedAnswers ? tutorialTypedSums : tutorialClass,
             PeriodKind.Homework => tutorialHw,
             PeriodKind.Playground => tutorialBreak,
             PeriodKind.HideAndSeek => tutorialHideAndSeek,
@@ -113,6 +114,8 @@ public sealed class DayPanel : Component, IHoldsTheGame
     public void WriteTutorials()
     {
         tutorialClass = "Answer questions on the board to  explain to \n the class while replying  to the students \n enquiries. Check student status  \n  on the pause menu. \n \nPRESS ANYWHERE TO START";
+        // The typed sums have no answer boards to tap: the panel says how their answers go in.
+        tutorialTypedSums = "Work out the sum on the board: tap its answer on the \n number keys below it (or type it) and then Enter, \n while replying to the students' enquiries. \n Check student status on the pause menu. \n \nPRESS ANYWHERE TO START";
         tutorialHw = "Lessons finished, time to have a break... \n oh wait, there is homework to mark, dont forget \n to comment it so that your students will be happy \n \n PRESS ANYWHERE TO START";
         tutorialBreak = "Playground duty, time to enjoy and solve more \n problems although this time they are \n not subject related \n\nPRESS ANYWHERE TO START";
         tutorialHideAndSeek = "Hide from the pupil while you play hide \n and seek to release your stress for a sec  \n\n PRESS ANYWHERE TO START";

@@ -19,6 +19,8 @@ public static class DayframeNames
 
     /// <summary>The pause menu, shown and hidden as a whole (the lesson's student cards go in it).</summary>
     public const string PauseMenu = "PauseMenu";
+    public const string LeavingNote = "LeavingNote";
+    public const string WhyItChanged = "WhyItChanged";
 
     /// <summary>The lesson clock's hand, which its animation turns.</summary>
     public const string ClockHand = "Hand";

@@ -30,6 +30,8 @@ public sealed class MusicManagerTeach : Component
     {
         if (_duplicate) return;
         musica = GetComponent<AudioSource>();
+        // A run started past the main menu (at a period) plays the tune the main menu would have chosen.
+        if (Engine.ActiveSceneIndex > WeekCycle.MainMenu) ChooseRightSongWithGrade();
     }
 
     protected override void OnSceneLoaded(Scene scene)

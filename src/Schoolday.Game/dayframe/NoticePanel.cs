@@ -13,6 +13,7 @@ public static class NoticePanel
 {
     public static readonly Vector2 ScreenSize = new(17.8f, 10f);
     public static readonly Vector2 BoardSize = new(11.4f, 7.4f);
+    private const float HintAboveFoot = 0.22f;
 
     /// <summary>The panel object and its board (the child <see cref="DayframeNames.PanelBoard"/>).</summary>
     public static (GameObject Panel, GameObject Board) Build(Scene scene, string name, AnimatorController animation)
@@ -34,10 +35,11 @@ public static class NoticePanel
         var image = board.AddComponent<UiImage>();
         image.Size = BoardSize;
         image.Sprite = LessonArt.NoticeBoard(BoardSize.X, BoardSize.Y);
-        // The keyboard's way in, under the board (a lone panel takes Enter or Space as its tap).
-        var hintY = -BoardSize.Y / 2 - 0.42f;
-        Image(scene, "KeyHintBack", board, 0, hintY, 3.1f, 0.5f, Palette.Ink.WithAlpha(0.85f), 0.25f);
-        Text(scene, "KeyHint", board, 0, hintY, 3f, 0.45f, "or press Enter", 0.3f, Palette.Paper);
+        // The keyboard's way in, on the board's lower rail, so it covers neither the notice nor the
+        // scene behind (a lone panel takes Enter or Space as its tap).
+        var hintY = -BoardSize.Y / 2 + HintAboveFoot;
+        Image(scene, "KeyHintBack", board, 0, hintY, 3.1f, 0.4f, Palette.Ink.WithAlpha(0.85f), 0.2f);
+        Text(scene, "KeyHint", board, 0, hintY, 3f, 0.36f, "or press Enter", 0.27f, Palette.Paper);
         return (o, board);
     }
 }

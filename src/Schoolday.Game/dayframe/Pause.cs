@@ -9,6 +9,8 @@ namespace Schoolday.Game;
 /// </summary>
 public sealed class Pause : Component
 {
+    public const string LeavingNote = "The lesson starts again when you continue; what you changed is kept";
+
     /// <summary>While true the game's time stands still.</summary>
     public static bool paused { get => RunState.Current.Dayframe.paused; set => RunState.Current.Dayframe.paused = value; }
 
@@ -16,12 +18,15 @@ public sealed class Pause : Component
     public GameObject? classRoom;
     public LevelManager? levelManager;
     public SettingsMenu? settings;
+    /// <summary>The menu's line on what leaving does, shown in a period, where leaving keeps what it changed.</summary>
+    public GameObject? leavingNote;
 
     protected override void Start()
     {
         levelManager = FindObjectOfType<LevelManager>();
         pauseMenu?.SetActive(false);
         classRoom = Engine.Find(ClassroomNames.Classroom);
+        leavingNote?.SetActive(levelManager is { IsPeriod: true });
     }
 
     protected override void Update()
@@ -68,10 +73,15 @@ public sealed class Pause : Component
     /// </summary>
     public void MainMenu()
     {
-        // Replies and board answers can take the class grade past 0..1 within a lesson; only a
-        // clamped grade is ever stored, as at every other scene change.
-        LevelManager.ClampClassGrade();
-        PlayerPrefsManager._SaveEverything();
+        var level = levelManager ?? FindObjectOfType<LevelManager>();
+        if (level is { IsPeriod: true }) level.KeepThePeriodSoFar();
+        else
+        {
+            // Replies and board answers can take the class grade past 0..1 within a lesson; only a
+            // clamped grade is ever stored, as at every other scene change.
+            LevelManager.ClampClassGrade();
+            PlayerPrefsManager._SaveEverything();
+        }
         PlayerPrefsManager.Flush();
         paused = false;
         Time.TimeScale = 1f;

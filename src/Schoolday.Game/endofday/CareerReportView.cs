@@ -12,6 +12,12 @@ public sealed class CareerReportView : Component
     public List<UiText> names = new();
     public List<UiText> grades = new();
     public List<UiText> friendships = new();
+    /// <summary>The chart's axis labels: grade letters up its left side, day numbers along its foot.</summary>
+    public List<UiText> gradeAxis = new();
+    public List<UiText> dayAxis = new();
+
+    /// <summary>The grades labelled up the chart's side: the foot, the trouble line, the middle and the star line.</summary>
+    public static readonly float[] AxisGrades = { 0f, CareerReport.LowLine, 0.6f, CareerReport.HighLine };
 
     public CareerReport? Report { get; private set; }
 
@@ -22,6 +28,7 @@ public sealed class CareerReportView : Component
         {
             var size = chart.Sprite?.Size ?? new System.Numerics.Vector2(6, 3);
             chart.Sprite = EveningArt.CareerChart(size.X, size.Y, report.Grades, report.InspectionDays, report.BestDay, report.WorstDay);
+            LabelAxes(chart.Transform.Position, size, report.DaysTaught);
         }
         if (daysTaught is not null)
             daysTaught.Text = report.DaysTaught == 1 ? "1 day taught" : $"{report.DaysTaught} days taught"
@@ -37,6 +44,32 @@ public sealed class CareerReportView : Component
             if (k < friendships.Count) friendships[k].Text = $"{Percent(s.Friendship)}%  {Change(s.FriendshipChange * 100, n => n.ToString(CultureInfo.InvariantCulture))}";
         }
     }
+
+    /// <summary>Puts the letters beside the grades they stand for and numbers under a few days: the first, the last and the inspection check days between.</summary>
+    private void LabelAxes(System.Numerics.Vector3 at, System.Numerics.Vector2 size, int days)
+    {
+        for (var i = 0; i < gradeAxis.Count; i++)
+        {
+            var label = gradeAxis[i];
+            label.GameObject.SetActive(i < AxisGrades.Length);
+            if (i >= AxisGrades.Length) continue;
+            label.Text = Letter(AxisGrades[i]);
+            label.Transform.Position = new(at.X - size.X / 2 - 0.3f, at.Y + EveningArt.ChartY(size.Y, AxisGrades[i]), 0);
+        }
+        var shown = DayTicks(days);
+        for (var i = 0; i < dayAxis.Count; i++)
+        {
+            var label = dayAxis[i];
+            label.GameObject.SetActive(i < shown.Count);
+            if (i >= shown.Count) continue;
+            label.Text = i == 0 ? $"day {shown[i]}" : shown[i].ToString(CultureInfo.InvariantCulture);
+            label.Transform.Position = new(at.X + EveningArt.ChartX(size.X, days, shown[i]), at.Y - size.Y / 2 - 0.2f, 0);
+        }
+    }
+
+    /// <summary>The days numbered under the chart: the first, the check days within the career, and the last.</summary>
+    public static IReadOnlyList<int> DayTicks(int days) =>
+        days <= 0 ? Array.Empty<int>() : new[] { 1 }.Concat(CareerReport.CheckDays.Where(d => d > 1 && d < days)).Append(days).Distinct().ToList();
 
     private static string Letter(float grade) => GradeScale.LetterOrNull(Math.Clamp(grade, 0f, 1f)) ?? "?";
 

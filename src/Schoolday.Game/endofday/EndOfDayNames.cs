@@ -18,6 +18,7 @@ public static class EndOfDayNames
     public const string Days = "Days";
     public const string TapArea = "EveningTapArea";
     public const string CalendarHint = "CalendarHint";
+    public const string Stakes = "Stakes";
 
     // The figure's triggers.
     public const string MoveUp = "MoveUp";

@@ -107,6 +107,29 @@ public static class EndOfDayScene
         teacher.nightPanelAnim = anim;
     }
 
+    private const float AverageY = -1.5f;
+    private const float BarLeft = 0.45f;
+    private const float BarWidth = 4.2f;
+
+    /// <summary>The average's bar against the inspection's two lines, and the line that says when and how it is judged.</summary>
+    private static void Stakes(Scene scene, GameObject canvas, Days days)
+    {
+        var stakes = canvas.AddComponent<CalendarStakes>();
+        stakes.days = days;
+        var back = Image(scene, "AverageBar", canvas, BarLeft + BarWidth / 2, AverageY - 0.1f, BarWidth, 0.3f, Palette.Ink.WithAlpha(0.25f), 0.15f);
+        var fill = Image(scene, "AverageFill", back.GameObject, 0, 0, BarWidth, 0.3f, Palette.Button, 0.15f);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        stakes.averageBar = fill;
+        foreach (var (name, line, colour) in new[] { ("LowLine", CareerReport.LowLine, Palette.BadText), ("HighLine", CareerReport.HighLine, Palette.GoodText) })
+        {
+            var x = BarLeft + BarWidth * line;
+            Image(scene, name, canvas, x, AverageY - 0.1f, 0.06f, 0.5f, colour);
+            Text(scene, name + "Label", canvas, x, AverageY + 0.3f, 0.8f, 0.3f, line.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture), 0.2f, colour).Bold = true;
+        }
+        stakes.line = Text(scene, EndOfDayNames.Stakes, canvas, 0, -2.55f, 10.0f, 0.75f, "", 0.26f, Palette.Ink);
+    }
+
     /// <summary>
     /// The calendar, waiting above the view: a rig that brings it down, and the calendar itself,
     /// whose own animation takes it away again.
@@ -129,7 +152,7 @@ public static class EndOfDayScene
         onTheWall.calendar = calendar;
         onTheWall.evening = evening;
 
-        Picture(scene, EndOfDayNames.CalendarSheet, root, 0, 0.55f, SignArt.CalendarSheet(11f, 6.6f), 30);
+        Picture(scene, EndOfDayNames.CalendarSheet, root, 0, 0.2f, SignArt.CalendarSheet(11f, 7.3f), 30);
         var canvas = Canvas(scene, "CalendarCanvas", CanvasMode.World, 35, root);
         canvas.SortingLayer = "Default";
         var c = canvas.GameObject;
@@ -147,11 +170,12 @@ public static class EndOfDayScene
             Text(scene, $"Day{i + 1}", cells, x, y - 0.14f, 1.7f, 1.1f, "", 0.7f).Bold = true;
             days.dayNumbersOnCalendar.Add(Text(scene, $"DayNumber{i + 1}", c, x, y + 0.6f, 1.6f, 0.3f, "", 0.2f, Palette.Ink.WithAlpha(0.7f)));
         }
-        Picture(scene, "AverageBox", root, 0.1f, -1.85f, SignArt.FlatBox(5.4f, 1.0f, Color.Hex("#EDEFF4"), 0.3f), 31);
-        Text(scene, "AverageLabel", c, -0.7f, -1.85f, 3.6f, 0.8f, "Average of all days", 0.34f);
-        days.averageGrade = Text(scene, "Average", c, 1.9f, -1.85f, 1.6f, 0.9f, "", 0.8f);
+        Picture(scene, "AverageBox", root, 0, AverageY, SignArt.FlatBox(10.2f, 1.0f, Color.Hex("#EDEFF4"), 0.3f), 31);
+        Text(scene, "AverageLabel", c, -3.35f, AverageY, 3.4f, 0.8f, "Average of all days", 0.34f);
+        days.averageGrade = Text(scene, "Average", c, -0.95f, AverageY, 1.4f, 0.9f, "", 0.8f);
         days.averageGrade.Bold = true;
-        var hint = Text(scene, EndOfDayNames.CalendarHint, c, 0, -3.3f, 10f, 0.6f, "Tap to sleep until morning", 0.4f, Palette.White);
+        Stakes(scene, c, days);
+        var hint = Text(scene, EndOfDayNames.CalendarHint, c, 0, -4.0f, 10f, 0.6f, "Tap to sleep until morning", 0.4f, Palette.White);
         hint.Bold = true;
         calendar.daysOfMonth = days;
         onTheWall.days = days;

@@ -14,7 +14,7 @@ namespace Schoolday.Game;
 public static class OutcomeScene
 {
     private static readonly Vector2 ReportSize = new(12.6f, 8.4f);
-    private static readonly Vector2 ChartSize = new(6.0f, 3.1f);
+    private static readonly Vector2 ChartSize = new(5.5f, 2.9f);
 
     public static void Build(Scene scene, PlannedScene plan)
     {
@@ -105,10 +105,15 @@ public static class OutcomeScene
 
         const float left = -3.1f;
         Text(scene, "ChartTitle", c, left, 2.2f, 6f, 0.45f, "Class grade, day by day", 0.3f).Bold = true;
-        view.chart = Picture(scene, "Chart", null, left, 0.5f, SignArt.FlatBox(ChartSize.X, ChartSize.Y, Palette.White), 2);
-        Text(scene, "ChartKey", c, left, -1.35f, 6.2f, 0.7f,
+        // The chart stands a little right of its column, leaving room for the grade letters at its side.
+        view.chart = Picture(scene, "Chart", null, left + 0.3f, 0.55f, SignArt.FlatBox(ChartSize.X, ChartSize.Y, Palette.White), 2);
+        for (var i = 0; i < CareerReportView.AxisGrades.Length; i++)
+            view.gradeAxis.Add(Text(scene, $"GradeAxis{i}", c, 0, 0, 0.55f, 0.3f, "", 0.2f, Palette.Ink.WithAlpha(0.75f)));
+        for (var i = 0; i < CareerReport.CheckDays.Length + 2; i++)
+            view.dayAxis.Add(Text(scene, $"DayAxis{i}", c, 0, 0, 0.9f, 0.3f, "", 0.19f, Palette.Ink.WithAlpha(0.75f)));
+        Text(scene, "ChartKey", c, left, -1.5f, 6.2f, 0.7f,
             "<color=#4CAF6A>- - 0.9</color> star line    <color=#E0524D>- - 0.3</color> trouble line    O inspection", 0.22f);
-        view.bestAndWorst = Text(scene, "BestAndWorst", c, left, -1.85f, 6.2f, 0.45f, "", 0.25f);
+        view.bestAndWorst = Text(scene, "BestAndWorst", c, left, -1.95f, 6.2f, 0.45f, "", 0.25f);
         view.bestAndWorst.Bold = true;
 
         const float right = 3.2f;

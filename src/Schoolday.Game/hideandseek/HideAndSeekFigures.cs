@@ -36,6 +36,7 @@ public static class HideAndSeekFigures
         o.AddComponent<Animator>().Controller = HideAndSeekAnimations.Teacher();
         o.AddComponent<TeacherHideAndSeek>();
         Body(scene, o, PeopleArt.PeTeacher(), HideAndSeekLayout.TeacherScale);
+        o.AddComponent<GymDepth>();
         // A little star over her head, so the player finds her among the pupils at a glance.
         var star = scene.CreateObject("YouStar", o);
         star.Transform.LocalPosition = new Vector3(0, 1.35f, 0);

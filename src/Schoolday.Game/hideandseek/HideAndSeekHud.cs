@@ -14,9 +14,11 @@ public sealed class HideAndSeekHud : Component
     public GameObject? hintPlate;
     public Positions? positions;
     public Hunter? hunter;
+    private double _startedAt;
 
     protected override void Start()
     {
+        _startedAt = Time.Time;
         var hidden = FuncionesStatics.teacherHiddenHideAndSeek;
         var caught = FuncionesStatics.teacherCaughtHideAndSeek;
         if (triesLeft is not null) triesLeft.Text = Hunter.ScoreLine(hidden, caught);
@@ -36,8 +38,13 @@ public sealed class HideAndSeekHud : Component
     private string HintNow()
     {
         if (hunter is { TryEnded: true }) return "";
-        if (positions is null || positions.i < 3) return "The pupils are hiding... get ready to hide too!";
-        if (!FuncionesStatics.isTeacherHidden) return "Quick! Tap a glowing place to hide there.";
+        if (!FuncionesStatics.isTeacherHidden)
+        {
+            if (positions is { chosenEarly: >= 0 and < 6 } p)
+                return $"You hide behind the {HideAndSeekLayout.PlaceNames[p.chosenEarly]} as soon as the pupils are hidden.";
+            var left = Math.Max(1, (int)Math.Ceiling(Hunter.FirstVisitAt - (Time.Time - _startedAt)));
+            return $"In {left} s she hides by herself: tap a glowing place first";
+        }
         if (hunter is { Heading: >= 0 } h && h.Heading < HideAndSeekLayout.PlaceNames.Length)
         {
             var heading = HideAndSeekLayout.PlaceNames[h.Heading];

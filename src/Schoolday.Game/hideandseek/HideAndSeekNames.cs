@@ -25,6 +25,7 @@ public static class HideAndSeekNames
 
     // What the child objects of the figures are called.
     public const string Body = "Body";
+    public const string Cover = "Cover";
     public const string Arrow = "Arrow";
     public const string FreeSpot = "FreeSpot";
 

@@ -29,6 +29,7 @@ public static class HideAndSeekScene
         hunter.ShoeForGotcha = shoe.GameObject;
         hunter.ShoeAnim = shoe.GetComponent<Animator>();
         Hud(scene, positions, hunter);
+        LessonHud.GradeAndWhy(scene, HideAndSeekLayout.ClassGrade, HideAndSeekLayout.WhyItChanged, whyFromTheRight: false);
         if (!nextTry) DayPanelObject.Build(scene, lesson: false);
     }
 
@@ -60,7 +61,7 @@ public static class HideAndSeekScene
 
             var glow = Picture(scene, HideAndSeekNames.FreeSpot, o, HideAndSeekLayout.FreeSpotAt.X, HideAndSeekLayout.FreeSpotAt.Y, HideAndSeekArt.FreeSpot(), 1);
             glow.GameObject.SetActive(false);
-            var cover = Picture(scene, "Cover", o, HideAndSeekLayout.CoverAt.X, HideAndSeekLayout.CoverAt.Y, HideAndSeekArt.Cover(n), 5);
+            var cover = Picture(scene, HideAndSeekNames.Cover, o, HideAndSeekLayout.CoverAt.X, HideAndSeekLayout.CoverAt.Y, HideAndSeekArt.Cover(n), 5);
             cover.GameObject.Transform.LocalScale = new Vector3(HideAndSeekLayout.CoverScale, HideAndSeekLayout.CoverScale, 1);
             var arrow = TutorialArrows.TutorialArrow(scene, HideAndSeekNames.Arrow, o, HideAndSeekLayout.ArrowAt.X, HideAndSeekLayout.ArrowAt.Y, ArrowPointing.Down, 0.6f);
             arrow.SetActive(false);

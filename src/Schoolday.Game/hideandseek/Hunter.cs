@@ -214,14 +214,18 @@ public sealed class Hunter : Component
         if (triesLeft is not null) triesLeft.Text = ScoreLine(FuncionesStatics.teacherHiddenHideAndSeek, FuncionesStatics.teacherCaughtHideAndSeek);
         if (FuncionesStatics.teacherHiddenHideAndSeek >= 2)
         {
+            var before = BoardsAns.nuevaNotaClase;
             BoardsAns.nuevaNotaClase += 0.1f;
+            WhyItChanged.Tell(Engine, before, ChangeCauses.MatchWon);
             ResetHiddenCaughtCount();
             Note("You win the match! Class grade up.");
             StartRoutine(WaitAndNextLevel(NextSceneAfter), nameof(WaitAndNextLevel));
         }
         if (FuncionesStatics.teacherCaughtHideAndSeek >= 2)
         {
+            var before = BoardsAns.nuevaNotaClase;
             BoardsAns.nuevaNotaClase -= 0.1f;
+            WhyItChanged.Tell(Engine, before, ChangeCauses.Caught);
             ResetHiddenCaughtCount();
             Note("The seeker wins the match. Class grade down.");
             StartRoutine(WaitAndNextLevel(NextSceneAfter), nameof(WaitAndNextLevel));

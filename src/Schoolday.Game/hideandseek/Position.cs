@@ -37,12 +37,13 @@ public sealed class Position : Component
     }
 
     /// <summary>
-    /// Until the teacher is hidden only a glowing place takes a tap, so the focus ring goes
+    /// Until the teacher is hidden only a glowing place takes a tap (while the pupils hide, too: the
+    /// tap is kept for when they are hidden), so the focus ring goes
     /// straight to the places she can hide at; once she is hidden, every place is a move.
     /// </summary>
     internal void RefreshTapArea()
     {
-        if (_area is not null) _area.TakesTaps = FuncionesStatics.isTeacherHidden || aceptaTeacher;
+        if (_area is not null) _area.TakesTaps = FuncionesStatics.isTeacherHidden || aceptaTeacher || Group?.IsFreeWhileWaiting(numeroPosicion) == true;
     }
 
     private int SiblingIndex()
@@ -72,6 +73,10 @@ public sealed class Position : Component
             FindObjectOfType<TeacherHideAndSeek>()?.MoveFromTo(FuncionesStatics.teacherHiddenPosition, numeroPosicion);
             FuncionesStatics.teacherHiddenPosition = numeroPosicion;
             Group?.PlayHidden();
+        }
+        else if (!FuncionesStatics.isTeacherHidden)
+        {
+            Group?.ChooseEarly(numeroPosicion);
         }
     }
 

@@ -28,7 +28,29 @@ public sealed class Positions : Component
         numerosLibres.Add(spawnPositions[1]);
     }
 
-    protected override void Start() => StartRoutine(nameof(PlaceHiddenStudents), 1f);
+    /// <summary>A free place tapped while the pupils were still hiding: the teacher hides there as soon as they are all hidden.</summary>
+    public int chosenEarly { get; private set; } = -1;
+
+    protected override void Start()
+    {
+        // The free places glow from the start, so the player sees where she can hide before she may.
+        foreach (var n in numerosLibres.Take(3)) At(n)?.ShowAvailable(true);
+        RefreshTapAreas();
+        StartRoutine(nameof(PlaceHiddenStudents), 1f);
+    }
+
+    /// <summary>Whether the pupils are still hiding and this place is one they leave free.</summary>
+    internal bool IsFreeWhileWaiting(int n) => i < 3 && numerosLibres.Take(3).Contains(n);
+
+    /// <summary>Keeps an early tap on a free place for the moment the places take the teacher.</summary>
+    internal void ChooseEarly(int n)
+    {
+        if (!IsFreeWhileWaiting(n)) return;
+        chosenEarly = n;
+        // Only the chosen place glows on, so the player sees her tap was taken.
+        foreach (var free in numerosLibres.Take(3)) At(free)?.ShowAvailable(free == n);
+        PlayHidden();
+    }
 
     public void GetPositions()
     {
@@ -61,6 +83,7 @@ public sealed class Positions : Component
             p.aceptaTeacher = p.presionar;
         }
         RefreshTapAreas();
+        if (At(chosenEarly) is { } chosen) chosen.PosicionaTeacher();
     }
 
     internal void RefreshTapAreas()

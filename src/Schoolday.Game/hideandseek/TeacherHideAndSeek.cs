@@ -1,3 +1,4 @@
+using System.Numerics;
 using Schoolday.Platform;
 
 namespace Schoolday.Game;
@@ -10,6 +11,8 @@ public sealed class TeacherHideAndSeek : Component
 
     /// <summary>The name of the walk from wherever she stands, when she is sent on mid-walk.</summary>
     public const string WalkOnPath = "walk on";
+
+    private const float ArrivedWithin = 0.05f;
 
     private double _walkEndsAt = double.NegativeInfinity;
 
@@ -37,10 +40,23 @@ public sealed class TeacherHideAndSeek : Component
         GetComponent<Animator>()?.SetTrigger(orig is >= 0 and <= 2 ? HideAndSeekNames.WalkRight : HideAndSeekNames.WalkLeft);
     }
 
+    /// <summary>The place she was sent to, once she has stepped into its area; she crouches there when she stands on it.</summary>
+    private Position? _reached;
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (FuncionesStatics.isTeacherHiddenInPosition) return;
-        if (other.GameObject.GetComponent<Position>() is not { posicionClickeada: true } place) return;
+        if (other.GameObject.GetComponent<Position>() is { posicionClickeada: true } place) _reached = place;
+    }
+
+    /// <summary>
+    /// Her lane crosses the areas of the places she passes, so she crouches only when she has come
+    /// to a stop on the place she was sent to, not when her walk first touches its area.
+    /// </summary>
+    protected override void Update()
+    {
+        if (_reached is not { } place || IsWalking || Vector3.Distance(Transform.Position, place.Spot) > ArrivedWithin) return;
+        _reached = null;
+        if (FuncionesStatics.isTeacherHiddenInPosition || !place.posicionClickeada) return;
         GetComponent<Animator>()?.SetTrigger(HideAndSeekNames.IsHidden);
         FuncionesStatics.isTeacherHiddenInPosition = true;
         place.posicionClickeada = false;

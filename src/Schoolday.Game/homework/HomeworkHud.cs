@@ -68,7 +68,7 @@ public static class HomeworkHud
     {
         var canvas = Canvas(scene, "HintCanvas", CanvasMode.World, 3);
         var at = HomeworkLayout.Hint;
-        Text(scene, "Hint", canvas.GameObject, at.X, at.Y, 2.6f, 3.0f,
+        Text(scene, "Hint", canvas.GameObject, at.X, at.Y, HomeworkLayout.HintSize.X, HomeworkLayout.HintSize.Y,
             "Tick each right answer, cross each wrong one.\n\nThen pick a comment on the yellow note.\n\nThe arrows bring the other sheets.\n\nEsc: the class register",
             0.24f, Palette.Paper);
     }

@@ -19,7 +19,9 @@ public static class HomeworkLayout
     public static readonly Vector2 CardPanel = new(6.4f, 1.55f);
     public static readonly Vector2 CardSize = new(3.9f, 3.3f);
     public static readonly Vector2 Clock = new(-7.6f, 3.95f);
-    public static readonly Vector2 Hint = new(-7.45f, 1.55f);
+    /// <summary>The hint's box stands between the clock and the left arrow, clear of both.</summary>
+    public static readonly Vector2 Hint = new(-7.45f, 1.8f);
+    public static readonly Vector2 HintSize = new(2.6f, 2.6f);
 
     // ---- on the sheet ----
     public static readonly Vector2 Title = new(-0.3f, 4.05f);
@@ -44,8 +46,9 @@ public static class HomeworkLayout
     public const float TextWidth = 4.6f;
 
     public static readonly Vector2 Verdict = new(2.9f, 3.2f);
-    public static readonly Vector2 GradeFloat = new(0.95f, 3.4f);
-    public static readonly Vector2 FriendFloat = new(1.65f, 3.4f);
+    // The sheet's change icons rise in the blank right of the name and below the page number, clear of the title.
+    public static readonly Vector2 GradeFloat = new(2.45f, 2.3f);
+    public static readonly Vector2 FriendFloat = new(3.15f, 2.3f);
     public const float FloatRise = 1.1f;
 
     public static readonly Vector2 Note = new(0.55f, -3.42f);

@@ -97,7 +97,9 @@ public sealed class IncidentOptions : Component
             student2.studentGrade += gradeFriendClassChange2.X;
             student2.studentFriend += gradeFriendClassChange2.Y;
         }
+        var before = BoardsAns.nuevaNotaClase;
         BoardsAns.nuevaNotaClase += gradeFriendClassChange1.Z;
+        WhyItChanged.Tell(Engine, before, ChangeCauses.Incident(student1?.studentName ?? "", gradeFriendClassChange1.Z));
     }
 
     public void SortOutFlotadoresAlumnosIncidente()

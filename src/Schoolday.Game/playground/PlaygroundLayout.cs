@@ -26,6 +26,10 @@ public static class PlaygroundLayout
     public const float FloatRise = 1.1f;
 
     public static readonly Vector2 Teacher = new(3.6f, -1.0f);
+
+    /// <summary>The class grade in the top right corner, in the sky; why it moved to its left.</summary>
+    public static readonly Vector2 ClassGrade = new(7.45f, 3.85f);
+    public static readonly Vector2 WhyItChanged = new(5.95f, 4.55f);
     public const float TeacherScale = 1f;
 
     /// <summary>The report at rest, and where it waits out of sight below the yard.</summary>

@@ -40,6 +40,7 @@ public static class PlaygroundScene
         var cycle = groups.AddComponent<StudentGroupsPlayGround>();
         foreach (var option in document.GameObject.GetComponentsInChildren<IncidentOptions>(includeInactive: true)) option.studentGroups = cycle;
         cycle.stoppedNote = StoppedNote(scene);
+        LessonHud.GradeAndWhy(scene, PlaygroundLayout.ClassGrade, PlaygroundLayout.WhyItChanged, whyFromTheRight: true);
 
         DayPanelObject.Build(scene, lesson: false);
     }

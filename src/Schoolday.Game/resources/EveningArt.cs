@@ -179,14 +179,26 @@ public static class EveningArt
     /// The class grade of every day of a career as a line over a width by height box: the grade
     /// lines 0.3 and 0.9 dashed, the inspection days ringed, the best day green and the worst red.
     /// </summary>
+    /// <summary>Where a day stands across the career chart, from its middle: the first day at the left, the last at the right.</summary>
+    public static float ChartX(float width, int days, int day)
+    {
+        var (left, right) = (-width / 2 + 0.1f, width / 2 - 0.1f);
+        return days <= 1 ? (left + right) / 2 : left + (right - left) * (day - 1) / (days - 1);
+    }
+
+    /// <summary>Where a class grade stands up the career chart, from its middle: 0 at the foot, 1 at the top.</summary>
+    public static float ChartY(float height, float grade)
+    {
+        var (bottom, top) = (-height / 2 + 0.1f, height / 2 - 0.1f);
+        return bottom + (top - bottom) * Math.Clamp(grade, 0f, 1f);
+    }
+
     public static Sprite CareerChart(float width, float height, IReadOnlyList<float> grades, IReadOnlyCollection<int> inspectionDays, int bestDay, int worstDay)
     {
         var left = -width / 2 + 0.1f;
         var right = width / 2 - 0.1f;
-        var bottom = -height / 2 + 0.1f;
-        var top = height / 2 - 0.1f;
-        float X(int day) => grades.Count <= 1 ? (left + right) / 2 : left + (right - left) * (day - 1) / (grades.Count - 1);
-        float Y(float grade) => bottom + (top - bottom) * Math.Clamp(grade, 0f, 1f);
+        float X(int day) => ChartX(width, grades.Count, day);
+        float Y(float grade) => ChartY(height, grade);
         var shapes = new List<Shape> { Rect(0, 0, width, height, Palette.White, 0.08f) with { Outline = Shade(Palette.Paper, 0.3f) } };
         foreach (var (line, colour) in new[] { (0.3f, Palette.Bad), (0.9f, Palette.Good) })
             for (var x = left; x < right; x += 0.3f)

@@ -145,6 +145,12 @@ public static class LessonArt
         });
     }
 
+    /// <summary>The outline round the student the teacher is answering, bright against the wall and the desk.</summary>
+    public static Sprite SelectionOutline() => new("selection outline", V(2.0f, 2.0f), new Shape[]
+    {
+        new RectShape(Vector2.Zero, V(1.85f, 1.85f), Color.Clear, 0.35f) { Outline = Color.Hex("#FF8C42"), OutlineWidth = 0.1f },
+    });
+
     public static Sprite ClockFace() => new("clock", V(1.7f, 1.7f), new Shape[]
     {
         new EllipseShape(V(0.05f, -0.05f), V(0.82f, 0.82f), Palette.Shadow),

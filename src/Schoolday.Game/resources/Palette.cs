@@ -29,6 +29,9 @@ public static class Palette
     public static readonly Color Accent = Color.Hex("#F29E4C");
     public static readonly Color Good = Color.Hex("#4CAF6A");
     public static readonly Color Bad = Color.Hex("#E0524D");
+    /// <summary>The good and bad colours dark enough to read as text on a light plate.</summary>
+    public static readonly Color GoodText = Color.Hex("#2B7A45");
+    public static readonly Color BadText = Color.Hex("#B5332E");
     public static readonly Color Button = Color.Hex("#5B8DEF");
     public static readonly Color ButtonText = Color.Hex("#FFFFFF");
     public static readonly Color Panel = Color.Hex("#FFFDF6");

@@ -76,7 +76,8 @@ public static class SceneFrame
         Button(scene, "MainMenuButton", menu, 0, -0.7f, 4.4f, 0.85f, "Main menu", pause.MainMenu);
         var quit = Button(scene, "QuitButton", menu, 0, -1.7f, 4.4f, 0.85f, "Quit", pause.Quit, Palette.Bad);
         quit.QuitsApplication = true;
-        Text(scene, "Hint", menu, 0, -2.7f, 6f, 0.5f, "Esc to resume", 0.3f, Palette.Ink.WithAlpha(0.6f));
+        pause.leavingNote = Text(scene, DayframeNames.LeavingNote, menu, 0, -2.56f, 5.8f, 0.62f, Pause.LeavingNote, 0.26f, Palette.Ink).GameObject;
+        Text(scene, "Hint", menu, 0, -3.1f, 6f, 0.36f, "Esc to resume", 0.28f, Palette.Ink.WithAlpha(0.6f));
         pause.pauseMenu = menu;
         pause.settings = SettingsScreen.Build(scene, canvas.GameObject);
         settingsButton.Clicked += pause.settings.Open;

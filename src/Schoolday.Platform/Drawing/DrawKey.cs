@@ -16,4 +16,9 @@ public readonly record struct DrawKey(int Group, int Layer, int Order, int Seque
         c = Order.CompareTo(other.Order);
         return c != 0 ? c : Sequence.CompareTo(other.Sequence);
     }
+
+    public static bool operator <(DrawKey a, DrawKey b) => a.CompareTo(b) < 0;
+    public static bool operator <=(DrawKey a, DrawKey b) => a.CompareTo(b) <= 0;
+    public static bool operator >(DrawKey a, DrawKey b) => a.CompareTo(b) > 0;
+    public static bool operator >=(DrawKey a, DrawKey b) => a.CompareTo(b) >= 0;
 }

@@ -22,6 +22,9 @@ public sealed class InputState
     // Between the start and the end of a frame step, input comes from the platform itself.
     private bool _insideFrame;
     private Vector2? _pressedAt, _releasedAt;
+    // A tap's release, due once a frame has seen its press; whether the tap came from outside a frame.
+    private Vector2? _tapReleaseAt;
+    private bool _tapPressSeen, _tapFromOutside;
 
     public Vector2 PointerPosition { get; private set; }
     public bool PrimaryDown { get; private set; }
@@ -35,22 +38,49 @@ public sealed class InputState
     public Vector2? PressedAt => PrimaryDown ? PointerPosition : null;
 
     // ---- feeding (backend, tests, a replay) ----
-    public void MovePointer(Vector2 screen) => Feed(new FedInput(FedInputKind.MovePointer, screen), fromOutside: true);
-    public void PressPrimary(Vector2 screen) => Feed(new FedInput(FedInputKind.PressPrimary, screen), fromOutside: true);
-    public void ReleasePrimary(Vector2 screen) => Feed(new FedInput(FedInputKind.ReleasePrimary, screen), fromOutside: true);
+    public void MovePointer(Vector2 screen) => Feed(FedInput.Move(screen));
+    public void PressPrimary(Vector2 screen) => Feed(FedInput.Press(screen));
+    public void ReleasePrimary(Vector2 screen) => Feed(FedInput.Release(screen));
 
     /// <summary>A real touch point of a touch screen (finger ids from 1; the mouse is 0).</summary>
-    public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screen) =>
-        Feed(new FedInput(FedInputKind.Touch, screen, Finger: fingerId, Phase: phase), fromOutside: true);
+    public void FeedTouch(int fingerId, TouchPhase phase, Vector2 screen) => Feed(FedInput.Touch(fingerId, phase, screen));
 
-    public void PressKey(Key key) => Feed(new FedInput(FedInputKind.PressKey, Key: key), fromOutside: true);
-    public void ReleaseKey(Key key) => Feed(new FedInput(FedInputKind.ReleaseKey, Key: key), fromOutside: true);
-    public void TypeText(string text) => Feed(new FedInput(FedInputKind.TypeText, Text: text), fromOutside: true);
+    public void PressKey(Key key) => Feed(FedInput.KeyDown(key));
+    public void ReleaseKey(Key key) => Feed(FedInput.KeyUp(key));
+    public void TypeText(string text) => Feed(FedInput.Typed(text));
+
+    /// <summary>Feeds one piece of input from outside (the window, tests, a scripted player).</summary>
+    public void Feed(FedInput e) => Feed(e, fromOutside: true);
+
+    /// <summary>
+    /// A tap at a screen point, as the quickest finger makes it: the press now, and its release at
+    /// the start of the frame after the one that sees the press, so the game sees the press in one
+    /// frame and the release in the next. The keyboard focus and the scripted players tap this way.
+    /// </summary>
+    public void Tap(Vector2 screen)
+    {
+        // A tap still waiting for its release gets it first.
+        _tapPressSeen = true;
+        LiftTap();
+        _tapFromOutside = !_insideFrame;
+        Feed(FedInput.Press(screen), fromOutside: true);
+        _tapReleaseAt = screen;
+        _tapPressSeen = false;
+    }
+
+    /// <summary>Called as a frame starts: the tap whose press the last frame saw lets go.</summary>
+    internal void LiftTap()
+    {
+        if (_tapReleaseAt is not { } at || !_tapPressSeen) return;
+        _tapReleaseAt = null;
+        // The release of the platform's own tap is not told, as its press was not.
+        Feed(FedInput.Release(at), fromOutside: _tapFromOutside, told: _tapFromOutside);
+    }
 
     /// <summary>
     /// Told of every piece of input fed between frames, in order: what the window, the tests or a
     /// random player give the game. What the platform feeds itself during a frame (the keyboard
-    /// focus pressing what Enter chose) is not told, since it follows from the rest.
+    /// focus pressing what Enter chose, and that tap's release) is not told, since it follows from the rest.
     /// </summary>
     public event Action<FedInput>? Fed;
 
@@ -63,9 +93,9 @@ public sealed class InputState
     /// <summary>Feeds a recorded piece of input, as if it had just been fed again.</summary>
     public void FeedRecorded(FedInput e) => Feed(e, fromOutside: false);
 
-    private void Feed(FedInput e, bool fromOutside)
+    private void Feed(FedInput e, bool fromOutside, bool told = true)
     {
-        if (!_insideFrame)
+        if (!_insideFrame && told)
         {
             if (fromOutside && IgnoresOutsideInput) return;
             Fed?.Invoke(e);
@@ -107,6 +137,7 @@ public sealed class InputState
     {
         _pendingPrimaryDown = _pendingPrimaryUp = false;
         _pressedAt = _releasedAt = null;
+        _tapReleaseAt = null;
         _pendingTouches.RemoveAll(t => t.Finger == 0);
     }
 
@@ -159,6 +190,7 @@ public sealed class InputState
         if (PrimaryDown) PrimaryHeld = true;
         if (PrimaryUp) PrimaryHeld = false;
         _pendingPrimaryDown = _pendingPrimaryUp = false;
+        if (_tapReleaseAt is not null) _tapPressSeen = true;
 
         _touches.Clear();
         var seen = _fingersSeen;

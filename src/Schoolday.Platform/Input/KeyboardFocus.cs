@@ -20,9 +20,10 @@ namespace Schoolday.Platform;
 ///   hides the ring; Tab brings it back. A Tab while nothing can be reached (a screen still
 ///   getting ready) is kept: the ring comes on the first thing as soon as there is one.
 /// - Escape, letters and digits are never taken.
-/// When what the ring stands on gets covered (a menu opens over it), the ring goes to the first
-/// thing that can be reached now, and back again when the menu closes; when it is hidden with
-/// nothing else to reach, the ring goes.
+/// When what the ring stands on goes while the rest of the screen stays (a mark placed, a reply
+/// given), the ring goes on to the next thing after it in reading order, among its siblings first. When it gets covered (a
+/// menu opens over it), the ring goes to the first thing that can be reached now, and back again
+/// when the menu closes; when it is hidden with nothing else to reach, the ring goes.
 /// </summary>
 public sealed class KeyboardFocus
 {
@@ -31,9 +32,12 @@ public sealed class KeyboardFocus
     private readonly List<(FocusTarget Target, RectF Area, Vector2 Reach)> _found = new();
     private FocusTarget? _current;
     private readonly List<FocusTarget> _coveredBy = new(); // what the ring left when something covered it, latest last
-    private Vector2? _releaseAt;
     private bool _ownPressComing;
     private bool _ringAsked; // Tab was pressed with nothing to reach
+    private RectF? _lastArea; // where the ring stood last frame
+    private GameObject? _lastGroup; // and the parent of what it stood on
+    private readonly HashSet<FocusTarget> _known = new();
+    private int _foundVersion, _knownVersion;
 
     internal KeyboardFocus(GameEngine engine)
     {
@@ -56,6 +60,8 @@ public sealed class KeyboardFocus
     public void Clear()
     {
         _current = null;
+        _lastArea = null;
+        _lastGroup = null;
         _ringAsked = false;
         _coveredBy.Clear();
         Ring.Hide();
@@ -65,11 +71,6 @@ public sealed class KeyboardFocus
     internal void BeforeFrame()
     {
         var input = _engine.Input;
-        if (_releaseAt is { } at)
-        {
-            input.ReleasePrimary(at);
-            _releaseAt = null;
-        }
         if (input.PrimaryDown && !_ownPressComing) Clear();
         if (input.PrimaryDown) _ownPressComing = false;
         if (_current is not null && IsEditingText() && input.TypedText.Any(c => !char.IsControl(c) && c != ' ')) Clear();
@@ -85,8 +86,10 @@ public sealed class KeyboardFocus
         if (tab)
         {
             input.Consume(Key.Tab);
-            Move(input.GetKey(Key.Shift) ? -1 : 1);
+            var back = input.GetKey(Key.Shift);
+            Move(back ? -1 : 1);
             _ringAsked = _current is null;
+            _engine.Log.Info($"focus: {(back ? "Shift+Tab" : "Tab")} puts the ring on {Describe(_current)}");
         }
         if (arrow is { } direction && ArrowsMoveFocus())
         {
@@ -124,17 +127,49 @@ public sealed class KeyboardFocus
             if (ReturnTo(camera) is { } back) (current, found) = back;
             else
             {
-                // Covered by a menu or a panel that just came up: the ring goes to the first thing of it,
-                // and comes back here when that closes.
                 Gather();
                 if (_found.Count == 0) { Clear(); return; }
-                if (!current.Target.IsDestroyed) Remember(current);
-                current = _found[0].Target;
-                found = (_found[0].Area, _found[0].Reach);
+                var next = NextAfterGone();
+                if (next < 0)
+                {
+                    // Covered by a menu or a panel that just came up: the ring goes to the first thing of it,
+                    // and comes back here when that closes.
+                    if (!current.Target.IsDestroyed) Remember(current);
+                    next = 0;
+                }
+                current = _found[next].Target;
+                found = (_found[next].Area, _found[next].Reach);
             }
         }
         _current = current;
+        _lastArea = found.Area;
+        _lastGroup = current.Target.GameObject.Parent;
+        KeepKnown();
         Ring.Show(OverlayArea(found.Area, camera));
+    }
+
+    /// <summary>
+    /// When what the ring stood on has gone (a mark placed, a reply given) while the rest of the
+    /// screen stays, the ring goes on to the next thing in reading order after where it stood, as
+    /// a Tab from there would. Minus one when nothing of before can be reached now: a menu came up.
+    /// </summary>
+    private int NextAfterGone()
+    {
+        if (_lastArea is not { } gone || !_found.Any(f => _known.Contains(f.Target))) return -1;
+        // Its own group first (the next answer's tick rather than the arrow beside the sheet), then the screen.
+        var group = _found.FindIndex(f => f.Target.Target.GameObject.Parent == _lastGroup && ReadingOrder(f.Area, gone) > 0);
+        if (group >= 0) return group;
+        var after = _found.FindIndex(f => ReadingOrder(f.Area, gone) > 0);
+        return after >= 0 ? after : 0;
+    }
+
+    /// <summary>What could be reached the last time the ring looked, so it can tell a target gone from a screen covered.</summary>
+    private void KeepKnown()
+    {
+        if (_knownVersion == _foundVersion) return;
+        _knownVersion = _foundVersion;
+        _known.Clear();
+        foreach (var f in _found) _known.Add(f.Target);
     }
 
     /// <summary>
@@ -145,7 +180,6 @@ public sealed class KeyboardFocus
     {
         Clear();
         if (_ownPressComing) _engine.Input.DropPendingPress();
-        _releaseAt = null;
         _ownPressComing = false;
     }
 
@@ -179,6 +213,7 @@ public sealed class KeyboardFocus
     private void Gather()
     {
         _found.Clear();
+        _foundVersion++;
         if (Camera.Main(_engine) is not { } camera) return;
         var open = _engine.FindObjectsOfType<UiDropdown>().FirstOrDefault(d => d.IsOpen && d.Canvas is not { Enabled: false });
         if (open is not null)
@@ -262,17 +297,15 @@ public sealed class KeyboardFocus
     }
 
     /// <summary>Top to bottom in rows, left to right within a row; a row holds boxes whose middles are level.</summary>
-    private void SortInReadingOrder(Camera camera)
+    private void SortInReadingOrder(Camera camera) => _found.Sort((a, b) => ReadingOrder(a.Area, b.Area));
+
+    private static int ReadingOrder(RectF a, RectF b)
     {
-        _found.Sort((a, b) =>
-        {
-            var ay = a.Area.Center.Y;
-            var by = b.Area.Center.Y;
-            var tolerance = RowTolerance * Math.Min(a.Area.Height, b.Area.Height) + 0.05f;
-            if (MathF.Abs(ay - by) > tolerance) return by.CompareTo(ay);
-            var x = a.Area.Center.X.CompareTo(b.Area.Center.X);
-            return x != 0 ? x : 0;
-        });
+        var ay = a.Center.Y;
+        var by = b.Center.Y;
+        var tolerance = RowTolerance * Math.Min(a.Height, b.Height) + 0.05f;
+        if (MathF.Abs(ay - by) > tolerance) return by.CompareTo(ay);
+        return a.Center.X.CompareTo(b.Center.X);
     }
 
     // ---- moving ----
@@ -348,12 +381,13 @@ public sealed class KeyboardFocus
         var found = _found.FirstOrDefault(f => f.Target == target);
         var point = found.Area.Width > 0 ? found.Reach : Reach(target, camera)?.Point;
         if (point is not { } world) return false;
-        var screen = camera.WorldToScreenPoint(world);
-        _engine.Input.PressPrimary(screen);
-        _releaseAt = screen;
+        _engine.Input.Tap(camera.WorldToScreenPoint(world));
         _ownPressComing = true;
         return true;
     }
+
+    private string Describe(FocusTarget? target) =>
+        target is not { } t ? "nothing" : $"{t.Target.GameObject.Name} ({_found.FindIndex(f => f.Target == t) + 1} of {_found.Count})";
 
     private bool IsEditingText() => _engine.FindObjectsOfType<UiInputField>().Any(f => f.IsFocused);
 }

@@ -110,7 +110,11 @@ public abstract class Component
     }
 
     public void StopRoutine(string name) => Engine.Scheduler.StopRoutines(this, name);
-    public void StopRoutine(Routine routine) => routine.Stop();
+    /// <summary>Stops one of this component's routines; another component's is left running.</summary>
+    public void StopRoutine(Routine routine)
+    {
+        if (routine.Owner == this) routine.Stop();
+    }
     public void StopAllRoutines() => Engine.Scheduler.StopRoutines(this, null);
 
     // ---- delayed and repeating calls, on game time ----

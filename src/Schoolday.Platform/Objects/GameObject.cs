@@ -171,7 +171,7 @@ public sealed class GameObject
         _activeSelf = value;
         RefreshActiveInHierarchy();
         if (!wasActive && ActiveInHierarchy) Engine.Lifecycle.OnActivated(this);
-        else if (wasActive && !ActiveInHierarchy) Engine.Lifecycle.OnDeactivated(this);
+        else if (wasActive && !ActiveInHierarchy) Engine.Scheduler.StopRoutinesIn(this);
     }
 
     /// <summary>

@@ -61,9 +61,6 @@ internal sealed class Lifecycle
         });
     }
 
-    public void OnDeactivated(GameObject root) =>
-        root.ForEachInHierarchy(o => { foreach (var c in o.Components) c.Engine.Scheduler.StopRoutines(c, null); });
-
     /// <summary>Creation steps for everything built while the hold was on, in creation order.</summary>
     public void AwakePending() => Walk(_live, 0, static (c, _) =>
     {

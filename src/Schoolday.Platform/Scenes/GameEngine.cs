@@ -86,6 +86,9 @@ public sealed class GameEngine
     public string ActiveSceneName => ActiveScene?.Name ?? "";
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How a text reads where it is drawn: the game may tidy its texts there, while every text field keeps its own.</summary>
+    public Func<string, string> TextShown { get; set; } = text => text;
+
     /// <summary>Whether buttons learn that the pointer is over them (a look only the window shows; headless runs skip it).</summary>
     public bool TracksHover { get; set; }
     public bool IsSceneLoadPending => _pendingLoad is not null;
@@ -237,6 +240,7 @@ public sealed class GameEngine
     {
         MakeCurrent();
         if (!float.IsFinite(frameSeconds) || frameSeconds < 0) frameSeconds = 0;
+        Input.LiftTap();
         Input.BeginFrame();
         Time.Advance(frameSeconds);
         Lifecycle.StartPending();

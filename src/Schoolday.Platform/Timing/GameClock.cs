@@ -23,7 +23,6 @@ public sealed class GameClock
     public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
-    public float FixedDeltaTime => FixedStep;
 
     internal void Advance(float frameSeconds)
     {

@@ -25,6 +25,10 @@ public sealed class Scheduler
             if (r.Owner == owner && (name is null || r.Name == name)) r.Stop();
     }
 
+    /// <summary>An object that goes inactive stops the routines of everything under it.</summary>
+    internal void StopRoutinesIn(GameObject root) =>
+        root.ForEachInHierarchy(o => { foreach (var c in o.Components) StopRoutines(c, null); });
+
     internal void Delay(Component owner, string operation, float delay, float? period)
     {
         if (!float.IsFinite(delay) || delay < 0) delay = 0;

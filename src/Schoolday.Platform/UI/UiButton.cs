@@ -6,6 +6,9 @@ namespace Schoolday.Platform;
 public sealed class UiButton : UiElement, ITintable
 {
     public string Label { get; set; } = "";
+
+    /// <summary>The label as it is drawn (see <see cref="GameEngine.TextShown"/>).</summary>
+    public string ShownLabel => GameObject is { } o ? o.Engine.TextShown(Label) : Label;
     public Color Color { get; set; } = Color.White;
     public Color LabelColor { get; set; } = Color.Black;
     public float FontSize { get; set; } = 0.4f;

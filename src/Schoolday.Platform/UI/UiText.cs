@@ -8,6 +8,9 @@ namespace Schoolday.Platform;
 public sealed class UiText : UiElement, ITintable
 {
     public string Text { get; set; } = "";
+
+    /// <summary>The text as it is drawn (see <see cref="GameEngine.TextShown"/>).</summary>
+    public string ShownText => GameObject is { } o ? o.Engine.TextShown(Text) : Text;
     public Color Color { get; set; } = Color.Black;
 
     /// <summary>Height of a line of text in world units.</summary>

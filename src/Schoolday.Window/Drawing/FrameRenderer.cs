@@ -28,7 +28,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         _renderer = renderer;
         _supersample = Math.Clamp(supersample, 1, 3);
-        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = atlas.White, Scale = _supersample };
+        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = _supersample };
         // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.
         _painter = new Painter(_batch) { Feather = _supersample == 1 ? 1f : 0f };
         var text = new TextPainter(fonts, atlas, _batch);
@@ -55,7 +55,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         SDL_RenderClear(_renderer);
         if (camera is not null && !fullView)
             _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, camera.Background);
-        _widgets.Pointer = engine.Input.PointerPosition;
+        _widgets.PointerAt = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
         foreach (var item in DrawList.Collect(engine))
         {

@@ -39,7 +39,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     public SDL_Texture* Texture => _texture;
 
     /// <summary>The middle of the white block, in texture coordinates.</summary>
-    public Vector2 White => new(WhiteBlock / 2f / Size, WhiteBlock / 2f / Size);
+    public static Vector2 White => new(WhiteBlock / 2f / Size, WhiteBlock / 2f / Size);
 
     /// <summary>Forgets every glyph but the white block.</summary>
     public void Clear()

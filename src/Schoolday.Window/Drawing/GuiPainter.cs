@@ -18,7 +18,7 @@ public sealed class GuiPainter
         _clipper = clipper;
     }
 
-    public void Draw(IReadOnlyList<GuiCommand> commands, System.Numerics.Vector2 pointer)
+    public void Draw(IReadOnlyList<GuiCommand> commands, System.Numerics.Vector2 pointerAt)
     {
         foreach (var c in commands)
         {
@@ -36,7 +36,7 @@ public sealed class GuiPainter
                     _text.Draw(c.Text, new RectF(r.X + 6, r.Y + 4, r.Width - 12, r.Height - 8), TextSize, TextAlignment.UpperLeft, Color.White, rich: false);
                     break;
                 case GuiCommandKind.Button:
-                    var hovered = r.Contains(pointer);
+                    var hovered = r.Contains(pointerAt);
                     _painter.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 6, hovered ? new Color(0.35f, 0.35f, 0.42f, 0.92f) : new Color(0.22f, 0.22f, 0.28f, 0.9f));
                     _text.Draw(c.Text, r, TextSize, TextAlignment.MiddleCenter, Color.White, rich: false);
                     break;

@@ -4,17 +4,57 @@ namespace Schoolday.Window;
 
 /// <summary>
 /// Places text in a box: explicit line breaks, word wrap to the box's width (a word wider than
-/// the box is broken between letters), then one of the nine alignments. Pure arithmetic over a
-/// measuring function, so it does not need a window.
+/// the box is broken between letters, the last resort), then one of the nine alignments; and
+/// finds the size at which a text fits its box whole. Pure arithmetic over a measuring function,
+/// so it does not need a window.
 /// </summary>
 public static class TextLayout
 {
     private readonly record struct Fragment(string Text, Color? Color, float Width);
 
-    /// <summary>Lays out coloured runs in <paramref name="box"/> (pixels, y down) with lines <paramref name="lineHeight"/> apart.</summary>
-    public static List<TextPiece> Arrange(IReadOnlyList<RichTextRun> runs, Func<string, float> measure, RectF box, float lineHeight, TextAlignment alignment)
+    /// <summary>The smallest a text gets to fit its box, as a share of its size.</summary>
+    public const float SmallestShare = 0.45f;
+
+    /// <summary>
+    /// Lays the text out at <paramref name="size"/>, or smaller where it would not fit its box
+    /// (a line wider than the box, lines taller than it, or a word broken between letters): a
+    /// text made larger by the player's text size gives up that first, down to
+    /// <paramref name="normal"/>, and any text then shrinks on, down to a share of its size.
+    /// <paramref name="measure"/> takes the size and the text.
+    /// </summary>
+    public static (float Size, List<TextPiece> Pieces) Fit(IReadOnlyList<RichTextRun> runs, Func<float, string, float> measure, RectF box, float size, float normal, TextAlignment alignment)
     {
-        var lines = Wrap(runs, measure, box.Width);
+        var floor = Math.Max(1f, (normal > 0 ? Math.Min(normal, size) : size) * SmallestShare);
+        while (true)
+        {
+            var at = size;
+            var pieces = Arrange(runs, s => measure(at, s), box, at, alignment, out var broken);
+            if ((!broken && Fits(pieces, box, at)) || size <= floor) return (size, pieces);
+            // Quarter-pixel steps, as the glyphs are kept at.
+            var smaller = MathF.Min(MathF.Round(size * 0.92f * 4) / 4, size - 0.25f);
+            size = Math.Max(floor, smaller);
+        }
+    }
+
+    /// <summary>Whether the lines stay within the box: none wider, and all of them no taller (a pixel of slack).</summary>
+    private static bool Fits(List<TextPiece> pieces, RectF box, float lineHeight)
+    {
+        if (pieces.Count == 0) return true;
+        var top = pieces.Min(p => p.Y);
+        var bottom = pieces.Max(p => p.Y) + lineHeight;
+        if (bottom - top > box.Height + 1) return false;
+        foreach (var line in pieces.GroupBy(p => p.Y))
+            if (line.Max(p => p.X + p.Width) - line.Min(p => p.X) > box.Width + 1) return false;
+        return true;
+    }
+
+    /// <summary>Lays out coloured runs in <paramref name="box"/> (pixels, y down) with lines <paramref name="lineHeight"/> apart.</summary>
+    public static List<TextPiece> Arrange(IReadOnlyList<RichTextRun> runs, Func<string, float> measure, RectF box, float lineHeight, TextAlignment alignment) =>
+        Arrange(runs, measure, box, lineHeight, alignment, out _);
+
+    private static List<TextPiece> Arrange(IReadOnlyList<RichTextRun> runs, Func<string, float> measure, RectF box, float lineHeight, TextAlignment alignment, out bool brokeAWord)
+    {
+        var lines = Wrap(runs, measure, box.Width, out brokeAWord);
         var pieces = new List<TextPiece>();
         var total = lines.Count * lineHeight;
         var top = Vertical(alignment) switch
@@ -48,8 +88,9 @@ public static class TextLayout
     /// <summary>0 upper, 1 middle, 2 lower.</summary>
     public static int Vertical(TextAlignment a) => (int)a / 3;
 
-    private static List<List<Fragment>> Wrap(IReadOnlyList<RichTextRun> runs, Func<string, float> measure, float maxWidth)
+    private static List<List<Fragment>> Wrap(IReadOnlyList<RichTextRun> runs, Func<string, float> measure, float maxWidth, out bool brokeAWord)
     {
+        var broke = false;
         var lines = new List<List<Fragment>> { new() };
         var lineWidth = 0f;
         var word = new List<Fragment>();
@@ -72,7 +113,11 @@ public static class TextLayout
             line.AddRange(spaces);
             lineWidth += spaceWidth;
             spaces.Clear();
-            if (line.Count == 0 && wordWidth > maxWidth) BreakLongWord(lines, word, measure, maxWidth, ref lineWidth);
+            if (line.Count == 0 && wordWidth > maxWidth)
+            {
+                BreakLongWord(lines, word, measure, maxWidth, ref lineWidth);
+                broke = true;
+            }
             else
             {
                 line.AddRange(word);
@@ -112,6 +157,7 @@ public static class TextLayout
             }
         }
         PlaceWord();
+        brokeAWord = broke;
         return lines.Select(Merge).ToList();
     }
 

@@ -18,9 +18,9 @@ public sealed class TextPainter
     private readonly FontSet _fonts;
     private readonly GlyphAtlas _atlas;
     private readonly GeometryBatch _batch;
-    private readonly Dictionary<LayoutKey, List<TextPiece>> _layouts = new();
+    private readonly Dictionary<LayoutKey, (float Size, List<TextPiece> Pieces)> _layouts = new();
 
-    private readonly record struct LayoutKey(string Text, bool Rich, bool Bold, float Size, float Width, float Height, TextAlignment Alignment);
+    private readonly record struct LayoutKey(string Text, bool Rich, bool Bold, float Size, float Smallest, float Width, float Height, TextAlignment Alignment);
 
     public TextPainter(FontSet fonts, GlyphAtlas atlas, GeometryBatch batch)
     {
@@ -31,46 +31,32 @@ public sealed class TextPainter
 
     /// <summary>
     /// Draws text in a box (pixels, y down): lines <paramref name="size"/> pixels high, wrapped to
-    /// the box. A text made larger by the player's text size gives up some of it, down to
-    /// <paramref name="smallest"/>, where it would not fit its box otherwise.
+    /// the box, never inside a word. A text that would not fit its box is drawn smaller: one made
+    /// larger by the player's text size gives up that first, down to <paramref name="smallest"/>.
     /// </summary>
     public void Draw(string text, RectF box, float size, TextAlignment alignment, Platform.Color color, bool bold = false, bool rich = true, float smallest = 0)
     {
         if (string.IsNullOrEmpty(text) || size < 1 || color.A <= 0) return;
-        var (key, pieces) = Layout(text, box, size, alignment, bold, rich);
-        while (smallest > 0 && key.Size > smallest + 0.25f && !Fits(pieces, key))
-            (key, pieces) = Layout(text, box, Math.Max(smallest, key.Size * 0.92f), alignment, bold, rich);
+        var (fitted, pieces) = Layout(text, box, size, smallest, alignment, bold, rich);
         if (_fonts.For(bold) is not { } face) return;
         foreach (var p in pieces)
         {
             var c = p.Color is { } own ? own with { A = own.A * color.A } : color;
-            Line(face, p.Text, new Vector2(box.X + p.X, box.Y + p.Y), key.Size, 0, Vector2.Zero, c);
+            Line(face, p.Text, new Vector2(box.X + p.X, box.Y + p.Y), fitted, 0, Vector2.Zero, c);
         }
     }
 
-    private (LayoutKey, List<TextPiece>) Layout(string text, RectF box, float size, TextAlignment alignment, bool bold, bool rich)
+    private (float Size, List<TextPiece> Pieces) Layout(string text, RectF box, float size, float smallest, TextAlignment alignment, bool bold, bool rich)
     {
-        var key = new LayoutKey(text, rich, bold, Quantize(size), MathF.Round(box.Width), MathF.Round(box.Height), alignment);
-        if (!_layouts.TryGetValue(key, out var pieces))
+        var key = new LayoutKey(text, rich, bold, Quantize(size), Quantize(smallest), MathF.Round(box.Width), MathF.Round(box.Height), alignment);
+        if (!_layouts.TryGetValue(key, out var laid))
         {
             if (_layouts.Count > CacheLimit) _layouts.Clear();
             var runs = rich ? RichTextParser.Parse(text) : new[] { new RichTextRun(text, null) };
-            pieces = TextLayout.Arrange(runs, s => _fonts.Measure(bold, s, key.Size), new RectF(0, 0, key.Width, key.Height), key.Size, alignment);
-            _layouts[key] = pieces;
+            laid = TextLayout.Fit(runs, (at, s) => _fonts.Measure(bold, s, at), new RectF(0, 0, key.Width, key.Height), key.Size, key.Smallest, alignment);
+            _layouts[key] = laid;
         }
-        return (key, pieces);
-    }
-
-    /// <summary>Whether the lines stay within the box: none wider, and all of them no taller (a pixel of slack).</summary>
-    private static bool Fits(List<TextPiece> pieces, LayoutKey key)
-    {
-        if (pieces.Count == 0) return true;
-        var top = pieces.Min(p => p.Y);
-        var bottom = pieces.Max(p => p.Y) + key.Size;
-        if (bottom - top > key.Height + 1) return false;
-        foreach (var line in pieces.GroupBy(p => p.Y))
-            if (line.Max(p => p.X + p.Width) - line.Min(p => p.X) > key.Width + 1) return false;
-        return true;
+        return laid;
     }
 
     /// <summary>A single line centred on a point and turned about it (text drawn as part of a picture).</summary>

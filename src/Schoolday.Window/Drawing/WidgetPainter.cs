@@ -27,7 +27,7 @@ public sealed class WidgetPainter
     }
 
     /// <summary>The pointer in picture pixels and the wall-clock seconds, for hover looks and the caret.</summary>
-    public Vector2 Pointer { get; set; }
+    public Vector2 PointerAt { get; set; }
     public double Seconds { get; set; }
 
     public void Draw(UiElement widget, ScreenView view)
@@ -37,7 +37,7 @@ public sealed class WidgetPainter
         switch (widget)
         {
             case UiText t:
-                _text.Draw(t.Text, rect, t.FontSize * ppu * t.TextScale, t.Alignment, t.Color, t.Bold, t.RichText, t.FontSize * ppu);
+                _text.Draw(t.ShownText, rect, t.FontSize * ppu * t.TextScale, t.Alignment, t.Color, t.Bold, t.RichText, t.FontSize * ppu);
                 break;
             case UiImage i:
                 DrawImage(i, rect, ppu);
@@ -108,8 +108,8 @@ public sealed class WidgetPainter
         var size = button.FontSize * ppu;
         var large = size * button.TextScale;
         var labelColor = button.LabelColor with { A = button.LabelColor.A * face.A };
-        _text.Draw(button.Label, label with { Y = label.Y + 1.5f }, large, TextAlignment.MiddleCenter, new Platform.Color(0, 0, 0, 0.22f * labelColor.A), bold: true, smallest: size);
-        _text.Draw(button.Label, label, large, TextAlignment.MiddleCenter, labelColor, bold: true, smallest: size);
+        _text.Draw(button.ShownLabel, label with { Y = label.Y + 1.5f }, large, TextAlignment.MiddleCenter, new Platform.Color(0, 0, 0, 0.22f * labelColor.A), bold: true, smallest: size);
+        _text.Draw(button.ShownLabel, label, large, TextAlignment.MiddleCenter, labelColor, bold: true, smallest: size);
     }
 
     private void DrawSlider(UiSlider slider, RectF rect)
@@ -159,7 +159,7 @@ public sealed class WidgetPainter
         for (var i = 0; i < d.Options.Count; i++)
         {
             var row = view.ToScreen(d.OptionRect(i));
-            var hovered = row.Contains(Pointer);
+            var hovered = row.Contains(PointerAt);
             if (i == d.Value || hovered)
             {
                 var shade = hovered ? new Platform.Color(0.36f, 0.55f, 0.94f, 0.35f) : new Platform.Color(0.36f, 0.55f, 0.94f, 0.18f);

@@ -58,12 +58,12 @@ public sealed unsafe class SdlEvents
                     dest = Letterbox.Destination(w, h);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
-                    queue.Add(InputEvent.Move(Letterbox.ToVirtual(new Vector2(e.motion.x, e.motion.y), dest)));
+                    queue.Add(FedInput.Move(Letterbox.ToVirtual(new Vector2(e.motion.x, e.motion.y), dest)));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                     when e.button.button == SDL_BUTTON_LEFT && e.button.which != SDL_TOUCH_MOUSEID:
                     var at = Letterbox.ToVirtual(new Vector2(e.button.x, e.button.y), dest);
-                    queue.Add(e.button.down ? InputEvent.Press(at) : InputEvent.Release(at));
+                    queue.Add(e.button.down ? FedInput.Press(at) : FedInput.Release(at));
                     break;
                 case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 case SDL_EventType.SDL_EVENT_FINGER_MOTION:
@@ -77,7 +77,7 @@ public sealed unsafe class SdlEvents
                     break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                     var text = Printable(e.text.GetText());
-                    if (text.Length > 0) queue.Add(InputEvent.Typed(text));
+                    if (text.Length > 0) queue.Add(FedInput.Typed(text));
                     break;
             }
         }
@@ -94,10 +94,10 @@ public sealed unsafe class SdlEvents
         }
         if (alt && enter) return;
         // Input fields take Backspace and Enter as characters; holding Backspace repeats.
-        if (key.down && key.scancode == SDL_Scancode.SDL_SCANCODE_BACKSPACE) queue.Add(InputEvent.Typed("\b"));
-        if (key.down && !key.repeat && enter) queue.Add(InputEvent.Typed("\n"));
+        if (key.down && key.scancode == SDL_Scancode.SDL_SCANCODE_BACKSPACE) queue.Add(FedInput.Typed("\b"));
+        if (key.down && !key.repeat && enter) queue.Add(FedInput.Typed("\n"));
         if (key.repeat || !Keys.TryGetValue(key.scancode, out var game)) return;
-        queue.Add(key.down ? InputEvent.KeyDown(game) : InputEvent.KeyUp(game));
+        queue.Add(key.down ? FedInput.KeyDown(game) : FedInput.KeyUp(game));
     }
 
     /// <summary>The first finger down is the pointer, so buttons answer a touch as they do a click; others are touches.</summary>
@@ -111,9 +111,9 @@ public sealed unsafe class SdlEvents
         {
             queue.Add(type switch
             {
-                SDL_EventType.SDL_EVENT_FINGER_DOWN => InputEvent.Press(at),
-                SDL_EventType.SDL_EVENT_FINGER_MOTION => InputEvent.Move(at),
-                _ => InputEvent.Release(at),
+                SDL_EventType.SDL_EVENT_FINGER_DOWN => FedInput.Press(at),
+                SDL_EventType.SDL_EVENT_FINGER_MOTION => FedInput.Move(at),
+                _ => FedInput.Release(at),
             });
             if (lifted) _pointerFinger = null;
             return;
@@ -124,13 +124,13 @@ public sealed unsafe class SdlEvents
             number = _nextFinger++;
             _fingers[id] = number;
         }
-        var kind = type switch
+        var phase = type switch
         {
-            SDL_EventType.SDL_EVENT_FINGER_DOWN => InputEventKind.FingerDown,
-            SDL_EventType.SDL_EVENT_FINGER_MOTION => InputEventKind.FingerMove,
-            _ => InputEventKind.FingerUp,
+            SDL_EventType.SDL_EVENT_FINGER_DOWN => TouchPhase.Began,
+            SDL_EventType.SDL_EVENT_FINGER_MOTION => TouchPhase.Moved,
+            _ => TouchPhase.Ended,
         };
-        queue.Add(new InputEvent(kind, at, number));
+        queue.Add(FedInput.Touch(number, phase, at));
         if (lifted) _fingers.Remove(id);
     }
 

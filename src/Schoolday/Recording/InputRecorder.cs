@@ -16,6 +16,8 @@ public sealed class InputRecorder : IDisposable
     private bool _pending;
     private FedInput? _move;
     private bool _ended;
+    // Between FrameReady and FramePlayed: the frame is being played.
+    private bool _playing;
 
     public InputRecorder(string path, InputState input, int seed, int? startScene, byte[]? save, byte[]? backup)
     {
@@ -43,6 +45,7 @@ public sealed class InputRecorder : IDisposable
     /// <summary>Called just before the frame is played, after everything the frame sees was fed.</summary>
     public void FrameReady()
     {
+        _playing = true;
         WriteMove();
         if (!_pending) return;
         _file.Flush();
@@ -50,7 +53,11 @@ public sealed class InputRecorder : IDisposable
     }
 
     /// <summary>Called once the frame was played: what is fed from now on is for the next one.</summary>
-    public void FramePlayed(long frame) => _nextFrame = frame + 1;
+    public void FramePlayed(long frame)
+    {
+        _playing = false;
+        _nextFrame = frame + 1;
+    }
 
     public void End(long frames)
     {
@@ -78,6 +85,8 @@ public sealed class InputRecorder : IDisposable
         WriteMove();
         _file.WriteLine(InputRecording.EventLine(_nextFrame, e));
         _pending = true;
+        // A scripted tap lets go as its frame starts; that line reaches the file before the frame goes on.
+        if (_playing) FrameReady();
     }
 
     private void WriteMove()

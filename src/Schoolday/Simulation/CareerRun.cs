@@ -30,23 +30,8 @@ public sealed class CareerRun
     public CareerResult Play()
     {
         var engine = SchooldayGame.CreateEngine(new MemoryKeyValueStore(), _seed, new GameLog { Echo = false, Capacity = 100 });
-        Action<float> player;
-        Func<int> taps;
-        Func<string> record;
-        if (_policy == "random")
-        {
-            var monkey = new MonkeyPlayer(engine, _seed);
-            player = monkey.BeforeFrame;
-            taps = () => monkey.Taps;
-            record = () => "";
-        }
-        else
-        {
-            var teacher = new JudgingPolicy(engine, _seed, prefersBest: _policy == "diligent");
-            player = teacher.BeforeFrame;
-            taps = () => teacher.Taps.Count;
-            record = () => string.Join("\n", teacher.Taps);
-        }
+        var player = PlayerPolicy.Create(_policy, engine, _seed);
+        player.RecordsTaps = true;
 
         var dayGrades = new List<float>();
         var byActivity = new Dictionary<string, (float Change, int Periods)>();
@@ -75,12 +60,12 @@ public sealed class CareerRun
         var cap = (long)(SecondsPerDayCap * _days / HeadlessRunner.FrameSeconds);
         while (outcome is null && frames < cap && !engine.QuitRequested && DaysTaught(engine) < _days)
         {
-            player(HeadlessRunner.FrameSeconds);
+            player.BeforeFrame(HeadlessRunner.FrameSeconds);
             engine.Step(HeadlessRunner.FrameSeconds);
             frames++;
         }
         return new CareerResult(_career, _seed, outcome ?? CareerResult.Unfinished, DaysTaught(engine), inspections,
-            dayGrades, byActivity, taps(), frames * (double)HeadlessRunner.FrameSeconds, record());
+            dayGrades, byActivity, player.Taps, frames * (double)HeadlessRunner.FrameSeconds, string.Join("\n", player.TapRecord));
     }
 
     private static int DaysTaught(GameEngine engine) => engine.Store.GetInt(PlayerPrefsManager.DayKey);

@@ -36,6 +36,22 @@ public class SceneSequenceTests
         Assert.Equal(1, _host.Engine.ActiveSceneIndex);
     }
 
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("key")]
+    public void A_tap_or_a_key_skips_the_opening_once(string how)
+    {
+        _host.Load(0).Seconds(1f);
+        if (how == "tap") _host.TapWorld(System.Numerics.Vector2.Zero);
+        else _host.Press(Key.Space);
+        _host.Frames(2);
+        Assert.Equal(1, _host.Engine.ActiveSceneIndex);
+        // The opening's own timer does not load the menu a second time.
+        var menu = _host.Engine.ActiveScene;
+        _host.Seconds(5f);
+        Assert.Same(menu, _host.Engine.ActiveScene);
+    }
+
     [Fact]
     public void A_new_career_with_nothing_saved_starts_at_once_with_the_default_record()
     {

@@ -104,6 +104,17 @@ public class PauseAndMusicTests
         Assert.True(music.musica.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0.6f, "lenta")]
+    [InlineData(0.5f, "movida")]
+    public void A_run_started_at_a_period_plays_the_tune_the_main_menu_would_have(float grade, string tune)
+    {
+        Period(Yard, grade);
+        var music = _host.Get<MusicManagerTeach>();
+        Assert.Equal(tune, music.musica!.Clip!.Name);
+        Assert.True(music.musica.IsPlaying);
+    }
+
     [Fact]
     public void One_music_manager_plays_however_often_its_scenes_load_and_the_tune_does_not_restart()
     {

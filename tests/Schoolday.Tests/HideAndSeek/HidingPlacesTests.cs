@@ -21,9 +21,10 @@ public class HidingPlacesTests
         hs.At(2.1f);
         Assert.Equal(2, PupilsOut());
 
-        // Before the last pupil has hidden, no place takes the teacher.
-        hs.At(2.5f).Tap(hs.Free[0]);
+        // Before the last pupil has hidden, no place takes the teacher; a pupil's place takes no tap.
+        hs.At(2.5f).Tap(hs.Pupils[2]);
         Assert.Null(hs.Teacher);
+        Assert.Equal(-1, hs.Positions.chosenEarly);
 
         hs.At(3.2f);
         Assert.Equal(3, PupilsOut());
@@ -49,6 +50,59 @@ public class HidingPlacesTests
     }
 
     [Fact]
+    public void The_free_places_glow_from_the_start_and_an_early_tap_hides_her_there_once_the_pupils_are_hidden()
+    {
+        var hs = new HideAndSeekHost();
+        hs.At(0.2f);
+        Assert.All(hs.Free, n => Assert.True(Available(hs.Place(n))));
+        Assert.All(hs.Pupils, n => Assert.False(Available(hs.Place(n))));
+
+        var chosen = hs.Free[2];
+        hs.At(1.5f).Tap(chosen);
+        Assert.Null(hs.Teacher);
+        Assert.Equal(chosen, hs.Positions.chosenEarly);
+        Assert.All(hs.Free, n => Assert.Equal(n == chosen, Available(hs.Place(n))));
+
+        // Not before the places take the teacher, and then at once, with the other free places glowing again.
+        hs.At(2.9f);
+        Assert.Null(hs.Teacher);
+        hs.At(3.1f);
+        Assert.Equal(hs.Place(chosen).Spot, hs.TeacherAt);
+        Assert.Equal(chosen, FuncionesStatics.teacherHiddenPosition);
+        Assert.All(hs.Free, n => Assert.Equal(n != chosen, Available(hs.Place(n))));
+        Assert.Empty(hs.Host.Log.Errors);
+    }
+
+    [Fact]
+    public void She_walks_on_the_floor_in_front_of_the_furniture_she_passes_and_behind_the_place_she_hides_at()
+    {
+        var hs = new HideAndSeekHost();
+        // From a back place to one on the other side: the walk passes other places' covers.
+        var from = hs.Free.OrderByDescending(n => HideAndSeekLayout.Spots[n].Y).First();
+        var to = hs.Pupils.OrderBy(n => Math.Abs(HideAndSeekLayout.Spots[n].X - HideAndSeekLayout.Spots[from].X)).Last();
+        hs.Hunter.StopAllRoutines();
+        hs.At(3.2f).Tap(from);
+        var body = hs.Teacher!.GameObject.FindChild(HideAndSeekNames.Body)!.GetComponent<SpriteRenderer>()!;
+        hs.Host.Frames(1);
+        Assert.Equal(GymDepth.BehindOrder, body.SortingOrder);
+
+        hs.Tap(to);
+        var highest = float.MinValue;
+        var inFront = false;
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            hs.Host.Frames(1);
+            highest = Math.Max(highest, hs.TeacherAt.Y);
+            inFront |= body.SortingOrder == GymDepth.InFrontOrder;
+        }
+        // Never higher up the picture than the higher of her two places: she does not climb over the furniture.
+        Assert.True(highest <= Math.Max(HideAndSeekLayout.Spots[from].Y, HideAndSeekLayout.Spots[to].Y) + 0.01f, $"she rose to {highest}");
+        Assert.True(inFront);
+        Assert.Equal(hs.Place(to).Spot, hs.TeacherAt);
+        Assert.Equal(GymDepth.BehindOrder, body.SortingOrder);
+    }
+
+    [Fact]
     public void A_move_walks_her_along_the_named_path_frees_the_place_she_left_and_may_go_behind_a_pupil()
     {
         var hs = new HideAndSeekHost();
@@ -61,6 +115,8 @@ public class HidingPlacesTests
 
         var from = hs.Free[0];
         var to = hs.Pupils[0];
+        // The seeker stays where she counts: her walks cross the teacher's lane and could catch her on the way.
+        hs.Hunter.StopAllRoutines();
         hs.At(3.2f).Tap(from).Tap(to);
         var animator = hs.Teacher!.GetComponent<Animator>()!;
         hs.Host.Frames(1);

@@ -31,25 +31,23 @@ public class KeyboardHideAndSeekTests
         double Now() => host.Engine.Time.Time - t0;
         var positions = host.Get<Positions>();
 
-        // While the pupils hide nothing takes a tap: not the seeker, not a pupil's place. A Tab
-        // pressed then brings the ring as soon as the places glow.
-        host.Until(() => Now() >= 2.5);
-        Assert.Empty(Ringed(host));
-        host.Press(Key.Tab);
-        Assert.Null(host.Engine.Focus.Current);
-
-        host.Until(() => Now() >= 3.1);
+        // While the pupils hide, the ring visits only the glowing free places, never the seeker or a
+        // pupil's place; Enter there chooses the place, and she hides in it once the pupils have.
+        host.Until(() => Now() >= 1.5);
         var free = Enumerable.Range(0, 6).Except(positions.spawnPositions).ToArray();
         Assert.Equal(Places(free), Ringed(host));
-
+        host.Press(Key.Tab);
         var chosen = Array.IndexOf(Enumerable.Range(0, 6).Select(HideAndSeekNames.Position).ToArray(), host.Engine.Focus.Current?.Target.GameObject.Name);
         Assert.Contains(chosen, free);
         host.Press(Key.Enter);
+        Assert.False(FuncionesStatics.isTeacherHidden);
+
+        host.Until(() => Now() >= 3.1);
         Assert.True(Now() < Hunter.FirstVisitAt);
         Assert.True(FuncionesStatics.isTeacherHidden);
         Assert.Equal(chosen, FuncionesStatics.teacherHiddenPosition);
 
-        // Hidden, every place is a move; the teacher walking along the wall and the seeker never take the ring.
+        // Hidden, every place is a move; the walking teacher and the seeker never take the ring.
         for (var i = 0; i < 6 && host.Engine.Focus.Current?.Target.GameObject.Name != HideAndSeekNames.Position(positions.spawnPositions[0]); i++)
             host.Press(Key.Tab);
         host.Press(Key.Enter);

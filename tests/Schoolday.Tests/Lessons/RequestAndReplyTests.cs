@@ -98,7 +98,7 @@ public class RequestAndReplyTests
         Assert.Equal(0.3f, listStudent.studentFriendship, 4);
         Assert.True(listStudent.isBocataActive);
         Assert.Equal("Flanky", listStudent.tipoEstudiante);
-        Assert.Empty(dropdown.Options);
+        Assert.Equal(new[] { Responses.NoStudentHint }, dropdown.Options);
         Assert.Equal(Responses.NoOption, dropdown.Value);
         host.Frames(1);
         Assert.Equal("Floating", listStudent.GetComponent<Animator>()!.CurrentStateName);

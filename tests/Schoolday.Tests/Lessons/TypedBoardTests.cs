@@ -52,4 +52,53 @@ public class TypedBoardTests
         host.Seconds(10f);
         Assert.InRange(BoardsAns.nuevaNotaClase, 0.5f - 0.0022f * 10, 0.5f - 0.0018f * 9);
     }
+
+    /// <summary>Taps the pad's keys for a number, then Enter.</summary>
+    private static void TapAnswer(TestHost host, int answer)
+    {
+        foreach (var key in answer.ToString(CultureInfo.InvariantCulture)) host.Tap("PadKey " + (key == '-' ? NumberPad.Minus : key));
+        host.Tap("PadKey " + NumberPad.Enter);
+    }
+
+    [Fact]
+    public void The_lesson_is_played_to_its_bell_by_taps_on_the_pad()
+    {
+        var host = LessonHost.Create();
+        host.Lesson(LessonScene.TypedMathsLesson);
+        Assert.Contains("number keys", host.TextOf("Tutorial"));
+        host.Begin();
+        var board = host.Get<pizarra>();
+        var answered = 0;
+        while (host.Engine.ActiveSceneName == LessonScene.TypedMathsLesson && answered < 5000)
+        {
+            var grade = BoardsAns.nuevaNotaClase;
+            TapAnswer(host, board.resultado);
+            if (host.Engine.ActiveSceneName != LessonScene.TypedMathsLesson || host.Object("FadeOutPanel").GetComponent<UiImage>()!.Color.A > 0) break;
+            Assert.Equal(Math.Min(1f, grade + Classroom.RightAnswerStep), BoardsAns.nuevaNotaClase, 4);
+            answered++;
+        }
+        host.Until(() => host.Engine.ActiveSceneName != LessonScene.TypedMathsLesson, 120);
+        // 0.2 to 1 is 32 right answers; the class waits only for the bell's few seconds after the last one.
+        Assert.True(answered > 32, $"only {answered} sums answered");
+        Assert.InRange(PlayerPrefsManager.GetClassGrade(), 0.97f, 1f);
+        Assert.Empty(host.Log.Errors);
+    }
+
+    [Fact]
+    public void The_pads_minus_and_delete_edit_the_answer()
+    {
+        var host = LessonHost.Create();
+        host.Lesson(LessonScene.TypedMathsLesson).Begin();
+        var field = host.Get<pizarra>().intento!;
+        foreach (var key in new[] { "1", "2", NumberPad.Minus, "3", "4" }) host.Tap("PadKey " + key);
+        Assert.Equal("-123", field.Text);
+        Assert.Equal("-123", host.TextOf("Typed"));
+        host.Tap("PadKey " + NumberPad.Minus).Tap("PadKey " + NumberPad.Delete);
+        Assert.Equal("12", field.Text);
+        host.Tap("PadKey " + NumberPad.Delete).Tap("PadKey " + NumberPad.Delete).Tap("PadKey " + NumberPad.Delete);
+        Assert.Equal("", field.Text);
+        var keys = host.Engine.Focus.Targets().Select(t => t.Target).OfType<UiButton>().Select(b => b.Label).ToArray();
+        Assert.Contains(NumberPad.Enter, keys);
+        Assert.Contains("0", keys);
+    }
 }

@@ -127,17 +127,25 @@ public sealed class FrameLoopTests
         var host = PlayClockwork();
         var clock = host.Get<Clockwork>();
         Assert.NotNull(clock.StartRoutine("CountingA"));
-        Assert.NotNull(clock.StartRoutine("CountingB"));
+        var countingB = clock.StartRoutine("CountingB")!;
         host.Frames(3);
         Assert.Equal((4, 4), (clock.CountA, clock.CountB));
 
         clock.StopRoutine("CountingA");
+        // Another component cannot stop the clock's routine.
+        clock.GameObject.AddComponent<SpriteRenderer>().StopRoutine(countingB);
         host.Frames(3);
         Assert.Equal((4, 7), (clock.CountA, clock.CountB));
 
         clock.StopAllRoutines();
         host.Frames(3);
         Assert.Equal((4, 7), (clock.CountA, clock.CountB));
+
+        var again = clock.StartRoutine("CountingB")!;
+        var counted = clock.CountB;
+        clock.StopRoutine(again);
+        host.Frames(3);
+        Assert.Equal(counted, clock.CountB);
 
         Assert.Null(clock.StartRoutine("NoSuchRoutine"));
         Assert.Null(clock.StartRoutine("Ping")); // not a routine

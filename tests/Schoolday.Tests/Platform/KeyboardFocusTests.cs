@@ -149,6 +149,26 @@ public sealed class KeyboardFocusTests
     }
 
     [Fact]
+    public void When_its_target_goes_the_ring_moves_on_to_the_next_in_reading_order_and_Shift_Tab_goes_back_from_there()
+    {
+        var host = BuildMenu(withCollider: true).Host;
+        host.Press(Key.Tab).Press(Key.Tab);
+        Assert.Equal("B", Focused(host));
+
+        host.Object("B").SetActive(false);
+        host.Frames(1);
+        Assert.Equal("C", Focused(host));
+
+        // The last one gone, the ring wraps to the first.
+        host.Press(Key.Tab);
+        Assert.Equal("Desk", Focused(host));
+        host.Object("Desk").SetActive(false);
+        host.Frames(1);
+        Assert.Equal("A", Focused(host));
+        Assert.Equal("C", Focused(ShiftTab(host)));
+    }
+
+    [Fact]
     public void The_ring_leaves_what_gets_covered_and_a_pointer_press_hides_it()
     {
         var menu = BuildMenu();

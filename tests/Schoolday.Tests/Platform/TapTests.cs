@@ -240,4 +240,50 @@ public sealed class TapTests
         Assert.Equal(("-1245", false), (field.Text, field.IsFocused));
         Assert.Equal(["-1245"], ended);
     }
+
+    /// <summary>Taps the first time it updates, from inside the frame, as the keyboard focus does.</summary>
+    private sealed class TapFromInside : Component
+    {
+        public Vector2 At;
+        private bool _done;
+
+        protected override void Update()
+        {
+            if (_done) return;
+            _done = true;
+            Engine.Input.Tap(At);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_is_pressed_in_one_frame_and_released_in_the_next_and_only_an_outside_tap_is_told(bool fromInside)
+    {
+        var at = new Vector2(300, 200);
+        var host = TestScenes.Play(s =>
+        {
+            TestScenes.AddCamera(s);
+            if (fromInside) s.CreateObject("Tapper").AddComponent<TapFromInside>().At = at;
+        });
+        var input = host.Engine.Input;
+        var frame = 0;
+        var told = new List<string>();
+        input.Fed += e => told.Add($"{frame} {e.Kind} {e.Position}");
+        if (!fromInside) input.Tap(at);
+
+        var seen = new List<string>();
+        for (frame = 0; frame < 4; frame++)
+        {
+            host.Frames(1);
+            seen.Add((input.PrimaryDown ? "D" : "") + (input.PrimaryUp ? "U" : "") + (input.PrimaryDown || input.PrimaryUp ? $" {input.PointerPosition}" : ""));
+        }
+
+        // Inside a frame the press waits for the next frame, one later than a tap fed before it.
+        var first = fromInside ? 1 : 0;
+        Assert.Equal($"D {at}", seen[first]);
+        Assert.Equal($"U {at}", seen[first + 1]);
+        Assert.Equal(2, seen.Count(f => f.Length > 0));
+        Assert.Equal(fromInside ? [] : [$"0 PressPrimary {at}", $"1 ReleasePrimary {at}"], told);
+    }
 }

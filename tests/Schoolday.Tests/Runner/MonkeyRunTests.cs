@@ -13,7 +13,9 @@ public sealed class MonkeyRunTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 6, Minutes10);
+    // A seed whose ten minutes play a whole school day and go back to the main menu (the reply list's
+    // hint is one more thing to tap, so the random player's path moved).
+    private static LauncherRun Play(string folder) => LauncherRun.Monkey(folder, seed: 3, Minutes10);
 
     [Fact]
     public void A_ten_minute_run_ends_cleanly_going_through_the_week_in_order()

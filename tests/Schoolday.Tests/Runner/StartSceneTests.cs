@@ -22,7 +22,8 @@ public sealed class StartSceneTests : IDisposable
         var saved = new FileKeyValueStore(_saves.Path, _log);
         Assert.Empty(_log.Errors);
         Assert.Equal(1, saved.GetInt("isGameSaved"));
-        Assert.Equal(2, saved.GetInt("levelUnlocked"));
+        // The run ended in that period, which keeps it: the career resumes there.
+        Assert.Equal(5, saved.GetInt("levelUnlocked"));
         Assert.Equal(0.2f, saved.GetFloat("classGrade"));
         Assert.Equal(PlayerPrefsManager.NewCareerGrades, saved.GetInt("studentsGradesIntLight"));
         Assert.Equal(PlayerPrefsManager.NewCareerFriends, saved.GetInt("studentsFriendsIntLight"));
@@ -45,7 +46,7 @@ public sealed class StartSceneTests : IDisposable
         Assert.Equal(0, run.ExitCode);
         Assert.StartsWith("[    0.00s] scene 7 \"clase geography Monday\" class grade B (0.65)", run.Output);
         var saved = new FileKeyValueStore(_saves.Path, _log);
-        Assert.Equal(13, saved.GetInt("levelUnlocked"));
+        Assert.Equal(7, saved.GetInt("levelUnlocked"));
         Assert.Equal(0.65f, saved.GetFloat("classGrade"));
         Assert.Equal(3, saved.GetInt("dayOfTheMonth"));
         Assert.Equal(1234567, saved.GetInt("studentsGradesIntLight"));

@@ -33,6 +33,7 @@ public class SceneWiringTests
         ("IncidentOptions.anim2", Playgrounds, "the floats of the duo, taken when the option is chosen"),
         ("IncidentOptions.anim3", Playgrounds, "the floats of the duo, taken when the option is chosen"),
         ("IncidentOptions.anim4", Playgrounds, "the floats of the duo, taken when the option is chosen"),
+        ("GradeDisplayed.clase", p => Playgrounds(p) || p.Kind == PeriodKind.HideAndSeek, "the class grade shown where there is no classroom"),
         // Declared by the game and never read.
         ("DayPanel.bocataTeacher", Any, "never read"),
         ("GradeDisplayed.pizarra_", Any, "never read"),

@@ -25,6 +25,14 @@ public sealed class TestHost
         Engine = create(Store, Log);
     }
 
+    /// <summary>Drives an engine made elsewhere (a whole run of the game), with its store and its log.</summary>
+    public TestHost(GameEngine engine, IKeyValueStore store, GameLog log)
+    {
+        Engine = engine;
+        Store = store;
+        Log = log;
+    }
+
     /// <summary>
     /// The game, with its resources, sorting layers and a fresh run: its own scenes, or the given
     /// ones (small scenes built of the game's parts).
@@ -92,10 +100,8 @@ public sealed class TestHost
     /// <summary>Presses and releases at a world point (two frames), as a click there would.</summary>
     public TestHost TapWorld(Vector2 world)
     {
-        var screen = ToScreen(world);
-        Engine.Input.PressPrimary(screen);
+        Engine.Input.Tap(ToScreen(world));
         Engine.Step(Frame);
-        Engine.Input.ReleasePrimary(screen);
         Engine.Step(Frame);
         return this;
     }

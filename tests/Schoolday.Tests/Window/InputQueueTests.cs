@@ -16,7 +16,7 @@ public class InputQueueTests
     }
 
     /// <summary>What the game saw in each frame: D/U the pointer down/up, +Key/-Key, "typed" text.</summary>
-    private static List<string> Frames(IEnumerable<InputEvent> events, int frames)
+    private static List<string> Frames(IEnumerable<FedInput> events, int frames)
     {
         var host = TestScenes.Play(s => TestScenes.AddCamera(s));
         var queue = new InputQueue();
@@ -41,22 +41,28 @@ public class InputQueueTests
         return seen;
     }
 
-    public static TheoryData<string, InputEvent[], string[]> Sequences() => new()
+    public static TheoryData<string, FedInput[], string[]> Sequences() => new()
     {
-        { "a quick tap", [InputEvent.Press(At), InputEvent.Release(At)], ["D", "U", ""] },
-        { "a double click", [InputEvent.Press(At), InputEvent.Release(At), InputEvent.Press(At), InputEvent.Release(At)], ["D", "U", "D", "U"] },
-        { "a tap that slid", [InputEvent.Press(At), InputEvent.Move(At + Vector2.One), InputEvent.Release(At + Vector2.One)], ["D", "U", ""] },
-        { "a quick key", [InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape)], ["+Escape", "-Escape", ""] },
+        { "a quick tap", [FedInput.Press(At), FedInput.Release(At)], ["D", "U", ""] },
+        { "a double click", [FedInput.Press(At), FedInput.Release(At), FedInput.Press(At), FedInput.Release(At)], ["D", "U", "D", "U"] },
+        { "a tap that slid", [FedInput.Press(At), FedInput.Move(At + Vector2.One), FedInput.Release(At + Vector2.One)], ["D", "U", ""] },
+        { "a quick key", [FedInput.KeyDown(Key.Escape), FedInput.KeyUp(Key.Escape)], ["+Escape", "-Escape", ""] },
         {
-            "two keys rolled", [InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Up), InputEvent.KeyUp(Key.Left), InputEvent.KeyUp(Key.Up)],
+            "two keys rolled", [FedInput.KeyDown(Key.Left), FedInput.KeyDown(Key.Up), FedInput.KeyUp(Key.Left), FedInput.KeyUp(Key.Up)],
             ["+Left +Up", "-Left -Up", ""]
         },
-        { "typing then a tap", [InputEvent.Typed("4"), InputEvent.Typed("2"), InputEvent.Press(At), InputEvent.Typed("\n"), InputEvent.Release(At)], ["D \"42\n\"", "U", ""] },
+        {
+            "Shift held over a frame, then Tab and Shift let go at once",
+            [FedInput.KeyDown(Key.Shift), FedInput.Press(At), FedInput.Release(At), FedInput.KeyDown(Key.Tab), FedInput.KeyUp(Key.Shift), FedInput.KeyUp(Key.Tab)],
+            // Tab goes to the keyboard focus, which takes it; Shift is still held in Tab's frame.
+            ["D +Shift", "U", "-Shift", ""]
+        },
+        { "typing then a tap", [FedInput.Typed("4"), FedInput.Typed("2"), FedInput.Press(At), FedInput.Typed("\n"), FedInput.Release(At)], ["D \"42\n\"", "U", ""] },
     };
 
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void Everything_that_arrives_in_one_frame_reaches_the_game_in_order(string what, InputEvent[] events, string[] expected)
+    public void Everything_that_arrives_in_one_frame_reaches_the_game_in_order(string what, FedInput[] events, string[] expected)
     {
         Assert.True(expected.SequenceEqual(Frames(events, expected.Length)), what + ": " + string.Join(" | ", Frames(events, expected.Length)));
     }
@@ -75,8 +81,8 @@ public class InputQueueTests
         });
         var at = host.ToScreen(Vector2.Zero);
         var queue = new InputQueue();
-        queue.Add(InputEvent.Press(at));
-        queue.Add(InputEvent.Release(at));
+        queue.Add(FedInput.Press(at));
+        queue.Add(FedInput.Release(at));
 
         for (var i = 0; i < 3; i++)
         {
@@ -91,8 +97,8 @@ public class InputQueueTests
     public void A_flood_of_input_lets_the_oldest_go_and_keeps_the_queue_bounded()
     {
         var queue = new InputQueue();
-        for (var i = 0; i < 3 * InputQueue.Limit; i++) queue.Add(i % 2 == 0 ? InputEvent.Press(At) : InputEvent.Release(At));
-        for (var i = 0; i < 3 * InputQueue.Limit; i++) queue.Add(InputEvent.Move(At));
+        for (var i = 0; i < 3 * InputQueue.Limit; i++) queue.Add(i % 2 == 0 ? FedInput.Press(At) : FedInput.Release(At));
+        for (var i = 0; i < 3 * InputQueue.Limit; i++) queue.Add(FedInput.Move(At));
 
         Assert.Equal(InputQueue.Limit, queue.Count);
         Assert.Equal(2 * InputQueue.Limit, queue.Dropped);

@@ -30,6 +30,37 @@ public class TextLayoutTests
     public void Lines_break_at_newlines_and_wrap_at_the_width(string text, float width, string[] expected) =>
         Assert.Equal(expected, Lines(Arrange(text, width)));
 
+    // At size 20 a letter is 10 pixels wide, and narrower in step with the size.
+    private static (float Size, List<string> Lines) Fit(string text, float width, float height, float size, float normal)
+    {
+        var (fitted, pieces) = TextLayout.Fit(RichTextParser.Parse(text), (at, s) => s.Length * at / 2, new RectF(0, 0, width, height), size, normal, TextAlignment.UpperLeft);
+        var count = pieces.Count == 0 ? 0 : (int)MathF.Round(pieces.Max(p => p.Y) / fitted) + 1;
+        return (fitted, Enumerable.Range(0, count).Select(i => string.Concat(pieces.Where(p => (int)MathF.Round(p.Y / fitted) == i).Select(p => p.Text))).ToList());
+    }
+
+    [Theory]
+    [InlineData("Paris", 100, 40, 30, 20, false)]            // fits as it is, larger text and all
+    [InlineData("Amsterdam", 60, 100, 30, 20, true)]         // larger text would break the word: it shrinks instead, below the normal size too
+    [InlineData("Amsterdam", 60, 100, 20, 0, true)]          // so does a text at its normal size
+    [InlineData("one two three four", 90, 40, 20, 0, true)]  // too many lines for the box
+    public void A_text_that_would_not_fit_whole_shrinks_and_never_breaks_a_word(string text, float width, float height, float size, float normal, bool shrinks)
+    {
+        var (fitted, lines) = Fit(text, width, height, size, normal);
+        Assert.Equal(shrinks, fitted < size);
+        Assert.True(fitted >= size * TextLayout.SmallestShare * 0.99f || normal > 0);
+        var words = text.Split(' ');
+        Assert.All(lines, line => Assert.All(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), w => Assert.Contains(w, words)));
+        Assert.True(lines.Count * fitted <= height + 1);
+    }
+
+    [Fact]
+    public void A_word_too_long_for_the_box_even_at_the_smallest_size_breaks_as_the_last_resort()
+    {
+        var (fitted, lines) = Fit("abcdefghijklmnopqrstuvwxyz", 40, 200, 20, 0);
+        Assert.Equal(20 * TextLayout.SmallestShare, fitted, 0.5f);
+        Assert.True(lines.Count > 1);
+    }
+
     [Theory]
     [InlineData(TextAlignment.UpperLeft, 0, 0)]
     [InlineData(TextAlignment.UpperCenter, 35, 0)]

@@ -2,7 +2,7 @@ using Schoolday.Game;
 using Schoolday.Platform;
 using Xunit;
 
-namespace Schoolday.Tests.Window;
+namespace Schoolday.Tests.Resources;
 
 public class ResourceArtTests
 {
