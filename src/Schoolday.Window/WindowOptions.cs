@@ -11,6 +11,9 @@ public sealed record WindowOptions
     /// <summary>Ends the run (saving as a closed window does) after this many seconds; null runs until the player quits.</summary>
     public double? StopAfterSeconds { get; init; }
 
+    /// <summary>Ends the run (saving as a closed window does) once cancelled: the process was asked to stop.</summary>
+    public CancellationToken Stop { get; init; }
+
     public bool Fullscreen { get; init; }
 
     /// <summary>Logs every press (with what it reaches) and key as the game receives it.</summary>

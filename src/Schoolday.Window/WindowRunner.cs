@@ -60,7 +60,7 @@ public static class WindowRunner
             while (true)
             {
                 events.Poll(window, input);
-                if (events.CloseRequested) break;
+                if (events.CloseRequested || options.Stop.IsCancellationRequested) break;
                 if (events.FullscreenToggles % 2 == 1) engine.Screen.FullScreen = !engine.Screen.FullScreen;
                 window.SetFullscreen(engine.Screen.FullScreen, log);
                 input.Deliver(engine.Input);

@@ -35,7 +35,8 @@ public sealed class GameLauncher
 
     public int Run(IReadOnlyList<string> args)
     {
-        var parsed = RunOptionsParser.Parse(args, GameScenes.CreateRegistry());
+        var scenes = GameScenes.CreateRegistry();
+        var parsed = RunOptionsParser.Parse(args, scenes);
         if (parsed.Options is not { } options) return Refuse(parsed.Error!);
         if (options.Help)
         {
@@ -44,7 +45,16 @@ public sealed class GameLauncher
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
         if (options.Summarize is { } shards) return SummarizeMode.Run(shards, _output, _errors);
-        if (options.Simulation is { } simulation) return SimulateMode.Run(simulation, _output, ShowsProgress ? _errors : null, _errors);
+        // Held from here, so a signal while the game loads still ends it through its quit.
+        // The frame benchmark saves nothing and ends by itself: Ctrl+C stops it at once, as ever.
+        using var signals = options.BenchFrames ? null : new TerminationSignals();
+        var stop = signals?.Token ?? CancellationToken.None;
+        if (options.Simulation is { } simulation)
+        {
+            // The bar is redrawn in place only on a terminal; a log gets a line at each tenth.
+            var terminal = ReferenceEquals(_errors, Console.Error) && !Console.IsErrorRedirected;
+            return SimulateMode.Run(simulation, _output, ShowsProgress ? new SimulationProgress(_errors, terminal) : null, _errors, stop);
+        }
 
         var mode = ChooseMode(options, out var refusal);
         if (mode is null)
@@ -56,7 +66,7 @@ public sealed class GameLauncher
         InputReplay? replay = null;
         if (options.Replay is { } recordingFile)
         {
-            if (!ReplaySetup.TryPrepare(recordingFile, options, out var replayOptions, out replay, out var problem))
+            if (!ReplaySetup.TryPrepare(recordingFile, scenes.Count, options, out var replayOptions, out replay, out var problem))
             {
                 _errors.WriteLine($"schoolday: {problem}");
                 return 2;
@@ -64,11 +74,17 @@ public sealed class GameLauncher
             options = replayOptions;
         }
 
+        if (options.Record is { } recordTo && RecordingTarget.Problem(recordTo, SaveLocation.Resolve(options.SaveDir)) is { } badTarget)
+        {
+            _errors.WriteLine($"schoolday: cannot record to {recordTo}: {badTarget}");
+            return 2;
+        }
+
         var log = new GameLog { Echo = EchoGameLog, EchoDebug = options.Verbose };
         GameSession session;
         try
         {
-            session = new GameSession(options, log, _output, replay);
+            session = new GameSession(options, log, _output, replay) { Stop = stop };
         }
         catch (Exception e) when (options.Record is not null && e is IOException or UnauthorizedAccessException)
         {
@@ -87,10 +103,16 @@ public sealed class GameLauncher
         {
             session.Begin();
             var code = mode.Run(session);
-            if (code == 0 && session.Store.SaveProblem is { } problem)
+            if (code != 0) return code;
+            if (session.Recorder is { Failure: { } broken } recorder)
+            {
+                _errors.WriteLine($"error: the recording {recorder.Path} is incomplete: it stops at frame {recorder.FailedAtFrame} of {session.Frames} ({broken})");
+                code = 1;
+            }
+            if (session.Store.SaveProblem is { } problem)
             {
                 _errors.WriteLine($"error: the last save failed ({problem}); the save folder keeps the career as it was at the last save that worked");
-                return 1;
+                code = 1;
             }
             return code;
         }

@@ -20,7 +20,15 @@ public sealed class GameSession : IDisposable
         Options = options;
         Log = log;
         _output = output;
-        Store = new FileKeyValueStore(SaveLocation.Resolve(options.SaveDir), log, lockFolder: true);
+        var folder = SaveLocation.Resolve(options.SaveDir);
+        if (options.Record is { } record)
+        {
+            // Made first, so a recording that cannot be written stops the run before the save folder is touched;
+            // it holds the save as the run finds it, so a replay starts from the same career.
+            var save = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
+            Recorder = new InputRecorder(record, log, options.SeedOrDefault, options.StartScene, ReadIfThere(save), ReadIfThere(save + ".bak"));
+        }
+        Store = new FileKeyValueStore(folder, log, lockFolder: true);
         Engine = SchooldayGame.CreateEngine(Store, options.SeedOrDefault, log);
         Engine.SceneLoaded += OnSceneLoaded;
         // Only a player at the window opens links; a headless or random run must not start browsers.
@@ -29,12 +37,7 @@ public sealed class GameSession : IDisposable
         Replay = replay;
         // From the very first frame a replay plays alone: the window's own mouse and keys are dropped.
         if (replay is not null) Engine.Input.IgnoresOutsideInput = true;
-        if (options.Record is { } record)
-        {
-            // The save as the run finds it, before anything is written, so a replay starts from the same career.
-            Recorder = new InputRecorder(record, Engine.Input, options.SeedOrDefault, options.StartScene,
-                ReadIfThere(Store.FilePath), ReadIfThere(Store.BackupPath));
-        }
+        Recorder?.Attach(Engine.Input);
     }
 
     /// <summary>Where this run's input is being written (--record), if anywhere.</summary>
@@ -45,6 +48,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>The frames to play before quitting through the game: the replayed run's, or --seconds' worth; null for no limit.</summary>
     public long? LastFrame => Replay?.EndFrame ?? (Options.Seconds is { } seconds ? HeadlessRunner.FramesFor(seconds) : null);
+
+    /// <summary>Cancelled when the process is asked to stop (Ctrl+C, a termination request): the run mode then quits through the game.</summary>
+    public CancellationToken Stop { get; init; }
 
     public RunOptions Options { get; }
     public GameLog Log { get; }
@@ -105,9 +111,16 @@ public sealed class GameSession : IDisposable
     {
         var errors = Log.ErrorCount;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; save file {Store.FilePath}"));
+            $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; {SavedText()}"));
         if (Recorder is { } recorder) _output.WriteLine($"input recorded in {recorder.Path}");
         if (Replay is { } replay) _output.WriteLine($"replayed {replay.Path}");
+    }
+
+    /// <summary>Where the career is, named only when there is a save file this run may call its own.</summary>
+    private string SavedText()
+    {
+        if (!Store.CanSave) return $"nothing saved ({Store.SaveProblem})";
+        return FileKeyValueStore.IsRegularFile(Store.FilePath) ? $"save file {Store.FilePath}" : "nothing saved yet";
     }
 
     /// <summary>Closes the recording, if any (after the run, or when it failed).</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Schoolday;
 
 /// <summary>
@@ -14,20 +12,8 @@ public sealed class HeadlessRunner : IRunMode
     public int Run(GameSession session)
     {
         var lastFrame = session.LastFrame ?? long.MaxValue;
-        using var interrupted = new CancellationTokenSource();
-        Action<PosixSignalContext> onSignal = context =>
-        {
-            // The first Ctrl+C (or termination request) ends the run gracefully; a second one stops the process.
-            if (interrupted.IsCancellationRequested) return;
-            context.Cancel = true;
-            interrupted.Cancel();
-        };
-        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, onSignal))
-        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, onSignal))
-        {
-            while (!session.Engine.QuitRequested && session.Frames < lastFrame && !interrupted.IsCancellationRequested)
-                session.Step(FrameSeconds);
-        }
+        while (!session.Engine.QuitRequested && session.Frames < lastFrame && !session.Stop.IsCancellationRequested)
+            session.Step(FrameSeconds);
         session.QuitThroughGame();
         session.PrintSummary();
         return 0;

@@ -107,9 +107,10 @@ public static class RunOptionTable
                 {
                     Simulation = new SimulationOptions(given.Value<int>("--simulate"), policy, o.SeedOrDefault,
                         given.ValueOr("--jobs", Environment.ProcessorCount), given.ValueOr("--days", SimulationOptions.DefaultDays),
-                        given.ValueOr("--csv", $"schoolday-simulation-{policy}.csv"), given.Value<string>("--chart")),
+                        given.Value<string>("--csv"), given.Value<string>("--chart")),
                 };
             },
+            Check = CheckSeeds,
             CannotGoWith = ["--monkey", "--scene", "--seconds", "--record", "--replay", "--save-dir", "--screenshot"],
             CannotGoWithBecause = "plays its own careers in memory",
         },
@@ -120,17 +121,17 @@ public static class RunOptionTable
                 ? OptionValue.Good(text)
                 : OptionValue.Bad($"{option.Name} is one of {string.Join(", ", PlayerPolicy.Names)}, not \"{text}\""),
         },
-        new("--jobs", "J", "careers played side by side (default: the machine's cores)")
+        new("--jobs", "J", "careers played side by side (default: the machine's cores; at most 4 times as many)")
         {
             GoesWith = "--simulate",
-            Read = Count("a number, 1 or more"),
+            Read = Jobs,
         },
         new("--days", "D", $"a career still going after D school days counts as unfinished ({SimulationOptions.DefaultDays})")
         {
             GoesWith = "--simulate",
             Read = Count("a number of days, 1 or more"),
         },
-        new("--csv", "FILE", "one line per career (default schoolday-simulation-POLICY.csv)")
+        new("--csv", "FILE", "also write one line per career to FILE, as each one finishes")
         {
             GoesWith = "--simulate",
             Read = (_, text, _) => OptionValue.Good(text),
@@ -166,7 +167,27 @@ public static class RunOptionTable
             $"the screenshot {late.File} at {late.AtSeconds} s comes after the run ends at {o.Seconds} s");
     }
 
+    /// <summary>Career i plays the seed S + i, so the last career's seed must still be a whole number the game takes.</summary>
+    private static string? CheckSeeds(RunOptions o, GivenOptions given)
+    {
+        var careers = given.Value<int>("--simulate");
+        var most = int.MaxValue - (long)(careers - 1);
+        return o.SeedOrDefault > most
+            ? $"--simulate {careers} plays the seeds {o.SeedOrDefault} to {o.SeedOrDefault + (long)careers - 1}, past the largest, {int.MaxValue}; give --seed {most} or less"
+            : null;
+    }
+
     // ---- readers of values, each with the refusal it gives ----
+
+    /// <summary>Careers side by side: 1 or more, and no more than four a core, past which they only wait on each other.</summary>
+    private static OptionValue Jobs(RunOption option, string text, SceneRegistry scenes)
+    {
+        var count = Count("a number, 1 or more")(option, text, scenes);
+        var most = Environment.ProcessorCount * 4;
+        return count.Value is int jobs && jobs > most
+            ? OptionValue.Bad($"{option.Name} is at most {most} on this machine (4 for each of its {Environment.ProcessorCount} cores), not {text}")
+            : count;
+    }
 
     private static OptionValue Needs(RunOption option, string what, string text) => OptionValue.Bad($"{option.Name} needs {what}, not \"{text}\"");
 

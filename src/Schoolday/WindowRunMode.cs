@@ -8,6 +8,8 @@ public sealed class WindowRunMode : IRunMode
         var o = session.Options;
         var options = new WindowOptions
         {
+            // Ctrl+C and a termination request end the run as closing the window does, through the game's quit.
+            Stop = session.Stop,
             Screenshots = o.Screenshots,
             StopAfterSeconds = o.Seconds,
             Fullscreen = o.Fullscreen,

@@ -19,8 +19,10 @@ namespace Schoolday.Platform;
 /// not save, so an intact career is never replaced by a fresh one.
 ///
 /// With <c>lockFolder</c> the store holds the operating system's advisory lock on the folder for
-/// its lifetime (the kernel drops it when the process dies). A second game on a locked folder
-/// loads the save but never writes, moves or removes anything in it.
+/// its lifetime (the kernel drops it when the process dies), and never saves without it. A second
+/// game on a locked folder, and a game that cannot take the lock at all (a folder in the lock
+/// file's place, a lock file it may not open, a read-only disk), loads the save but never writes,
+/// moves or removes anything in it.
 /// </summary>
 public sealed class FileKeyValueStore : TableStore, IDisposable
 {
@@ -39,6 +41,9 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     private string? _writeBlockedBecause;
 
     private string? _saveProblem;
+
+    // Set when the folder's lock was asked for and not had: nothing in the folder may change.
+    private bool _leavesFolderAlone;
 
     // The file the values came from, as loaded, until a copy of it has been kept aside.
     private byte[]? _loadedBytes;
@@ -112,7 +117,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     public override void KeepLoadedCopy(string reason)
     {
         if (_loadedBytes is null || _loadedFrom is null) return;
-        if (_lock is null && _writeBlockedBecause == SaveFailure.AnotherGame) return;
+        if (_leavesFolderAlone) return;
         var aside = AsideName(_loadedFrom);
         try
         {
@@ -176,6 +181,12 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         {
             _saveProblem = SaveFailure.Describe(e);
             _log.Error($"could not create the save folder {Folder}, starting without a save: {e.Message}");
+            // A folder made later (a disk that comes back) would be saved into without the lock.
+            if (lockFolder)
+            {
+                _writeBlockedBecause = SaveFailure.CannotLock;
+                _leavesFolderAlone = true;
+            }
             return;
         }
         if (lockFolder && !TryLock()) return;
@@ -254,12 +265,20 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     }
 
     /// <summary>
-    /// Takes the folder's lock. False when another game holds it: this store then only reads.
-    /// A folder where no lock file can be made cannot be saved to either; that shows at the first flush.
+    /// Takes the folder's lock. False when it cannot be had, because another game holds it or
+    /// because no lock can be made here: this store then only reads, since a game that saves
+    /// without the lock could write over another game's career.
     /// </summary>
     private bool TryLock()
     {
         var path = Path.Combine(Folder, LockFileName);
+        var kind = NativeFileSystem.KindOf(path, out _);
+        if (kind is PathKind.Folder or PathKind.Other)
+        {
+            var what = kind == PathKind.Folder ? "is a folder, not a file" : "is not a regular file (a pipe, a device or a socket)";
+            // Not ours to remove: it may hold something of the player's.
+            return NoLock(SaveFailure.CannotLock, $"could not lock the save folder {Folder}: {path} {what}; it is left as it is and this game will not save");
+        }
         try
         {
             _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 1);
@@ -267,15 +286,20 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         }
         catch (IOException e) when (e.HResult == WouldBlock || e.HResult == SharingViolation)
         {
-            Block(SaveFailure.AnotherGame, $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
-            LoadWithoutTouching();
-            return false;
+            return NoLock(SaveFailure.AnotherGame, $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"could not lock the save folder {Folder}: {e.Message}");
-            return true;
+            return NoLock(SaveFailure.CannotLock, $"could not lock the save folder {Folder}: {e.Message}; this game will not save, so no other game's career is overwritten");
         }
+    }
+
+    private bool NoLock(string problem, string line)
+    {
+        Block(problem, line);
+        _leavesFolderAlone = true;
+        LoadWithoutTouching();
+        return false;
     }
 
     private const int WouldBlock = 11;                                   // EWOULDBLOCK, from flock
@@ -286,7 +310,13 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     {
         foreach (var path in new[] { FilePath, BackupPath })
         {
-            if (NativeFileSystem.KindOf(path, out _) != PathKind.RegularFile) continue;
+            var kind = NativeFileSystem.KindOf(path, out var problem);
+            if (kind == PathKind.CannotTell)
+            {
+                Block(SaveFailure.UnreadableFolder, $"cannot tell whether there is a save at {path} ({problem}); the game starts without it");
+                return;
+            }
+            if (kind != PathKind.RegularFile) continue;
             try
             {
                 var reading = SaveFileFormat.Read(ReadAtMost(path, SaveFileFormat.MaxFileBytes + 1));

@@ -4,6 +4,7 @@ namespace Schoolday.Platform;
 public static class SaveFailure
 {
     public const string AnotherGame = "another Schoolday game is using this save";
+    public const string CannotLock = "the save folder cannot be locked";
     public const string UnreadableSave = "the save file cannot be read";
     public const string UnreadableFolder = "the save folder cannot be read";
     public const string DamagedSaveStuck = "a damaged save could not be moved out of the way";

@@ -28,6 +28,12 @@ public sealed class InputRecording
     public const string Magic = "schoolday-recording";
     public const int Version = 1;
 
+    /// <summary>The largest recording read: a day's play in the window takes about 60 MB.</summary>
+    public const int MaxFileBytes = 64 * 1024 * 1024;
+
+    /// <summary>The last frame a recording may name: a day of play at 60 frames a second.</summary>
+    public const long MaxFrame = 24L * 60 * 60 * 60;
+
     public int Seed { get; init; } = RunOptions.DefaultSeed;
     public int? StartScene { get; init; }
     public byte[]? Save { get; init; }
@@ -69,10 +75,14 @@ public sealed class InputRecording
 
     public static string EndLine(long frames) => string.Create(CultureInfo.InvariantCulture, $"end {frames}");
 
-    /// <summary>Reads a recording; a line that cannot be read is refused with its number and why.</summary>
-    public static InputRecording Read(string path)
+    /// <summary>
+    /// Reads a recording; a line that cannot be read is refused with its number and why, as is a
+    /// start scene outside the game's <paramref name="sceneCount"/> scenes, a frame past
+    /// <see cref="MaxFrame"/>, and a file that is not a regular one or is larger than <see cref="MaxFileBytes"/>.
+    /// </summary>
+    public static InputRecording Read(string path, int sceneCount)
     {
-        var lines = File.ReadAllLines(path);
+        var lines = ReadLines(path);
         if (lines.Length == 0 || lines[0].Trim() != $"{Magic} {Version}")
             throw new FormatException($"{path} is not a Schoolday recording (it should start with \"{Magic} {Version}\")");
         int seed = RunOptions.DefaultSeed;
@@ -99,12 +109,17 @@ public sealed class InputRecording
             {
                 throw new FormatException($"{path} line {i + 1}: cannot read \"{line}\"");
             }
+            if (words[0] == "scene" && scene is { } named && (named < 0 || named >= sceneCount))
+                throw new FormatException($"{path} line {i + 1}: there is no scene {named} (the game has scenes 0 to {sceneCount - 1})");
         }
 
         var recording = new InputRecording { Seed = seed, StartScene = scene, Save = save, Backup = backup };
         long last = -1;
         foreach (var (number, words) in body)
         {
+            var frameText = words[0] == "end" ? words.ElementAtOrDefault(1) : words[0];
+            if (long.TryParse(frameText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var named) && named is < 0 or > MaxFrame)
+                throw new FormatException($"{path} line {number}: frame {named} is outside 0 to {MaxFrame}, the frames of a day at 60 a second");
             try
             {
                 if (words[0] == "end")
@@ -154,6 +169,26 @@ public sealed class InputRecording
             }
         }
         return recording;
+    }
+
+    /// <summary>The file's lines, read only from a regular file and never more than <see cref="MaxFileBytes"/> of it.</summary>
+    private static string[] ReadLines(string path)
+    {
+        // A pipe or a device is never opened: it could wait for ever or never end.
+        if (Path.Exists(path) && !Platform.FileKeyValueStore.IsRegularFile(path))
+            throw new FormatException($"{path} is not a regular file, so it is not a recording");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        var buffer = new byte[Math.Min(MaxFileBytes + 1L, Math.Max(stream.Length + 1, 4096))];
+        var length = 0;
+        int count;
+        while ((count = stream.Read(buffer, length, buffer.Length - length)) > 0)
+        {
+            length += count;
+            if (length > MaxFileBytes)
+                throw new FormatException($"{path} is larger than the {MaxFileBytes / (1024 * 1024)} MiB a recording may take");
+            if (length == buffer.Length) Array.Resize(ref buffer, (int)Math.Min(MaxFileBytes + 1L, buffer.Length * 2L));
+        }
+        return new System.Text.UTF8Encoding(false).GetString(buffer, 0, length).Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
     }
 
     private static Vector2 Point(string text)

@@ -7,13 +7,13 @@ namespace Schoolday;
 /// </summary>
 public static class ReplaySetup
 {
-    public static bool TryPrepare(string file, RunOptions options, out RunOptions replayOptions, out InputReplay? replay, out string? problem)
+    public static bool TryPrepare(string file, int sceneCount, RunOptions options, out RunOptions replayOptions, out InputReplay? replay, out string? problem)
     {
         replayOptions = options;
         replay = null;
         problem = null;
         InputRecording recording;
-        try { recording = InputRecording.Read(file); }
+        try { recording = InputRecording.Read(file, sceneCount); }
         catch (FormatException e) { problem = e.Message; return false; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { problem = $"cannot read the recording {file}: {e.Message}"; return false; }
 

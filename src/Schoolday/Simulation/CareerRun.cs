@@ -27,7 +27,8 @@ public sealed class CareerRun
         _days = days;
     }
 
-    public CareerResult Play()
+    /// <summary>Plays the career to its end; null when <paramref name="stop"/> came first.</summary>
+    public CareerResult? Play(CancellationToken stop = default)
     {
         var engine = SchooldayGame.CreateEngine(new MemoryKeyValueStore(), _seed, new GameLog { Echo = false, Capacity = 100 });
         var player = PlayerPolicy.Create(_policy, engine, _seed);
@@ -60,6 +61,7 @@ public sealed class CareerRun
         var cap = (long)(SecondsPerDayCap * _days / HeadlessRunner.FrameSeconds);
         while (outcome is null && frames < cap && !engine.QuitRequested && DaysTaught(engine) < _days)
         {
+            if (stop.IsCancellationRequested) return null;
             player.BeforeFrame(HeadlessRunner.FrameSeconds);
             engine.Step(HeadlessRunner.FrameSeconds);
             frames++;

@@ -2,14 +2,17 @@ namespace Schoolday;
 
 /// <summary>
 /// Plays N careers side by side on J threads, career i with the seed S + i, so the same command
-/// gives the same careers whatever J is; each engine has its own run, so they never meet. A
-/// progress bar goes to the error stream while they play.
+/// gives the same careers whatever J is; each engine has its own run, so they never meet. Each
+/// career is handed on as it finishes; a stop request ends the careers still playing, unfinished
+/// and left out, and no more are started.
 /// </summary>
 public static class CareerSimulator
 {
-    public static IReadOnlyList<CareerResult> Run(SimulationOptions options, TextWriter? progress)
+    /// <summary>The careers that finished, in career order (all of them unless <paramref name="stop"/> came).</summary>
+    public static IReadOnlyList<CareerResult> Run(SimulationOptions options, SimulationProgress? progress,
+        Action<CareerResult>? finished = null, CancellationToken stop = default)
     {
-        var results = new CareerResult[options.Careers];
+        var results = new CareerResult?[options.Careers];
         var next = -1;
         var done = 0;
         Exception? failure = null;
@@ -19,9 +22,11 @@ public static class CareerSimulator
             try
             {
                 int i;
-                while ((i = Interlocked.Increment(ref next)) < options.Careers && failure is null)
+                while (failure is null && !stop.IsCancellationRequested && (i = Interlocked.Increment(ref next)) < options.Careers)
                 {
-                    results[i] = new CareerRun(i, unchecked(options.Seed + i), options.Policy, options.Days).Play();
+                    if (new CareerRun(i, options.Seed + i, options.Policy, options.Days).Play(stop) is not { } result) break;
+                    results[i] = result;
+                    finished?.Invoke(result);
                     Interlocked.Increment(ref done);
                 }
             }
@@ -31,19 +36,11 @@ public static class CareerSimulator
         threads.ForEach(t => t.Start());
         while (threads.Any(t => t.IsAlive))
         {
-            progress?.Write("\r" + Bar(Volatile.Read(ref done), options.Careers, clock.Elapsed));
+            progress?.Show(Volatile.Read(ref done), options.Careers, clock.Elapsed);
             threads.First(t => t.IsAlive).Join(250);
         }
-        progress?.WriteLine("\r" + Bar(done, options.Careers, clock.Elapsed));
+        progress?.Finish(done, options.Careers, clock.Elapsed);
         if (failure is not null) throw new InvalidOperationException("a simulated career failed", failure);
-        return results;
-    }
-
-    public static string Bar(int done, int total, TimeSpan elapsed)
-    {
-        const int Width = 30;
-        var filled = total == 0 ? Width : done * Width / total;
-        var left = done == 0 ? "" : $", about {TimeSpan.FromSeconds(elapsed.TotalSeconds / done * (total - done)):m\\:ss} left";
-        return $"[{new string('#', filled)}{new string('.', Width - filled)}] {done}/{total} careers, {elapsed:m\\:ss}{left}   ";
+        return results.OfType<CareerResult>().ToList();
     }
 }

@@ -14,7 +14,7 @@ public static class GradeChartPicture
 {
     private const int Width = 900, Height = 420, Margin = 40;
 
-    public static void Write(string path, IReadOnlyList<CareerResult> careers, int maxDays)
+    public static void Write(Stream file, IReadOnlyList<CareerResult> careers, int maxDays)
     {
         var pixels = new byte[Width * Height * 3];
         Fill(pixels, 0, 0, Width, Height, (250, 248, 240));
@@ -43,7 +43,8 @@ public static class GradeChartPicture
         // The inspection lines over the band, so they show where most careers are.
         Fill(pixels, Margin, Y(0.3), Width - 2 * Margin, 2, (200, 60, 50));
         Fill(pixels, Margin, Y(0.9), Width - 2 * Margin, 2, (60, 160, 80));
-        File.WriteAllBytes(path, Encode(pixels));
+        file.Write(Encode(pixels));
+        file.Flush();
     }
 
     private static void Fill(byte[] p, int x, int y, int w, int h, (int R, int G, int B) c)

@@ -6,8 +6,7 @@ namespace Schoolday;
 /// <summary>
 /// What the careers add up to: the outcome rates with 95% Wilson intervals, the days to the
 /// outcome (median and quartiles), the inspections met, the class grade by day as a chart in the
-/// terminal (median and quartiles), and the activities that move the class grade most; and one
-/// line per career in the CSV file.
+/// terminal (median and quartiles), and the activities that move the class grade most.
 /// </summary>
 public static class SimulationReport
 {
@@ -95,13 +94,6 @@ public static class SimulationReport
         w.AppendLine("     +" + new string('-', shown));
         w.AppendLine(string.Create(C, $"      day 1 .. {shown}; careers still going on day 1: {(shown > 0 ? still[0] : 0)}, on day {shown}: {(shown > 0 ? still[^1] : 0)}"));
         return w.ToString();
-    }
-
-    public static void WriteCsv(string path, SimulationOptions options, IReadOnlyList<CareerResult> careers)
-    {
-        using var w = new StreamWriter(path, false, new UTF8Encoding(false)) { NewLine = "\n" };
-        w.WriteLine(CareerCsv.Header);
-        foreach (var c in careers) w.WriteLine(CareerCsv.Line(c, options.Policy, options.Days));
     }
 
     /// <summary>The 95% Wilson score interval of a share.</summary>

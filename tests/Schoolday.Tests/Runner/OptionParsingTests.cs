@@ -22,7 +22,7 @@ public sealed class OptionParsingTests
         { ["-h", "--headles"], "help" },
         { ["--headless", "--verbose", "--headless"], "headless verbose seed=1" },
         { ["--csv=c.csv", "--simulate", "3", "--policy", "careless", "--jobs", "2", "--seed", "9"], "window seed=9 sim=3 careless seed 9, 2 jobs, 60 days, c.csv" },
-        { ["--simulate=2", "--jobs=1", "--days", "5", "--chart", "g.png"], "window seed=1 sim=2 random seed 1, 1 jobs, 5 days, schoolday-simulation-random.csv g.png" },
+        { ["--simulate=2", "--jobs=1", "--days", "5", "--chart", "g.png"], "window seed=1 sim=2 random seed 1, 1 jobs, 5 days, no csv g.png" },
     };
 
     [Theory]
@@ -60,6 +60,8 @@ public sealed class OptionParsingTests
         { ["--simulate", "10", "--policy", "lazy"], "--policy is one of random, diligent, careless, not \"lazy\"" },
         { ["--simulate", "0"], "--simulate needs a number of careers, 1 or more" },
         { ["--headless", "--jobs", "4"], "--jobs goes with --simulate N" },
+        { ["--simulate", "5", "--jobs", (Environment.ProcessorCount * 4 + 1).ToString(CultureInfo.InvariantCulture)], $"--jobs is at most {Environment.ProcessorCount * 4} on this machine" },
+        { ["--simulate", "3", "--seed", "2147483646"], "--simulate 3 plays the seeds 2147483646 to 2147483648, past the largest, 2147483647; give --seed 2147483645 or less" },
         { ["--simulate", "5", "--save-dir", "x"], "--simulate plays its own careers in memory, so it cannot be used with --save-dir" },
         { ["--headless", "--replay", "r.txt", "--monkey", "--seconds", "5"], "--replay plays the recording as it was, so it cannot be used with --monkey, --seconds" },
         { ["--headless", "--supersample", "2"], "--fullscreen, --supersample and --bench-frames need the window, so they cannot be used with --headless" },
@@ -147,7 +149,7 @@ public sealed class OptionParsingTests
         if (o.SaveDir is { } dir) parts.Add($"save={dir}");
         foreach (var shot in o.Screenshots) parts.Add(string.Create(CultureInfo.InvariantCulture, $"shot={shot.File}@{shot.AtSeconds}"));
         if (o.CheckSaveDir is { } check) parts.Add($"check={check}");
-        if (o.Simulation is { } sim) parts.Add($"sim={sim.Careers} {sim.Policy} seed {sim.Seed}, {sim.Jobs} jobs, {sim.Days} days, {sim.CsvFile}{(sim.ChartFile is null ? "" : " " + sim.ChartFile)}");
+        if (o.Simulation is { } sim) parts.Add($"sim={sim.Careers} {sim.Policy} seed {sim.Seed}, {sim.Jobs} jobs, {sim.Days} days, {sim.CsvFile ?? "no csv"}{(sim.ChartFile is null ? "" : " " + sim.ChartFile)}");
         return string.Join(" ", parts);
     }
 }

@@ -29,6 +29,7 @@ public sealed class SaveFolderPermissionTests : IDisposable
     [InlineData("an unreadable save", 1, "cannot be read", "")]
     [InlineData("a folder that cannot be searched", 1, "cannot tell whether there is a save", "")]
     [InlineData("a folder that cannot be listed", 0, "could not list the save folder", "class grade B (0.65)")]
+    [InlineData("a lock file it may not open", 1, "could not lock the save folder", "nothing saved (the save folder cannot be locked)")]
     public void The_career_is_never_taken_for_missing(string what, int exitCode, string report, string shown)
     {
         if (!OperatingSystem.IsLinux()) return;
@@ -46,6 +47,10 @@ public sealed class SaveFolderPermissionTests : IDisposable
             case "an unreadable save": File.SetUnixFileMode(SaveFile, UnixFileMode.None); break;
             case "a folder that cannot be searched": File.SetUnixFileMode(_saves.Path, owner & ~UnixFileMode.UserExecute); break;
             case "a folder that cannot be listed": File.SetUnixFileMode(_saves.Path, owner & ~UnixFileMode.UserRead); break;
+            case "a lock file it may not open":
+                File.WriteAllText(_saves.File(FileKeyValueStore.LockFileName), "");
+                File.SetUnixFileMode(_saves.File(FileKeyValueStore.LockFileName), UnixFileMode.None);
+                break;
         }
 
         var (code, output) = RunGame("--headless", "--scene", "7", "--seconds", "1", "--save-dir", _saves.Path);

@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Storage;
 using Xunit;
@@ -66,6 +67,67 @@ public sealed class SaveSafetyTests : IDisposable
         }
         using var after = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
         Assert.True(after.CanSave);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public async Task A_lock_that_cannot_be_taken_keeps_every_game_from_saving_and_is_left_in_place(string inItsPlace)
+    {
+        SaveCareer();
+        var before = File.ReadAllBytes(SaveFile);
+        var lockPath = _saves.File(FileKeyValueStore.LockFileName);
+        if (inItsPlace == "a folder")
+        {
+            Directory.CreateDirectory(lockPath);
+            File.WriteAllText(Path.Combine(lockPath, "kept.txt"), "the player's");
+        }
+        else if (!TempFolder.MakeFifo(lockPath)) return;
+        var args = new[] { "--headless", "--monkey", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "40" };
+
+        // Two games at once on the folder: neither may replace the save.
+        var games = new[] { Task.Run(() => LauncherRun.Of(args)), Task.Run(() => LauncherRun.Of(args)) };
+        foreach (var game in await Task.WhenAll(games))
+        {
+            Assert.Equal(1, game.ExitCode);
+            Assert.Contains($"the last save failed ({SaveFailure.CannotLock})", game.Errors);
+            Assert.Contains(game.Session!.Log.Errors, e => e.StartsWith("could not lock the save folder", StringComparison.Ordinal) && e.Contains("will not save"));
+            Assert.Contains("nothing saved", game.Output);
+        }
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Assert.Equal(["schoolday-save.json", "schoolday.lock"], Directory.GetFileSystemEntries(_saves.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        if (inItsPlace == "a folder") Assert.Equal("the player's", File.ReadAllText(Path.Combine(lockPath, "kept.txt")));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_lock_says_so_on_the_screen()
+    {
+        Directory.CreateDirectory(_saves.File(FileKeyValueStore.LockFileName));
+        var options = new RunOptions { Headless = true, SaveDir = _saves.Path, StartScene = 7 };
+        using var session = new GameSession(options, new GameLog { Echo = false }, TextWriter.Null);
+        session.Begin();
+        session.Step(1f / 60f);
+
+        var notice = session.Engine.FindIncludingInactive("SaveNoticePanel")!;
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Equal(SaveNotice.Opening + SaveFailure.CannotLock, notice.GetComponentInChildren<UiText>()!.Text);
+    }
+
+    [Fact]
+    public void A_save_folder_that_could_not_be_made_is_not_saved_into_once_it_can_be()
+    {
+        // A file where a parent folder should be stands for a disk that is not there yet.
+        var blocker = _saves.File("not-yet");
+        File.WriteAllText(blocker, "");
+        var folder = Path.Combine(blocker, "saves");
+        using var store = new FileKeyValueStore(folder, new GameLog { Echo = false }, lockFolder: true);
+        File.Delete(blocker);
+        Directory.CreateDirectory(folder);
+
+        store.SetInt("levelUnlocked", 9);
+
+        Assert.False(store.Flush());
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
     private void SaveCareer()

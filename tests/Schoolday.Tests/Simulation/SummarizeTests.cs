@@ -28,7 +28,7 @@ public sealed class SummarizeTests
     [Fact]
     public void A_career_read_back_from_its_line_is_the_career_played()
     {
-        var played = new CareerRun(0, seed: 2, "careless", days: 1).Play();
+        var played = new CareerRun(0, seed: 2, "careless", days: 1).Play()!;
         var read = CareerCsv.Read(CareerCsv.Line(played, "careless", 1), out var problem);
 
         Assert.Null(problem);

@@ -74,6 +74,34 @@ public sealed class FullDiskTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void A_recording_that_fills_the_disk_ends_the_run_with_an_error_and_leaves_the_save_good()
+    {
+        using var disk = new TempFolder();
+        using var saves = new TempFolder();
+        if (!MountTinyDisk(disk)) return;
+        try
+        {
+            // One page left: the header fits, the run's taps do not.
+            var filler = disk.File("filler");
+            FillDisk(filler);
+            using (var file = new FileStream(filler, FileMode.Open)) file.SetLength(file.Length - 4096);
+            var recording = disk.File("run.txt");
+
+            var run = Runner.LauncherRun.Of("--headless", "--monkey", "--scene", "7", "--seconds", "600", "--save-dir", saves.Path, "--record", recording);
+
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains($"the recording {recording} is incomplete", run.Errors);
+            Assert.Single(run.Session!.Log.Errors, e => e.StartsWith("the recording", StringComparison.Ordinal));
+            Assert.Contains("played 600.00 s", run.Output);
+            Assert.Equal(0, SaveCheck.Run(saves.Path, TextWriter.Null, TextWriter.Null));
+        }
+        finally
+        {
+            Run("umount", disk.Path);
+        }
+    }
+
     /// <summary>Mounts a 64 KiB tmpfs on the folder; false (the test not run) where that needs root we lack.</summary>
     private bool MountTinyDisk(TempFolder folder)
     {

@@ -13,6 +13,15 @@ public sealed class TempFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>Makes a named pipe (with no writer) at <paramref name="path"/>; false where there are none (not Linux).</summary>
+    public static bool MakeFifo(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        return mkfifo.ExitCode == 0;
+    }
+
     public void Dispose()
     {
         try
