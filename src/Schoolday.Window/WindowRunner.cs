@@ -31,6 +31,7 @@ public static class WindowRunner
         GlyphAtlas? atlas = null;
         FrameRenderer? renderer = null;
         SoundPlayer? sound = null;
+        SdlEvents? events = null;
         var shots = new ScreenshotSchedule(options.Screenshots);
         try
         {
@@ -39,10 +40,11 @@ public static class WindowRunner
                 fonts = new FontSet(log);
                 atlas = new GlyphAtlas(window.Renderer);
                 WindowIcon.Apply(window, engine.Resources.Icon, fonts, atlas);
-                renderer = new FrameRenderer(window.Renderer, fonts, atlas, options.Supersample ?? 2);
+                renderer = new FrameRenderer(window.Renderer, fonts, atlas, options.Supersample ?? 2, window.PixelSize);
             }
             sound = new SoundPlayer(log, engine.Resources.Clips);
             engine.Audio.Keep = sound.Ready;
+            engine.Audio.NoDevice = !sound.Ready;
             engine.TracksHover = true;
             engine.Screen.Width = Letterbox.VirtualWidth;
             engine.Screen.Height = Letterbox.VirtualHeight;
@@ -50,7 +52,7 @@ public static class WindowRunner
 
             // Full screen is the game's request (a setting, the option, the full-screen key); the window follows it.
             if (options.Fullscreen) engine.Screen.FullScreen = true;
-            var events = new SdlEvents();
+            events = new SdlEvents(log);
             var input = new InputQueue();
             var dropped = 0;
             var pace = new FramePace();
@@ -63,6 +65,8 @@ public static class WindowRunner
                 if (events.CloseRequested || options.Stop.IsCancellationRequested) break;
                 if (events.FullscreenToggles % 2 == 1) engine.Screen.FullScreen = !engine.Screen.FullScreen;
                 window.SetFullscreen(engine.Screen.FullScreen, log);
+                if (events.DisplayScaleChanged) window.FollowDisplayScale(log);
+                renderer = FitToWindow(renderer, window, fonts, atlas);
                 input.Deliver(engine.Input);
                 if (options.LogInput) LogInput(engine, input.Delivered);
                 if (input.Dropped > dropped)
@@ -89,7 +93,7 @@ public static class WindowRunner
                 {
                     log.Info($"window: frames take {pace.MeanMilliseconds:F0} ms here; edges are no longer smoothed by drawing larger");
                     renderer.Dispose();
-                    unsafe { renderer = new FrameRenderer(window.Renderer, fonts, atlas, 1); }
+                    unsafe { renderer = new FrameRenderer(window.Renderer, fonts, atlas, 1, window.PixelSize); }
                 }
                 sound.Apply(engine.Audio.Drain());
                 sound.Update();
@@ -106,14 +110,24 @@ public static class WindowRunner
             // A closed window keeps what the game set, as a quit through the game does.
             if (end is null) engine.Store.Flush();
             else end();
-            // Sounds and textures go before the window that owns them.
+            // Sounds, gamepads and textures go before the window that owns them.
             sound?.Dispose();
+            events?.Dispose();
             renderer?.Dispose();
             atlas?.Dispose();
             fonts?.Dispose();
             window.Dispose();
         }
         return 0;
+    }
+
+    /// <summary>The renderer for the window's size in real pixels now: the same one, or a new one when the size has changed.</summary>
+    internal static FrameRenderer FitToWindow(FrameRenderer renderer, SdlWindow window, FontSet fonts, GlyphAtlas atlas)
+    {
+        var (w, h) = window.PixelSize;
+        if (PictureScale.For(w, h, renderer.Supersample) == renderer.Scale) return renderer;
+        renderer.Dispose();
+        unsafe { return new FrameRenderer(window.Renderer, fonts, atlas, renderer.Supersample, (w, h)); }
     }
 
     /// <summary>Says what each press reaches, so a check from outside can see that every tap and key counted.</summary>
@@ -139,6 +153,9 @@ public static class WindowRunner
                     break;
                 case FedInputKind.Touch when e.Phase == TouchPhase.Began:
                     engine.Log.Info($"window: finger {e.Finger} down at {at}");
+                    break;
+                case FedInputKind.LookAway:
+                    engine.Log.Info("window: the player looked away (the window lost the focus or was minimised)");
                     break;
             }
         }

@@ -6,6 +6,9 @@ namespace Schoolday.Game;
 /// The pause state and the pause menu: the back key stops the game's time and shows the menu.
 /// Over a day panel the back key only opens and closes the menu: the panel's stop is lifted by
 /// the panel's own tap alone, so the period never starts behind a panel still on the screen.
+/// When the player looks away (the window loses the focus or is minimised) the menu opens as the
+/// back key opens it, unless the setting says not to, and the music is quiet until the player
+/// resumes; looking back changes nothing, so nothing goes on unseen.
 /// </summary>
 public sealed class Pause : Component
 {
@@ -18,6 +21,7 @@ public sealed class Pause : Component
     public GameObject? classRoom;
     public LevelManager? levelManager;
     public SettingsMenu? settings;
+    private bool _hushed;
     /// <summary>The menu's line on what leaving does, shown in a period, where leaving keeps what it changed.</summary>
     public GameObject? leavingNote;
 
@@ -44,6 +48,12 @@ public sealed class Pause : Component
             paused = held || !paused;
             pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
         }
+        else if (Input.LookedAway && GameSettings.PauseWhenAway.Read(Engine.Store) == 1 && pauseMenu is { ActiveSelf: false })
+        {
+            paused = true;
+            pauseMenu.SetActive(true);
+            Hush(true);
+        }
         if (held) paused = true;
         if (paused) Time.TimeScale = 0f;
         else
@@ -52,6 +62,15 @@ public sealed class Pause : Component
             settings?.Close();
             Time.TimeScale = 1f;
         }
+        if (_hushed && pauseMenu is not { ActiveSelf: true }) Hush(false);
+    }
+
+    protected override void OnDestroy() => Hush(false);
+
+    private void Hush(bool quiet)
+    {
+        _hushed = quiet;
+        Engine.Audio.MusicHushed = quiet;
     }
 
     public void Resume()

@@ -13,6 +13,9 @@ public sealed record Setting(string Key, SettingKind Kind, float Default, float 
     /// <summary>The name of its row on the settings screen; null keeps it off the screen.</summary>
     public string? Label { get; init; }
 
+    /// <summary>A volume: with no sound device the settings screen shows that there is none in its place.</summary>
+    public bool Sound { get; init; }
+
     /// <summary>What a switch shows for 0 and for 1.</summary>
     public IReadOnlyList<string> Choices { get; init; } = Array.Empty<string>();
 

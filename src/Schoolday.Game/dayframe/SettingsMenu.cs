@@ -11,6 +11,8 @@ public sealed class SettingsMenu : Component
 {
     private readonly List<(Setting Setting, UiSlider? Slider, UiText? Shown, UiButton? Button)> _rows = new();
     private AudioSource? _sound;
+    private GameObject? _noSoundNotice;
+    private readonly List<GameObject> _soundRows = new();
 
     public bool IsOpen => GameObject.ActiveSelf;
 
@@ -26,6 +28,13 @@ public sealed class SettingsMenu : Component
     {
         _rows.Add((setting, null, null, button));
         button.Clicked += () => Flip(setting);
+    }
+
+    /// <summary>The notice shown in place of the volumes' rows when there is no sound device.</summary>
+    public void AddNoSoundNotice(GameObject notice, IEnumerable<GameObject> soundRows)
+    {
+        _noSoundNotice = notice;
+        _soundRows.AddRange(soundRows);
     }
 
     protected override void Start()
@@ -67,6 +76,9 @@ public sealed class SettingsMenu : Component
 
     private void Refresh()
     {
+        var silent = Engine.Audio.NoDevice;
+        _noSoundNotice?.SetActive(silent);
+        foreach (var row in _soundRows) row.SetActive(!silent);
         foreach (var (setting, slider, shown, button) in _rows)
         {
             slider?.SetValueWithoutNotify(setting.Current(Engine));

@@ -27,19 +27,37 @@ public static class SettingsScreen
         var step = rows.Count > 1 ? Math.Min(RowStep, (BandTop - BandBottom) / (rows.Count - 1)) : 0f;
         var height = Math.Min(ControlHeight, step - 0.1f);
         var top = (BandTop + BandBottom) / 2 + step * (rows.Count - 1) / 2;
-        for (var i = 0; i < rows.Count; i++) Row(scene, o, settings, rows[i], top - i * step, rows.Count > 1 ? height : ControlHeight);
+        var soundRows = new List<GameObject>();
+        var soundY = new List<float>();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var made = Row(scene, o, settings, rows[i], top - i * step, rows.Count > 1 ? height : ControlHeight);
+            if (!rows[i].Sound) continue;
+            soundRows.AddRange(made);
+            soundY.Add(top - i * step);
+        }
+        if (soundY.Count > 0)
+        {
+            // Where the volumes are, for a machine with nothing to play them on.
+            var notice = Text(scene, "NoSoundDevice", o, 0, soundY.Average(), 7f, 0.6f, NoSoundDevice, 0.4f, Palette.Ink);
+            settings.AddNoSoundNotice(notice.GameObject, soundRows);
+        }
 
         Button(scene, "BackButton", o, 0, -2.75f, 3.4f, 0.85f, "Back", settings.Close, Palette.Good);
         o.SetActive(false);
         return settings;
     }
 
-    private static void Row(Scene scene, GameObject o, SettingsMenu settings, Setting setting, float y, float height)
+    public const string NoSoundDevice = "No sound device found";
+
+    /// <summary>A setting's row; returns the objects it is made of.</summary>
+    private static GameObject[] Row(Scene scene, GameObject o, SettingsMenu settings, Setting setting, float y, float height)
     {
         var label = setting.Label!;
         // "Full screen" makes FullScreenLabel, FullScreenButton.
         var name = string.Concat(label.Split(' ').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
-        Text(scene, name + "Label", o, -1.9f, y, 3.2f, 0.6f, label, 0.4f, Palette.Ink, TextAlignment.MiddleRight).Bold = true;
+        var text = Text(scene, name + "Label", o, -1.9f, y, 3.2f, 0.6f, label, 0.4f, Palette.Ink, TextAlignment.MiddleRight);
+        text.Bold = true;
         switch (setting.Kind)
         {
             case SettingKind.Percent:
@@ -48,10 +66,11 @@ public static class SettingsScreen
                 slider.FillColor = Palette.Good;
                 var shown = Text(scene, name + "Shown", o, 3.2f, y, 1.1f, 0.5f, "", 0.34f, Palette.Ink, TextAlignment.MiddleLeft);
                 settings.AddSlider(setting, slider, shown);
-                break;
+                return [text.GameObject, slider.GameObject, shown.GameObject];
             case SettingKind.Switch:
-                settings.AddSwitch(setting, Button(scene, name + "Button", o, 1.55f, y, 2.6f, height, setting.ChoiceFor(setting.Default), () => { }));
-                break;
+                var button = Button(scene, name + "Button", o, 1.55f, y, 2.6f, height, setting.ChoiceFor(setting.Default), () => { });
+                settings.AddSwitch(setting, button);
+                return [text.GameObject, button.GameObject];
             default:
                 throw new InvalidOperationException($"the setting {setting.Key} has a label but no way to be shown on the settings screen");
         }

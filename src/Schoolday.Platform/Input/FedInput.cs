@@ -4,7 +4,8 @@ namespace Schoolday.Platform;
 
 /// <summary>
 /// One piece of input as it is fed to the game: a pointer move, press or release (screen pixels),
-/// a touch of a finger, a key going down or up, or typed text. Only the fields of its kind count.
+/// a touch of a finger, a key going down or up, typed text, or the window losing the player's
+/// attention. Only the fields of its kind count.
 /// </summary>
 public readonly record struct FedInput(
     FedInputKind Kind,
@@ -24,4 +25,5 @@ public readonly record struct FedInput(
     public static FedInput KeyDown(Key key) => new(FedInputKind.PressKey, Key: key);
     public static FedInput KeyUp(Key key) => new(FedInputKind.ReleaseKey, Key: key);
     public static FedInput Typed(string text) => new(FedInputKind.TypeText, Text: text);
+    public static FedInput LookedAway() => new(FedInputKind.LookAway);
 }

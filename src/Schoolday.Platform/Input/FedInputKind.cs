@@ -10,4 +10,6 @@ public enum FedInputKind
     PressKey,
     ReleaseKey,
     TypeText,
+    /// <summary>The window lost the player's attention: another window took the focus, or it was minimised.</summary>
+    LookAway,
 }

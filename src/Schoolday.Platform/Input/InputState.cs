@@ -17,7 +17,7 @@ public sealed class InputState
     private readonly List<(int Finger, TouchPhase Phase, Vector2 Position)> _pendingTouches = new();
     private readonly Dictionary<int, Vector2> _heldTouches = new();
     private readonly System.Text.StringBuilder _pendingText = new();
-    private bool _pendingPrimaryDown, _pendingPrimaryUp;
+    private bool _pendingPrimaryDown, _pendingPrimaryUp, _pendingLookAway;
     private readonly HashSet<int> _fingersSeen = new();
     // Between the start and the end of a frame step, input comes from the platform itself.
     private bool _insideFrame;
@@ -34,6 +34,9 @@ public sealed class InputState
     public int TouchCount => _touches.Count;
     public string TypedText { get; private set; } = "";
 
+    /// <summary>In this frame the window lost the player's attention (another window took the focus, or it was minimised).</summary>
+    public bool LookedAway { get; private set; }
+
     /// <summary>Where the pointer went down in this frame, if it did.</summary>
     public Vector2? PressedAt => PrimaryDown ? PointerPosition : null;
 
@@ -48,6 +51,7 @@ public sealed class InputState
     public void PressKey(Key key) => Feed(FedInput.KeyDown(key));
     public void ReleaseKey(Key key) => Feed(FedInput.KeyUp(key));
     public void TypeText(string text) => Feed(FedInput.Typed(text));
+    public void LookAway() => Feed(FedInput.LookedAway());
 
     /// <summary>Feeds one piece of input from outside (the window, tests, a scripted player).</summary>
     public void Feed(FedInput e) => Feed(e, fromOutside: true);
@@ -129,6 +133,9 @@ public sealed class InputState
             case FedInputKind.TypeText:
                 _pendingText.Append(e.Text);
                 break;
+            case FedInputKind.LookAway:
+                _pendingLookAway = true;
+                break;
         }
     }
 
@@ -142,9 +149,13 @@ public sealed class InputState
     }
 
     // ---- reading (game) ----
-    public bool GetKeyDown(Key key) => _down.Contains(key);
-    public bool GetKeyUp(Key key) => _up.Contains(key);
-    public bool GetKey(Key key) => _held.Contains(key);
+    public bool GetKeyDown(Key key) => Has(_down, key);
+    public bool GetKeyUp(Key key) => Has(_up, key);
+    public bool GetKey(Key key) => Has(_held, key);
+
+    /// <summary>A gamepad's B and Start are back keys, as Escape is.</summary>
+    private static bool Has(HashSet<Key> keys, Key key) =>
+        keys.Contains(key) || (key == Key.Escape && (keys.Contains(Key.PadB) || keys.Contains(Key.PadStart)));
 
     /// <summary>The axes "Horizontal" (left/right, A/D) and "Vertical" (down/up, S/W): −1, 0 or 1.</summary>
     public float GetAxis(string axis) => axis switch
@@ -208,6 +219,8 @@ public sealed class InputState
 
         TypedText = _pendingText.Length == 0 ? "" : _pendingText.ToString();
         _pendingText.Clear();
+        LookedAway = _pendingLookAway;
+        _pendingLookAway = false;
     }
 
     /// <summary>The frame step is over: what is fed from now on comes from outside again.</summary>

@@ -1,6 +1,10 @@
 namespace Schoolday.Platform;
 
-/// <summary>The keys the game knows. Escape is the device's back key; Tab (with Shift) moves the keyboard focus.</summary>
+/// <summary>
+/// The keys the game knows. Escape is the device's back key; Tab (with Shift) moves the keyboard
+/// focus. The gamepad's buttons come as keys of their own: its D-pad (and left stick) moves the
+/// focus ring, A taps, and B and Start read as Escape too, the back key.
+/// </summary>
 public enum Key
 {
     Escape, Enter, Backspace, Space,
@@ -8,4 +12,5 @@ public enum Key
     A, D, E, R, S, W,
     F11,
     Tab, Shift,
+    PadUp, PadDown, PadLeft, PadRight, PadA, PadB, PadStart,
 }

@@ -19,6 +19,9 @@ namespace Schoolday.Platform;
 /// - Typing letters or digits while a text field is being edited, or a press of the pointer,
 ///   hides the ring; Tab brings it back. A Tab while nothing can be reached (a screen still
 ///   getting ready) is kept: the ring comes on the first thing as soon as there is one.
+/// - A gamepad drives the same ring: its D-pad moves it as the arrows do where they move it, and
+///   as Tab and Shift+Tab do elsewhere (right and down go forward); A taps as Enter does. Any of
+///   its buttons brings the ring at once, so the player sees where A will tap.
 /// - Escape, letters and digits are never taken.
 /// When what the ring stands on goes while the rest of the screen stays (a mark placed, a reply
 /// given), the ring goes on to the next thing after it in reading order, among its siblings first. When it gets covered (a
@@ -76,9 +79,12 @@ public sealed class KeyboardFocus
         if (_current is not null && IsEditingText() && input.TypedText.Any(c => !char.IsControl(c) && c != ' ')) Clear();
 
         var tab = input.GetKeyDown(Key.Tab);
-        var enter = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
-        var arrow = ArrowPressed(input);
-        if (!tab && !enter && arrow is null) return;
+        var padA = input.GetKeyDown(Key.PadA);
+        var enter = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || padA;
+        var arrow = Arrows.Pressed(input);
+        var pad = Pad.Pressed(input);
+        var padUsed = pad is not null || padA || input.GetKeyDown(Key.PadB) || input.GetKeyDown(Key.PadStart);
+        if (!tab && !enter && arrow is null && !padUsed) return;
         if (Camera.Main(_engine) is null) return;
 
         Gather();
@@ -93,10 +99,17 @@ public sealed class KeyboardFocus
         }
         if (arrow is { } direction && ArrowsMoveFocus())
         {
-            input.Consume(ArrowKey(direction));
+            input.Consume(Arrows.KeyOf(direction));
             if (_current is { Target: UiSlider slider } && direction.Y == 0) Nudge(slider, direction.X);
             else if (_current is null) Move(1);
             else MoveToward(direction);
+        }
+        if (pad is { } way)
+        {
+            input.Consume(Pad.KeyOf(way));
+            if (ArrowsMoveFocus() && _current is { Target: UiSlider bar } && way.Y == 0) Nudge(bar, way.X);
+            else if (ArrowsMoveFocus() && _current is not null) MoveToward(way);
+            else if (_current is not null) Move(way.X > 0 || way.Y < 0 ? 1 : -1);
         }
         if (enter)
         {
@@ -105,8 +118,15 @@ public sealed class KeyboardFocus
             {
                 input.Consume(Key.Enter);
                 input.Consume(Key.Space);
+                input.Consume(Key.PadA);
                 input.DropTyped('\n');
             }
+        }
+        // A gamepad has no pointer: the ring shows where its A will tap from the first press on.
+        if (padUsed && _current is null)
+        {
+            Move(1);
+            _ringAsked = _current is null;
         }
     }
 
@@ -362,14 +382,21 @@ public sealed class KeyboardFocus
     private bool ArrowsMoveFocus() =>
         _found.Count > 0 && (_found[0].Target.IsOption || _found.All(f => f.Target.Target is UiElement));
 
-    private static Vector2? ArrowPressed(InputState input) =>
-        input.GetKeyDown(Key.Left) ? -Vector2.UnitX
-        : input.GetKeyDown(Key.Right) ? Vector2.UnitX
-        : input.GetKeyDown(Key.Up) ? Vector2.UnitY
-        : input.GetKeyDown(Key.Down) ? -Vector2.UnitY
-        : null;
+    /// <summary>The four keys of one way of pointing: the arrow keys, or a gamepad's D-pad and left stick.</summary>
+    private readonly record struct Directions(Key Left, Key Right, Key Up, Key Down)
+    {
+        public Vector2? Pressed(InputState input) =>
+            input.GetKeyDown(Left) ? -Vector2.UnitX
+            : input.GetKeyDown(Right) ? Vector2.UnitX
+            : input.GetKeyDown(Up) ? Vector2.UnitY
+            : input.GetKeyDown(Down) ? -Vector2.UnitY
+            : null;
 
-    private static Key ArrowKey(Vector2 d) => d.X < 0 ? Key.Left : d.X > 0 ? Key.Right : d.Y > 0 ? Key.Up : Key.Down;
+        public Key KeyOf(Vector2 d) => d.X < 0 ? Left : d.X > 0 ? Right : d.Y > 0 ? Up : Down;
+    }
+
+    private static readonly Directions Arrows = new(Key.Left, Key.Right, Key.Up, Key.Down);
+    private static readonly Directions Pad = new(Key.PadLeft, Key.PadRight, Key.PadUp, Key.PadDown);
 
     // ---- tapping ----
 

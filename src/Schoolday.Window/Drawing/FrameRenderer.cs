@@ -5,9 +5,11 @@ using static SDL.SDL3;
 namespace Schoolday.Window;
 
 /// <summary>
-/// Draws a frame of the game into a 1280x720 picture and shows it letterboxed in the window.
-/// The picture is drawn at <c>supersample</c> times its size and averaged down, which smooths
-/// every edge; drawn at its own size, shapes get soft edges instead.
+/// Draws a frame of the game into the 1280x720 picture, made as large as the window shows it in
+/// real pixels (so a high-density screen gets sharp text, not a blown-up picture), and shows it
+/// letterboxed in the window. Below twice the picture's size it is drawn at <c>supersample</c>
+/// times that and averaged down, which smooths every edge; drawn at its own size, shapes get
+/// soft edges instead.
 /// </summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
@@ -21,23 +23,31 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly WidgetPainter _widgets;
     private readonly GuiPainter _gui;
 
+    /// <summary>The supersampling asked for; <see cref="Scale"/> says what is drawn.</summary>
     public int Supersample => _supersample;
+    public PictureScale Scale { get; }
     public GeometryBatch Batch => _batch;
 
-    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample)
+    /// <param name="output">The window's size in real pixels; 1280x720 when not given.</param>
+    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample, (int Width, int Height)? output = null)
     {
         _renderer = renderer;
         _supersample = Math.Clamp(supersample, 1, 3);
-        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = _supersample };
-        // Without the larger drawing, a soft pixel-wide edge does the smoothing instead.
-        _painter = new Painter(_batch) { Feather = _supersample == 1 ? 1f : 0f };
+        var (w, h) = output ?? (Letterbox.VirtualWidth, Letterbox.VirtualHeight);
+        Scale = PictureScale.For(w, h, _supersample);
+        var large = Scale.Drawn > Scale.Shown;
+        _batch = new GeometryBatch(renderer) { Texture = atlas.Texture, White = GlyphAtlas.White, Scale = Scale.Drawn };
+        // Without the larger drawing, a soft edge one real pixel wide does the smoothing instead.
+        _painter = new Painter(_batch) { Feather = large ? 0f : 1f / Scale.Drawn };
         var text = new TextPainter(fonts, atlas, _batch);
         var clipper = new Clipper(renderer, _batch);
         _sprites = new SpritePainter(_painter, text);
         _widgets = new WidgetPainter(_painter, text, _sprites, clipper);
         _gui = new GuiPainter(_painter, text, clipper);
-        _picture = Target(renderer, Letterbox.VirtualWidth, Letterbox.VirtualHeight);
-        _large = _supersample > 1 ? Target(renderer, Letterbox.VirtualWidth * _supersample, Letterbox.VirtualHeight * _supersample) : _picture;
+        _picture = Target(renderer, Scale.Width, Scale.Height);
+        _large = large
+            ? Target(renderer, (int)MathF.Round(Letterbox.VirtualWidth * Scale.Drawn), (int)MathF.Round(Letterbox.VirtualHeight * Scale.Drawn))
+            : _picture;
     }
 
     /// <summary>Draws what the engine shows now: the world through the main camera, the canvases, the debug overlay.</summary>
@@ -67,7 +77,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
         _batch.Flush();
 
-        if (_supersample > 1)
+        if (_large != _picture)
         {
             SDL_SetRenderTarget(_renderer, _picture);
             SDL_RenderTexture(_renderer, _large, null, null);
@@ -85,12 +95,11 @@ public sealed unsafe class FrameRenderer : IDisposable
         SDL_GetRenderOutputSize(_renderer, &w, &h);
         var d = Letterbox.Destination(w, h);
         var dest = new SDL_FRect { x = d.X, y = d.Y, w = d.Width, h = d.Height };
-        // A window larger than the picture gets the sharper large drawing directly.
-        SDL_RenderTexture(_renderer, d.Width > Letterbox.VirtualWidth ? _large : _picture, null, &dest);
+        SDL_RenderTexture(_renderer, _picture, null, &dest);
         SDL_RenderPresent(_renderer);
     }
 
-    /// <summary>Writes the last 1280x720 picture as a PNG; false (with the reason logged) when it cannot.</summary>
+    /// <summary>Writes the last picture (1280x720, or as large as a larger window shows it) as a PNG; false (with the reason logged) when it cannot.</summary>
     public bool SaveScreenshot(string path, GameLog log)
     {
         try
@@ -126,7 +135,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        if (_supersample > 1) SDL_DestroyTexture(_large);
+        if (_large != _picture) SDL_DestroyTexture(_large);
         SDL_DestroyTexture(_picture);
     }
 

@@ -8,10 +8,11 @@ namespace Schoolday.Window;
 /// <summary>
 /// Reads SDL's event queue and puts what the player did, in order, on the game's input queue:
 /// the left mouse button and the first finger on a touch screen as the pointer, further
-/// fingers as touches of their own, the game's keys, typed text. Points are mapped into the
-/// 1280x720 picture. F11 and Alt+Enter switch full screen and are not passed on.
+/// fingers as touches of their own, the game's keys, typed text, gamepads (as keys, through
+/// <see cref="GamepadInput"/>) and the window losing the focus or being minimised. Points are
+/// mapped into the 1280x720 picture. F11 and Alt+Enter switch full screen and are not passed on.
 /// </summary>
-public sealed unsafe class SdlEvents
+public sealed unsafe class SdlEvents : IDisposable
 {
 #pragma warning disable format
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
@@ -31,6 +32,17 @@ public sealed unsafe class SdlEvents
     private readonly Dictionary<SDL_FingerID, int> _fingers = new();
     private SDL_FingerID? _pointerFinger;
     private int _nextFinger = 1;
+    private readonly GameLog _log;
+
+    public SdlEvents(GameLog log) => _log = log;
+
+    public GamepadInput Gamepads { get; } = new();
+
+    /// <summary>The window had the keyboard focus, and has lost it or been minimised since; told to the game once.</summary>
+    private bool _focused, _away, _awayTold;
+
+    /// <summary>The display's scale changed (the window moved to another screen, or the system's scale was changed) in the last poll.</summary>
+    public bool DisplayScaleChanged { get; private set; }
 
     /// <summary>The player closed the window (or the system asked the game to end).</summary>
     public bool CloseRequested { get; private set; }
@@ -41,6 +53,7 @@ public sealed unsafe class SdlEvents
     public void Poll(SdlWindow window, InputQueue queue)
     {
         FullscreenToggles = 0;
+        DisplayScaleChanged = false;
         var (w, h) = window.Size;
         var dest = Letterbox.Destination(w, h);
         SDL_Event e;
@@ -56,6 +69,32 @@ public sealed unsafe class SdlEvents
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     (w, h) = window.Size;
                     dest = Letterbox.Destination(w, h);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    DisplayScaleChanged = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    _focused = true;
+                    _away = _awayTold = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    // A window opened behind another has not been looked at yet.
+                    _away = _focused || e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                    break;
+                case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                    Gamepads.Added(e.gdevice.which, _log);
+                    break;
+                case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                    Gamepads.Removed(e.gdevice.which, queue);
+                    break;
+                case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN:
+                case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
+                    Gamepads.Button(e.gbutton.which, (SDL_GamepadButton)e.gbutton.button, e.gbutton.down, queue);
+                    break;
+                case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                    Gamepads.Axis(e.gaxis.which, (SDL_GamepadAxis)e.gaxis.axis, e.gaxis.value, queue);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
                     queue.Add(FedInput.Move(Letterbox.ToVirtual(new Vector2(e.motion.x, e.motion.y), dest)));
@@ -80,6 +119,13 @@ public sealed unsafe class SdlEvents
                     if (text.Length > 0) queue.Add(FedInput.Typed(text));
                     break;
             }
+        }
+        // Only a focus still lost when the events run out counts: some systems let it flicker
+        // away and back while a window opens or changes size.
+        if (_away && !_awayTold)
+        {
+            _awayTold = true;
+            queue.Add(FedInput.LookedAway());
         }
     }
 
@@ -133,6 +179,8 @@ public sealed unsafe class SdlEvents
         queue.Add(FedInput.Touch(number, phase, at));
         if (lifted) _fingers.Remove(id);
     }
+
+    public void Dispose() => Gamepads.Dispose();
 
     private static string Printable(string? text)
     {

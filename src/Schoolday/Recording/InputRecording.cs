@@ -67,6 +67,7 @@ public sealed class InputRecording
             FedInputKind.Touch => $"{frame} touch {e.Finger} {e.Phase} {P(e.Position)}",
             FedInputKind.PressKey => $"{frame} key down {e.Key}",
             FedInputKind.ReleaseKey => $"{frame} key up {e.Key}",
+            FedInputKind.LookAway => $"{frame} window away",
             _ => $"{frame} text {JsonSerializer.Serialize(e.Text ?? "")}",
         };
     }
@@ -152,6 +153,7 @@ public sealed class InputRecording
                         };
                         recording.Events.Add((frame, new FedInput(kind, Key: key)));
                         break;
+                    case "window" when rest == "away": recording.Events.Add((frame, new FedInput(FedInputKind.LookAway))); break;
                     case "text":
                         recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonSerializer.Deserialize<string>(rest) ?? "")));
                         break;

@@ -39,7 +39,9 @@ public sealed class SavedCareerRepairTests : IDisposable
         { "text_size", -1, 0 },
         { "full_screen", 5, 0 },
         { "full_screen", -1, 0 },
-        { "music_on", -7, 1 },
+        { "music_volume", 2f, 1f },
+        { "effects_volume", -1f, 0f },
+        { "pause_when_away", 3, 1 },
         { "master_volume", float.NaN, 1f },
         { "master_volume", 1.5f, 1f },
         { "master_volume", -0.5f, 0f },
@@ -94,7 +96,7 @@ public sealed class SavedCareerRepairTests : IDisposable
 
     public static TheoryData<string, object, object> WrongTypedSettings => new()
     {
-        { "music_on", "yes", 1 },
+        { "effects_volume", "loud", 1f },
         { "text_size", 1f, 0 },
         { "full_screen", "on", 0 },
         { "master_volume", "loud", 1f },

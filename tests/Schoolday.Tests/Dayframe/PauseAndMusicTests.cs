@@ -133,4 +133,37 @@ public class PauseAndMusicTests
         _host.Press(Key.Escape).Tap("QuitButton");
         Assert.True(_host.Engine.QuitRequested);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Looking_away_pauses_a_period_with_its_menu_unless_the_setting_is_off(bool pauseWhenAway)
+    {
+        Period();
+        GameSettings.Change(_host.Engine, GameSettings.PauseWhenAway, pauseWhenAway ? 1 : 0);
+        _host.Engine.Input.LookAway();
+        _host.Frames(2);
+        Assert.Equal(pauseWhenAway, Pause.paused);
+        Assert.Equal(pauseWhenAway, _host.Object("PauseMenu").ActiveSelf);
+        Assert.Equal(pauseWhenAway, _host.Engine.Audio.MusicHushed);
+    }
+
+    [Fact]
+    public void Looking_away_leaves_an_open_pause_menu_open_and_the_music_comes_back_in_the_main_menu()
+    {
+        Period();
+        _host.Press(Key.Escape);
+        _host.Engine.Input.LookAway();
+        _host.Frames(2);
+        Assert.True(_host.Object("PauseMenu").ActiveSelf);
+        Assert.False(_host.Engine.Audio.MusicHushed);
+
+        _host.Press(Key.Escape);
+        _host.Engine.Input.LookAway();
+        _host.Frames(2);
+        Assert.True(_host.Engine.Audio.MusicHushed);
+        _host.Tap("MainMenuButton").Frames(2);
+        Assert.Equal(1, _host.Engine.ActiveSceneIndex);
+        Assert.False(_host.Engine.Audio.MusicHushed);
+    }
 }

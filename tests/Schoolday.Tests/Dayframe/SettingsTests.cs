@@ -29,11 +29,14 @@ public class SettingsTests
         Assert.Contains(sent, c => c.Kind == AudioCommandKind.PlayOnce && c.Volume <= 0.5f * 0.6f + 1e-4f);
         Assert.Equal(0.5f, PlayerPrefsManager.GetMasterVolume());
 
-        host.Tap("MusicButton");
-        Assert.Equal(0f, Assert.Single(host.Engine.Audio.Drain(), c => c.Source == Music(host)).Volume);
-        // A one-off sound played through the music's source is no music: only the master volume scales it.
+        // Music and sound effects each have their own volume under the master's.
+        host.Object("MusicSlider").GetComponent<UiSlider>()!.Value = 0.4f;
+        Assert.Equal(0.5f * 0.5f * 0.4f, Assert.Single(host.Engine.Audio.Drain(), c => c.Source == Music(host) && c.Kind == AudioCommandKind.Volume).Volume, 3);
+        host.Object("SoundEffectsSlider").GetComponent<UiSlider>()!.Value = 0.2f;
+        host.Engine.Audio.Drain();
+        // A one-off sound played through the music's source (at its own 0.5) is no music: the effects volume scales it.
         Music(host).PlayOneShot(Sounds.Cling);
-        Assert.Equal(0.25f, Assert.Single(host.Engine.Audio.Drain()).Volume, 3);
+        Assert.Equal(0.5f * 0.5f * 0.2f, Assert.Single(host.Engine.Audio.Drain()).Volume, 3);
         host.Tap("TextSizeButton").Tap("FullScreenButton");
         Assert.Equal(ScreenInfo.LargeText, host.Engine.Screen.TextScale);
         Assert.True(host.Engine.Screen.FullScreen);
@@ -44,7 +47,8 @@ public class SettingsTests
 
         var next = TestHost.ForGame(store);
         Assert.Equal(0.5f, next.Engine.Audio.MasterVolume);
-        Assert.False(next.Engine.Audio.MusicOn);
+        Assert.Equal(0.4f, next.Engine.Audio.MusicVolume);
+        Assert.Equal(0.2f, next.Engine.Audio.EffectsVolume);
         Assert.Equal(ScreenInfo.LargeText, next.Engine.Screen.TextScale);
         Assert.True(next.Engine.Screen.FullScreen);
     }
@@ -72,7 +76,7 @@ public class SettingsTests
     {
         // The kind of row a music or sound-effects volume will be.
         var musicVolume = new Setting("music_volume", SettingKind.Percent, Default: 0.8f, Min: 0f, Max: 1f) { Label = "Music volume" };
-        var shown = new[] { GameSettings.MasterVolume, musicVolume, GameSettings.Music, GameSettings.FullScreen, GameSettings.TextSize };
+        var shown = new[] { GameSettings.MasterVolume, musicVolume, GameSettings.PauseWhenAway, GameSettings.FullScreen, GameSettings.TextSize };
         SettingsMenu? menu = null;
         var host = TestScenes.Play(scene =>
         {
@@ -88,7 +92,7 @@ public class SettingsTests
         Assert.Equal("46%", host.Object("MusicVolumeShown").GetComponent<UiText>()!.Text);
 
         // Every row is reached by the keyboard, top to bottom, and no two rows' controls overlap.
-        var controls = new[] { "VolumeSlider", "MusicVolumeSlider", "MusicButton", "FullScreenButton", "TextSizeButton", "BackButton" };
+        var controls = new[] { "VolumeSlider", "MusicVolumeSlider", "PauseIfAwayButton", "FullScreenButton", "TextSizeButton", "BackButton" };
         Assert.Equal(controls, host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
         var boxes = controls.Select(name => host.Object(name).GetComponent<UiElement>()!.WorldRect).ToList();
         for (var i = 1; i < boxes.Count; i++) Assert.True(boxes[i - 1].Y >= boxes[i].Y + boxes[i].Height, $"{controls[i - 1]} overlaps {controls[i]}");
@@ -103,9 +107,55 @@ public class SettingsTests
         var host = TestHost.ForGame(store);
         host.Load(1).Frames(2).Tap("SettingsButton").Frames(1);
 
-        Assert.Equal(new[] { "VolumeLabel", "MusicLabel", "FullScreenLabel", "TextSizeLabel" },
+        Assert.Equal(new[] { "VolumeLabel", "MusicLabel", "SoundEffectsLabel", "FullScreenLabel", "TextSizeLabel", "PauseIfAwayLabel" },
             host.Object("SettingsMenu").Children.Select(c => c.Name).Where(n => n.EndsWith("Label", StringComparison.Ordinal)));
         Assert.Equal("30%", host.Object("VolumeShown").GetComponent<UiText>()!.Text);
-        Assert.Equal(new[] { "On", "Off", "Large" }, new[] { "MusicButton", "FullScreenButton", "TextSizeButton" }.Select(n => host.Object(n).GetComponent<UiButton>()!.Label));
+        Assert.Equal("100%", host.Object("MusicShown").GetComponent<UiText>()!.Text);
+        Assert.Equal(new[] { "On", "Off", "Large" }, new[] { "PauseIfAwayButton", "FullScreenButton", "TextSizeButton" }.Select(n => host.Object(n).GetComponent<UiButton>()!.Label));
+        // With a sound device the volumes show, and the notice that there is none does not.
+        Assert.False(host.Object("NoSoundDevice").ActiveSelf);
+        Assert.True(host.Object("SoundEffectsSlider").ActiveSelf);
+    }
+
+    [Fact]
+    public void With_no_sound_device_the_screen_says_so_where_the_volumes_are_and_the_rest_still_works()
+    {
+        var host = TestHost.ForGame();
+        host.Engine.Audio.NoDevice = true;
+        host.Load(1).Frames(2).Tap("SettingsButton").Frames(1);
+
+        var notice = host.Object("NoSoundDevice");
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Equal("No sound device found", notice.GetComponent<UiText>()!.Text);
+        foreach (var gone in new[] { "VolumeSlider", "MusicSlider", "SoundEffectsSlider", "VolumeLabel", "MusicShown" })
+            Assert.False(host.Object(gone).ActiveInHierarchy, gone);
+        // The notice stands between the rows it replaces, clear of the first row left.
+        var y = notice.GetComponent<UiText>()!.WorldRect.Center.Y;
+        Assert.InRange(y, host.Object("SoundEffectsLabel").GetComponent<UiText>()!.WorldRect.Center.Y, host.Object("VolumeLabel").GetComponent<UiText>()!.WorldRect.Center.Y);
+        Assert.Equal(new[] { "FullScreenButton", "TextSizeButton", "PauseIfAwayButton", "BackButton" },
+            host.Engine.Focus.Targets().Select(t => t.Target.GameObject.Name));
+    }
+
+    [Theory]
+    // the old switch saved (null: none), the music volume saved (null: none), the music volume after the start
+    [InlineData(0, null, 0f)]
+    [InlineData(1, null, 1f)]
+    [InlineData(0, 0.7f, 0.7f)]
+    [InlineData(null, null, 1f)]
+    public void A_save_with_the_old_music_switch_gets_a_music_volume_once_and_the_switch_goes(int? musicOn, float? musicVolume, float expected)
+    {
+        var store = new MemoryKeyValueStore();
+        if (musicOn is { } on) store.SetInt(GameSettings.OldMusicSwitchKey, on);
+        if (musicVolume is { } v) store.SetFloat("music_volume", v);
+
+        var host = TestHost.ForGame(store);
+        Assert.Equal(expected, host.Engine.Audio.MusicVolume);
+        Assert.False(store.HasKey(GameSettings.OldMusicSwitchKey));
+        Assert.Equal(musicOn is not null || musicVolume is not null, store.HasKey("music_volume"));
+        Assert.Empty(host.Log.Errors);
+
+        // The player turns the music up afterwards: the next start keeps that, the old switch is not read again.
+        GameSettings.Change(host.Engine, GameSettings.MusicVolume, 0.5f);
+        Assert.Equal(0.5f, TestHost.ForGame(store).Engine.Audio.MusicVolume);
     }
 }

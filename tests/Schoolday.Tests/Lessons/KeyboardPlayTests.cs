@@ -71,8 +71,9 @@ public class KeyboardPlayTests
         Assert.Equal("VolumeSlider", Focused());
         host.Press(Key.Left).Press(Key.Left);
         Assert.Equal(0.8f, host.Engine.Audio.MasterVolume, 3);
-        host.Press(Key.Down).Press(Key.Enter).Frames(2);
-        Assert.False(host.Engine.Audio.MusicOn);
+        host.Press(Key.Down).Press(Key.Left);
+        Assert.Equal("MusicSlider", Focused());
+        Assert.Equal(0.9f, host.Engine.Audio.MusicVolume, 3);
 
         host.Press(Key.Escape);
         Assert.False(host.Object("SettingsMenu").ActiveSelf);

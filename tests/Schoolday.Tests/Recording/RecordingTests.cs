@@ -46,6 +46,10 @@ public sealed class RecordingTests
             session.Engine.Input.MovePointer(new(clock.Range(0, 1280), clock.Range(0, 720)));
             if (i % 97 == 0) session.Engine.Input.PressKey(Key.Tab);
             if (i % 97 == 1) session.Engine.Input.ReleaseKey(Key.Tab);
+            // A gamepad's buttons and the player looking away reach the game as input too.
+            if (i % 131 == 3) session.Engine.Input.PressKey(i % 262 == 3 ? Key.PadDown : Key.PadA);
+            if (i % 131 == 4) session.Engine.Input.ReleaseKey(i % 262 == 4 ? Key.PadDown : Key.PadA);
+            if (i % 1500 == 700) session.Engine.Input.LookAway();
             session.Step(0.008f + 0.02f * clock.Value);
         }
         session.QuitThroughGame();

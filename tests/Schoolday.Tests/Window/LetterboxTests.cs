@@ -68,4 +68,21 @@ public class LetterboxTests
         }
         Assert.Equal(new Vector2(640, 252), onPicture);
     }
+
+    [Theory]
+    // window pixels, supersampling asked for: the picture's size as shown, and drawn
+    [InlineData(1280, 720, 2, 1f, 2f)]
+    [InlineData(1280, 720, 1, 1f, 1f)]
+    [InlineData(640, 360, 2, 1f, 2f)]
+    [InlineData(1920, 1080, 2, 1.5f, 2f)]
+    [InlineData(1920, 1080, 1, 1.5f, 1.5f)]
+    [InlineData(2560, 1440, 2, 2f, 2f)]
+    [InlineData(3840, 2400, 2, 3f, 3f)]
+    public void The_picture_is_drawn_at_the_windows_real_pixels_and_supersampled_only_below_twice_its_size(
+        int width, int height, int supersample, float shown, float drawn)
+    {
+        var scale = PictureScale.For(width, height, supersample);
+        Assert.Equal(new PictureScale(shown, drawn), scale);
+        Assert.Equal(((int)(1280 * shown), (int)(720 * shown)), (scale.Width, scale.Height));
+    }
 }
