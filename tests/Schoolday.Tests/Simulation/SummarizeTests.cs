@@ -40,6 +40,13 @@ public sealed class SummarizeTests
         Assert.Equal(played.ByActivity.Where(a => a.Value.Periods > 0).OrderBy(a => a.Key), career.ByActivity.OrderBy(a => a.Key));
     }
 
+    [Theory]
+    [InlineData(new[] { 3, 1, 2 }, "1..3")]
+    [InlineData(new[] { 7, 1, 5, 2, 6 }, "1..2, 5..7")]
+    [InlineData(new[] { -2, -1, 0 }, "-2..0")]
+    public void The_tables_seeds_are_the_runs_of_consecutive_seeds(int[] seeds, string shown) =>
+        Assert.Equal(shown, SimulationReport.SeedRanges(seeds));
+
     public static TheoryData<string, string[], string> Refused => new()
     {
         { "seeds in two files", ["a.csv:careless:1:1,2,3", "b.csv:careless:1:3,4"], "the seeds of a.csv (1..3) and b.csv (3..4) overlap" },
