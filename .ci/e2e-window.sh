@@ -8,9 +8,11 @@
 #
 # Installs nothing. Needs these Debian packages:
 #   xvfb xauth xdotool x11-utils libx11-6 libx11-xcb1 libxext6 libxrandr2 libxi6 libxcursor1 libxfixes3
-#   libxss1 libgl1 libglx-mesa0 libegl1 libgl1-mesa-dri libasound2 fontconfig fonts-dejavu-core python3
-# and the .NET SDK. Usage: bash .ci/e2e-window.sh   (GAME_CMD overrides how the game is started,
-# e.g. GAME_CMD="dotnet src/Schoolday/bin/Release/net10.0/Schoolday.dll").
+#   libxss1 libgl1 libglx-mesa0 libegl1 libgl1-mesa-dri libasound2 python3
+# and, to build the game, the .NET SDK. Usage:
+#   bash .ci/e2e-window.sh               builds the game and plays it through dotnet
+#   bash .ci/e2e-window.sh EXECUTABLE    plays that executable, e.g. a packaged ./schoolday
+# (GAME_CMD overrides how the game is started, e.g. GAME_CMD="dotnet path/to/Schoolday.dll").
 set -euo pipefail
 
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
@@ -45,6 +47,10 @@ trap cleanup EXIT INT TERM
 
 fail() { echo "e2e-window: $*" >&2; exit 1; }
 
+if [[ -n "${1:-}" ]]; then
+  [[ -x "$1" ]] || fail "$1 is not an executable"
+  GAME_CMD=$(cd "$(dirname "$1")" && pwd)/$(basename "$1")
+fi
 if [[ -z "${GAME_CMD:-}" ]]; then
   dotnet build "$ROOT/src/Schoolday" -c Release -nologo -v quiet >"$WORK/build.log" 2>&1 || { cat "$WORK/build.log" >&2; fail "build failed"; }
   GAME_CMD="dotnet $ROOT/src/Schoolday/bin/Release/net10.0/Schoolday.dll"
@@ -164,7 +170,7 @@ GAME_PID=""
 echo "e2e-window: paused with Escape and quit from the pause menu"
 
 python3 - "$SAVE/schoolday-save.json" <<'PY'
-import json, math, sys
+import json, sys
 values = json.load(open(sys.argv[1]))["values"]
 def value(key):
     return values.get(key, {}).get("value")

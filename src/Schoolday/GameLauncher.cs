@@ -43,6 +43,11 @@ public sealed class GameLauncher
             _output.WriteLine(RunOptionsParser.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            _output.WriteLine($"schoolday {GameVersion.Text}");
+            return 0;
+        }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
         if (options.Summarize is { } shards) return SummarizeMode.Run(shards, _output, _errors);
         // Held from here, so a signal while the game loads still ends it through its quit.
@@ -74,7 +79,7 @@ public sealed class GameLauncher
             options = replayOptions;
         }
 
-        if (options.Record is { } recordTo && RecordingTarget.Problem(recordTo, SaveLocation.Resolve(options.SaveDir)) is { } badTarget)
+        if (options.Record is { } recordTo && RecordingTarget.Problem(recordTo, SaveLocation.Resolve(GameSaveNames.Folder, options.SaveDir)) is { } badTarget)
         {
             _errors.WriteLine($"schoolday: cannot record to {recordTo}: {badTarget}");
             return 2;

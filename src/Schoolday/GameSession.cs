@@ -20,15 +20,15 @@ public sealed class GameSession : IDisposable
         Options = options;
         Log = log;
         _output = output;
-        var folder = SaveLocation.Resolve(options.SaveDir);
+        var folder = SaveFolderFor(options, log);
         if (options.Record is { } record)
         {
             // Made first, so a recording that cannot be written stops the run before the save folder is touched;
             // it holds the save as the run finds it, so a replay starts from the same career.
-            var save = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
+            var save = Path.Combine(Path.GetFullPath(folder), GameSaveNames.Files.SaveFile);
             Recorder = new InputRecorder(record, log, options.SeedOrDefault, options.StartScene, ReadIfThere(save), ReadIfThere(save + ".bak"));
         }
-        Store = new FileKeyValueStore(folder, log, lockFolder: true);
+        Store = new FileKeyValueStore(folder, GameSaveNames.Files, log, lockFolder: true);
         Engine = SchooldayGame.CreateEngine(Store, options.SeedOrDefault, log);
         Engine.SceneLoaded += OnSceneLoaded;
         // Only a player at the window opens links; a headless or random run must not start browsers.
@@ -154,5 +154,21 @@ public sealed class GameSession : IDisposable
         var grade = PlayerPrefsManager.GetClassGrade();
         var letter = GradeScale.LetterOrNull(grade) ?? "?";
         return string.Create(CultureInfo.InvariantCulture, $"class grade {letter} ({grade:0.00})");
+    }
+
+    /// <summary>
+    /// The save folder of this run: the one named on the command line or by the environment, else
+    /// the system's own place, into which a save left where every system kept it before (the XDG
+    /// data home, on Windows and macOS) is moved first.
+    /// </summary>
+    private static string SaveFolderFor(RunOptions options, GameLog log)
+    {
+        var names = GameSaveNames.Folder;
+        var folder = SaveLocation.Resolve(names, options.SaveDir);
+        var home = SaveLocation.HomeFolder;
+        var systemFolder = SaveLocation.SystemFolder(names, Environment.GetEnvironmentVariable, home, SaveLocation.ThisSystem);
+        if (folder != systemFolder) return folder;
+        var before = SaveLocation.XdgFolder(names, Environment.GetEnvironmentVariable, home);
+        return OldSaveFolder.MoveInto(systemFolder, before, GameSaveNames.Files.SaveFile, log);
     }
 }

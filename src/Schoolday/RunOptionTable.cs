@@ -15,7 +15,7 @@ public static class RunOptionTable
         {
             Apply = (o, _) => o with { Headless = true },
         },
-        new("--save-dir", "DIR", "the save folder (else $SCHOOLDAY_SAVE_DIR, $XDG_DATA_HOME/schoolday, ~/.local/share/schoolday)")
+        new("--save-dir", "DIR", "the save folder (else $SCHOOLDAY_SAVE_DIR, else the system's place: %LOCALAPPDATA%\\Schoolday, ~/Library/Application Support/Schoolday, $XDG_DATA_HOME/schoolday or ~/.local/share/schoolday)")
         {
             Read = NotEmpty("a folder"),
             Apply = (o, given) => o with { SaveDir = given.Value<string>("--save-dir") },
@@ -147,6 +147,11 @@ public static class RunOptionTable
             TakesList = true,
             Read = NotEmpty("a file name"),
             Apply = (o, given) => o with { Summarize = given.Values<string>("--summarize") },
+        },
+        new("--version", null, "print the game's version")
+        {
+            AnswersAtOnce = true,
+            Apply = (o, _) => o with { Version = true },
         },
         new("--help", null, "show this text")
         {

@@ -7,6 +7,7 @@ public sealed record RunOptions
     public const int DefaultSeed = 1;
 
     public bool Help { get; init; }
+    public bool Version { get; init; }
     public bool Headless { get; init; }
     public bool Monkey { get; init; }
     public bool Verbose { get; init; }

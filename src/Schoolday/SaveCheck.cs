@@ -32,7 +32,7 @@ public static class SaveCheck
     public static IReadOnlyList<string> Check(string folder, out string summary)
     {
         summary = "";
-        var file = Path.Combine(Path.GetFullPath(folder), FileKeyValueStore.FileName);
+        var file = Path.Combine(Path.GetFullPath(folder), GameSaveNames.Files.SaveFile);
         if (!File.Exists(file)) return new[] { $"there is no save file {file}" };
         // Copying a pipe or a device would wait for a writer or never end.
         if (!FileKeyValueStore.IsRegularFile(file)) return new[] { $"{file} is not a regular file (a pipe, a device or a socket)" };
@@ -41,12 +41,12 @@ public static class SaveCheck
         try
         {
             Directory.CreateDirectory(copy);
-            File.Copy(file, Path.Combine(copy, FileKeyValueStore.FileName));
+            File.Copy(file, Path.Combine(copy, GameSaveNames.Files.SaveFile));
             var log = new GameLog { Echo = false };
-            var store = new FileKeyValueStore(copy, log);
+            var store = new FileKeyValueStore(copy, GameSaveNames.Files, log);
 
             // The store's lines name the copy; the player knows the file by its own name.
-            var problems = log.Errors.Select(e => e.Replace(Path.Combine(copy, FileKeyValueStore.FileName), file))
+            var problems = log.Errors.Select(e => e.Replace(Path.Combine(copy, GameSaveNames.Files.SaveFile), file))
                 .Select(e => e.Contains(file) ? e : $"{file}: {e}").ToList();
             foreach (var key in CareerKeys.Where(k => !store.HasKey(k))) problems.Add($"{file} has no \"{key}\"");
             if (problems.Count > 0) return problems;

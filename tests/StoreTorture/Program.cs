@@ -1,6 +1,7 @@
 // Saves a growing counter again and again in the folder given as the only argument, printing
 // each counter once its flush has returned. The crash test kills this process at random moments
 // and checks that the save it finds afterwards is whole and no older than the last printed one.
+using Schoolday.Game;
 using Schoolday.Platform;
 using StoreTorture;
 
@@ -11,7 +12,7 @@ if (args.Length != 1)
 }
 
 var log = new GameLog { EchoDebug = false }; // stdout carries only the counters
-var store = new FileKeyValueStore(args[0], log);
+var store = new FileKeyValueStore(args[0], GameSaveNames.Files, log);
 var counter = store.GetInt("counter");
 while (true)
 {

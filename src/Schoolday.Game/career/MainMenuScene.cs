@@ -34,6 +34,7 @@ public static class MainMenuScene
         var quit = Button(scene, "QuitButton", menu, 0, -1.5f, 5f, 0.8f, "Quit", level.Quit, Palette.Bad);
         quit.QuitsApplication = true;
         AboutLink(scene, menu);
+        Text(scene, "Version", menu, -7.9f, -4.62f, 1.2f, 0.45f, "v" + GameVersion.Text, 0.27f, Palette.Ink.WithAlpha(0.55f), TextAlignment.MiddleLeft);
         Text(scene, "Keys", menu, 0, -4.62f, 14f, 0.5f, "Tab moves, Enter taps  ·  Esc pauses a lesson  ·  F11 switches to full screen", 0.27f, Palette.Ink.WithAlpha(0.55f));
 
         var sure = Object(scene, "SureMenu", menu);

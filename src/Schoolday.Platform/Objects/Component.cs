@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Schoolday.Platform;
 
@@ -23,9 +24,18 @@ namespace Schoolday.Platform;
 ///
 /// Routines and delayed calls belong to the component that started them: they stop when it is
 /// destroyed, and routines also stop when its object is deactivated.
+///
+/// Operations are called by name (animation events, delayed calls, routines by name) and the frame
+/// steps a class overrides are looked up once per class, so every component class keeps its
+/// methods in a trimmed or ahead-of-time build.
 /// </summary>
+[DynamicallyAccessedMembers(CalledByName)]
 public abstract class Component
 {
+    /// <summary>The members of a component class that are looked up by name at run time.</summary>
+    internal const DynamicallyAccessedMemberTypes CalledByName =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
     public GameEngine Engine => GameObject.Engine;

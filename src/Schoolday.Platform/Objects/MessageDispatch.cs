@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Schoolday.Platform;
@@ -6,30 +7,35 @@ namespace Schoolday.Platform;
 /// <summary>
 /// Calls a component's operation by name, the way animation events, delayed calls and UI bindings
 /// name the game's operations. Looks up public or private instance methods with no parameter or
-/// one parameter that the argument fits; the look-up is cached per type and name.
+/// one parameter that the argument fits; the look-up is cached per type and name. The methods it
+/// finds are kept by a trimmed or ahead-of-time build because <see cref="Component"/> asks for
+/// them on every component class.
 /// </summary>
 internal static class MessageDispatch
 {
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> Cache = new();
 
-    public static bool TryCall(object target, string operation, object? argument)
+    public static bool TryCall(Component target, string operation, object? argument)
     {
         var method = Find(target.GetType(), operation, argument);
         if (method is null) return false;
         var parameters = method.GetParameters();
         var result = method.Invoke(target, parameters.Length == 0 ? null : new[] { Convert(argument, parameters[0].ParameterType) });
-        if (result is System.Collections.IEnumerator routine && target is Component component)
-            component.StartRoutine(routine, operation);
+        if (result is System.Collections.IEnumerator routine)
+            target.StartRoutine(routine, operation);
         return true;
     }
 
-    public static MethodInfo? Find(Type type, string operation, object? argument)
+    public static MethodInfo? Find([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
     {
-        var candidates = Cache.GetOrAdd((type, operation), key =>
-            key.Item1.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                .Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
+        if (!Cache.TryGetValue((type, operation), out var candidates))
+        {
+            candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
                 .OrderBy(m => m.GetParameters().Length)
-                .ToArray());
+                .ToArray();
+            Cache.TryAdd((type, operation), candidates);
+        }
         foreach (var m in candidates)
         {
             var ps = m.GetParameters();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Schoolday.Platform;
@@ -22,9 +23,15 @@ internal static class StepKindsOf
 {
     private static readonly ConcurrentDictionary<Type, StepKinds> Known = new();
 
-    public static StepKinds Class(Type type) => Known.GetOrAdd(type, Detect);
+    public static StepKinds Class([DynamicallyAccessedMembers(Component.CalledByName)] Type type)
+    {
+        if (Known.TryGetValue(type, out var kinds)) return kinds;
+        kinds = Detect(type);
+        Known.TryAdd(type, kinds);
+        return kinds;
+    }
 
-    private static StepKinds Detect(Type type)
+    private static StepKinds Detect([DynamicallyAccessedMembers(Component.CalledByName)] Type type)
     {
         var kinds = StepKinds.None;
         if (Overrides(type, "Update", Type.EmptyTypes)) kinds |= StepKinds.Update;
@@ -35,7 +42,7 @@ internal static class StepKindsOf
 
     // Anything but the base class's own empty step counts as overridden (a hiding method too), so
     // a doubtful case is visited rather than skipped.
-    private static bool Overrides(Type type, string step, Type[] parameters)
+    private static bool Overrides([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string step, Type[] parameters)
     {
         var method = type.GetMethod(step, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, parameters, null);
         return method is null || method.DeclaringType != typeof(Component);

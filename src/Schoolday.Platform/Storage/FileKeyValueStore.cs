@@ -26,9 +26,7 @@ namespace Schoolday.Platform;
 /// </summary>
 public sealed class FileKeyValueStore : TableStore, IDisposable
 {
-    public const string FileName = "schoolday-save.json";
-    public const string LockFileName = "schoolday.lock";
-
+    private readonly SaveFileNames _names;
     private readonly GameLog _log;
     private readonly TimeProvider _clock;
     private readonly Dictionary<string, (object Value, int Bytes)> _entrySizes = new(StringComparer.Ordinal);
@@ -51,13 +49,16 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     private readonly HashSet<string> _reportedWrongTypes = new(StringComparer.Ordinal);
 
     /// <summary>Opens the save in <paramref name="folder"/>, creating the folder when it is missing, and loads it.</summary>
+    /// <param name="names">What the game calls its save file and lock file.</param>
     /// <param name="lockFolder">Hold the folder's lock for the store's lifetime; a store that cannot get it does not save.</param>
-    public FileKeyValueStore(string folder, GameLog log, TimeProvider? clock = null, bool lockFolder = false)
+    public FileKeyValueStore(string folder, SaveFileNames names, GameLog log, TimeProvider? clock = null, bool lockFolder = false)
     {
         ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(names);
         ArgumentNullException.ThrowIfNull(log);
+        _names = names;
         Folder = Path.GetFullPath(folder);
-        FilePath = Path.Combine(Folder, FileName);
+        FilePath = Path.Combine(Folder, names.SaveFile);
         BackupPath = FilePath + ".bak";
         _log = log;
         _clock = clock ?? TimeProvider.System;
@@ -97,7 +98,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         var temporary = TemporaryNameFor(FilePath);
         try
         {
-            Directory.CreateDirectory(Folder);
+            SaveFolder.Create(Folder);
             WriteDurably(temporary, contents);
             if (File.Exists(FilePath)) KeepAsBackup(FilePath);
             File.Move(temporary, FilePath, overwrite: true);
@@ -175,7 +176,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     {
         try
         {
-            Directory.CreateDirectory(Folder);
+            SaveFolder.Create(Folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -271,7 +272,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     /// </summary>
     private bool TryLock()
     {
-        var path = Path.Combine(Folder, LockFileName);
+        var path = Path.Combine(Folder, _names.LockFile);
         var kind = NativeFileSystem.KindOf(path, out _);
         if (kind is PathKind.Folder or PathKind.Other)
         {
@@ -286,7 +287,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         }
         catch (IOException e) when (e.HResult == WouldBlock || e.HResult == SharingViolation)
         {
-            return NoLock(SaveFailure.AnotherGame, $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
+            return NoLock(SaveFailure.AnotherGame(_names.GameName), $"another game is using the save folder {Folder}; this game will not save, so that game's career is not overwritten");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -371,7 +372,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     {
         try
         {
-            foreach (var leftover in Directory.EnumerateFiles(Folder, FileName + ".*.tmp"))
+            foreach (var leftover in Directory.EnumerateFiles(Folder, _names.SaveFile + ".*.tmp"))
             {
                 TryDelete(leftover);
                 _log.Info($"removed the unfinished save write {leftover}");

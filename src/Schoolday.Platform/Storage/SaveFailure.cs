@@ -3,7 +3,9 @@ namespace Schoolday.Platform;
 /// <summary>Why a save could not be written, in words a player understands.</summary>
 public static class SaveFailure
 {
-    public const string AnotherGame = "another Schoolday game is using this save";
+    /// <summary>The save folder is held by another copy of the game, named as the player knows it.</summary>
+    public static string AnotherGame(string gameName) => $"another {gameName} game is using this save";
+
     public const string CannotLock = "the save folder cannot be locked";
     public const string UnreadableSave = "the save file cannot be read";
     public const string UnreadableFolder = "the save folder cannot be read";

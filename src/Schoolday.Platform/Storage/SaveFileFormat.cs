@@ -137,7 +137,7 @@ internal static class SaveFileFormat
                     dropped.Add("a value whose key is not valid text (bad UTF-8 or a lone surrogate) is left out");
                     continue;
                 }
-                var shown = Shorten(JsonSerializer.Serialize(name));
+                var shown = Shorten(JsonText.Quote(name));
                 if (!seen.Add(name))
                 {
                     dropped.Add($"the key {shown} appears more than once; the first one is used");

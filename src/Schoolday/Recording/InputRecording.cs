@@ -68,7 +68,7 @@ public sealed class InputRecording
             FedInputKind.PressKey => $"{frame} key down {e.Key}",
             FedInputKind.ReleaseKey => $"{frame} key up {e.Key}",
             FedInputKind.LookAway => $"{frame} window away",
-            _ => $"{frame} text {JsonSerializer.Serialize(e.Text ?? "")}",
+            _ => $"{frame} text {JsonText.Quote(e.Text ?? "")}",
         };
     }
 
@@ -155,7 +155,7 @@ public sealed class InputRecording
                         break;
                     case "window" when rest == "away": recording.Events.Add((frame, new FedInput(FedInputKind.LookAway))); break;
                     case "text":
-                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonSerializer.Deserialize<string>(rest) ?? "")));
+                        recording.Events.Add((frame, new FedInput(FedInputKind.TypeText, Text: JsonText.Unquote(rest) ?? "")));
                         break;
                     case "touch":
                         var t = rest.Split(' ', 3);

@@ -1,3 +1,5 @@
+using Schoolday.Game;
+
 namespace Schoolday;
 
 /// <summary>
@@ -26,7 +28,7 @@ public static class ReplaySetup
                 return false;
             }
             Directory.CreateDirectory(folder);
-            var save = Path.Combine(folder, Platform.FileKeyValueStore.FileName);
+            var save = Path.Combine(folder, GameSaveNames.Files.SaveFile);
             if (recording.Save is { } bytes) File.WriteAllBytes(save, bytes);
             if (recording.Backup is { } backup) File.WriteAllBytes(save + ".bak", backup);
         }

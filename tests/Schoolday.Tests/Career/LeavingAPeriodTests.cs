@@ -45,7 +45,7 @@ public class LeavingAPeriodTests
 
         // The save on disk: the class grade, the students packed as a scene change packs them and
         // in their own keys, and this lesson to resume at.
-        var saved = new FileKeyValueStore(folder.Path, new GameLog { Echo = false });
+        var saved = new FileKeyValueStore(folder.Path, GameSaveNames.Files, new GameLog { Echo = false });
         Assert.Equal(grade, saved.GetFloat("classGrade"));
         Assert.Equal(Lesson, saved.GetInt("levelUnlocked"));
         Assert.Equal(Packed(students.ToDictionary(s => s.Key, s => s.Value.studentGrade)), saved.GetInt("studentsGradesIntLight"));
@@ -66,7 +66,7 @@ public class LeavingAPeriodTests
         {
             Assert.True(session.Engine.QuitRequested);
             session.Dispose();
-            again = TestHost.ForGame(new FileKeyValueStore(folder.Path, new GameLog { Echo = false })).Load(WeekCycle.MainMenu).Frames(2);
+            again = TestHost.ForGame(new FileKeyValueStore(folder.Path, GameSaveNames.Files, new GameLog { Echo = false })).Load(WeekCycle.MainMenu).Frames(2);
         }
         again.Tap("ContinueButton").Frames(2);
         Assert.Equal(Lesson, again.Engine.ActiveSceneIndex);

@@ -54,8 +54,8 @@ public sealed class SavedCareerRepairTests : IDisposable
     public void A_value_the_game_cannot_use_is_repaired_on_load_and_the_original_kept(string key, object stored, object repaired)
     {
         WriteCareer(store => Set(store, key, stored));
-        var original = File.ReadAllBytes(_saves.File(FileKeyValueStore.FileName));
-        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        var original = File.ReadAllBytes(_saves.File(GameSaveNames.Files.SaveFile));
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
 
         var host = TestHost.ForGame(store);
 
@@ -66,14 +66,14 @@ public sealed class SavedCareerRepairTests : IDisposable
         if (key != "dayOfTheMonth") Assert.Equal(7, store.GetInt("dayOfTheMonth"));
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
         Assert.True(store.Flush());
-        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }), key, repaired));
+        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }), key, repaired));
     }
 
     [Fact]
     public void A_sound_career_is_left_as_it_is()
     {
         WriteCareer(_ => { });
-        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
 
         var host = TestHost.ForGame(store);
 
@@ -86,7 +86,7 @@ public sealed class SavedCareerRepairTests : IDisposable
     {
         WriteCareer(store => store.SetFloat("isGameSaved", 1f));
         var log = new GameLog { Echo = false };
-        var store = new FileKeyValueStore(_saves.Path, log);
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log);
 
         TestHost.ForGame(store);
 
@@ -111,9 +111,9 @@ public sealed class SavedCareerRepairTests : IDisposable
             if (stored is string text) store.SetString(key, text);
             else store.SetFloat(key, (float)stored);
         });
-        var original = File.ReadAllBytes(_saves.File(FileKeyValueStore.FileName));
+        var original = File.ReadAllBytes(_saves.File(GameSaveNames.Files.SaveFile));
         var storeLog = new GameLog { Echo = false };
-        var store = new FileKeyValueStore(_saves.Path, storeLog);
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, storeLog);
 
         var host = TestHost.ForGame(store);
 
@@ -122,7 +122,7 @@ public sealed class SavedCareerRepairTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
         Assert.True(store.Flush());
         var log = new GameLog { Echo = false };
-        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, log), key, repaired));
+        Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log), key, repaired));
         Assert.Empty(log.Errors);
         Assert.Equal(0.35f, store.GetFloat("classGrade"));
     }
@@ -130,7 +130,7 @@ public sealed class SavedCareerRepairTests : IDisposable
     /// <summary>A saved career resuming at scene 13 on day 7 with class grade 0.35, then the change.</summary>
     private void WriteCareer(Action<FileKeyValueStore> change)
     {
-        using var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        using var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
         store.SetInt("isGameSaved", 1);
         store.SetInt("levelUnlocked", 13);
         store.SetFloat("classGrade", 0.35f);

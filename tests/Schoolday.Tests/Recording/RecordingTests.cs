@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Runner;
 using Schoolday.Tests.Storage;
@@ -8,7 +9,7 @@ namespace Schoolday.Tests.Recording;
 /// <summary>Recorded runs played again: the replay must end with the very same save file.</summary>
 public sealed class RecordingTests
 {
-    private static string SaveOf(string folder) => Path.Combine(folder, FileKeyValueStore.FileName);
+    private static string SaveOf(string folder) => Path.Combine(folder, GameSaveNames.Files.SaveFile);
 
     [Fact]
     public void A_recorded_run_that_continues_a_career_replays_to_the_same_save_byte_for_byte()
@@ -160,9 +161,9 @@ public sealed class RecordingTests
     }
 
     [Theory]
-    [InlineData("the save", FileKeyValueStore.FileName)]
-    [InlineData("its backup", FileKeyValueStore.FileName + ".bak")]
-    [InlineData("the lock", FileKeyValueStore.LockFileName)]
+    [InlineData("the save", GameSaveNames.SaveFile)]
+    [InlineData("its backup", GameSaveNames.SaveFile + ".bak")]
+    [InlineData("the lock", GameSaveNames.LockFile)]
     [InlineData("a file in the save folder", "run.txt")]
     [InlineData("a folder below it", "sub/run.txt")]
     public void A_recording_into_the_save_folder_is_refused_before_anything_is_made(string what, string name)

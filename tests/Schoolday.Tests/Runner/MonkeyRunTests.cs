@@ -48,7 +48,7 @@ public sealed class MonkeyRunTests : IDisposable
         Assert.Equal(0, run.ExitCode);
 
         var log = new GameLog { Echo = false };
-        var saved = new FileKeyValueStore(_saves.Path, log);
+        var saved = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log);
 
         Assert.Empty(log.Errors);
         Assert.Empty(log.Lines);

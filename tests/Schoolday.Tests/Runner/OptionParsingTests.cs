@@ -98,6 +98,19 @@ public sealed class OptionParsingTests
         Assert.Null(run.Session);
     }
 
+    [Fact]
+    public void Version_prints_the_version_of_the_build_and_plays_nothing()
+    {
+        var run = LauncherRun.Of("--headless", "--version");
+
+        // The one version of the build, as Directory.Build.props gives it to every project.
+        var props = File.ReadAllText(RepositoryFile("Directory.Build.props"));
+        var version = System.Text.RegularExpressions.Regex.Match(props, "<Version>([^<]+)</Version>").Groups[1].Value;
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal($"schoolday {version}\n", run.Output.ReplaceLineEndings("\n"));
+        Assert.Null(run.Session);
+    }
+
     /// <summary>
     /// The README's table of options shows the options of the table in its order: each option
     /// with the word for its value (one that completes the option before it on that row), and the

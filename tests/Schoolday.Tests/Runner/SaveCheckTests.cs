@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Storage;
 using Xunit;
@@ -10,7 +11,7 @@ public sealed class SaveCheckTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private string SaveFile => _saves.File(FileKeyValueStore.FileName);
+    private string SaveFile => _saves.File(GameSaveNames.Files.SaveFile);
 
     [Fact]
     public void A_career_save_is_reported_good()
@@ -69,7 +70,7 @@ public sealed class SaveCheckTests : IDisposable
 
     private void Save(Action<FileKeyValueStore> fill)
     {
-        var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
         fill(store);
         Assert.True(store.Flush());
     }

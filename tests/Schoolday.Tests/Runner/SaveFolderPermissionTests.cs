@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Storage;
 using Xunit;
@@ -23,7 +24,7 @@ public sealed class SaveFolderPermissionTests : IDisposable
         _game.Dispose();
     }
 
-    private string SaveFile => _saves.File(FileKeyValueStore.FileName);
+    private string SaveFile => _saves.File(GameSaveNames.Files.SaveFile);
 
     [Theory]
     [InlineData("an unreadable save", 1, "cannot be read", "")]
@@ -33,7 +34,7 @@ public sealed class SaveFolderPermissionTests : IDisposable
     public void The_career_is_never_taken_for_missing(string what, int exitCode, string report, string shown)
     {
         if (!OperatingSystem.IsLinux()) return;
-        using (var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }))
+        using (var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }))
         {
             store.SetInt("isGameSaved", 1);
             store.SetInt("levelUnlocked", 13);
@@ -48,8 +49,8 @@ public sealed class SaveFolderPermissionTests : IDisposable
             case "a folder that cannot be searched": File.SetUnixFileMode(_saves.Path, owner & ~UnixFileMode.UserExecute); break;
             case "a folder that cannot be listed": File.SetUnixFileMode(_saves.Path, owner & ~UnixFileMode.UserRead); break;
             case "a lock file it may not open":
-                File.WriteAllText(_saves.File(FileKeyValueStore.LockFileName), "");
-                File.SetUnixFileMode(_saves.File(FileKeyValueStore.LockFileName), UnixFileMode.None);
+                File.WriteAllText(_saves.File(GameSaveNames.LockFile), "");
+                File.SetUnixFileMode(_saves.File(GameSaveNames.LockFile), UnixFileMode.None);
                 break;
         }
 

@@ -12,7 +12,7 @@ public sealed class SaveSafetyTests : IDisposable
 
     public void Dispose() => _saves.Dispose();
 
-    private string SaveFile => _saves.File(FileKeyValueStore.FileName);
+    private string SaveFile => _saves.File(GameSaveNames.Files.SaveFile);
 
     [Theory]
     [InlineData("in the opening", new[] { "--seconds", "2" })]
@@ -36,7 +36,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         SaveCareer();
         var before = File.ReadAllBytes(SaveFile);
-        using var first = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
+        using var first = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true);
 
         var second = LauncherRun.Of("--headless", "--save-dir", _saves.Path, "--scene", "7", "--seconds", "2");
 
@@ -54,18 +54,18 @@ public sealed class SaveSafetyTests : IDisposable
     [Fact]
     public void A_game_keeps_the_folder_locked_until_it_ends()
     {
-        using (var game = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true))
+        using (var game = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true))
         {
             var log = new GameLog { Echo = false };
-            using var other = new FileKeyValueStore(_saves.Path, log, lockFolder: true);
+            using var other = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log, lockFolder: true);
             other.SetInt("levelUnlocked", 9);
 
             Assert.False(other.CanSave);
             Assert.False(other.Flush());
-            Assert.Equal(SaveFailure.AnotherGame, other.SaveProblem);
+            Assert.Equal(SaveFailure.AnotherGame(GameSaveNames.Files.GameName), other.SaveProblem);
             Assert.True(game.CanSave);
         }
-        using var after = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false }, lockFolder: true);
+        using var after = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true);
         Assert.True(after.CanSave);
     }
 
@@ -76,7 +76,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         SaveCareer();
         var before = File.ReadAllBytes(SaveFile);
-        var lockPath = _saves.File(FileKeyValueStore.LockFileName);
+        var lockPath = _saves.File(GameSaveNames.LockFile);
         if (inItsPlace == "a folder")
         {
             Directory.CreateDirectory(lockPath);
@@ -102,7 +102,7 @@ public sealed class SaveSafetyTests : IDisposable
     [Fact]
     public void A_game_that_cannot_lock_says_so_on_the_screen()
     {
-        Directory.CreateDirectory(_saves.File(FileKeyValueStore.LockFileName));
+        Directory.CreateDirectory(_saves.File(GameSaveNames.LockFile));
         var options = new RunOptions { Headless = true, SaveDir = _saves.Path, StartScene = 7 };
         using var session = new GameSession(options, new GameLog { Echo = false }, TextWriter.Null);
         session.Begin();
@@ -120,7 +120,7 @@ public sealed class SaveSafetyTests : IDisposable
         var blocker = _saves.File("not-yet");
         File.WriteAllText(blocker, "");
         var folder = Path.Combine(blocker, "saves");
-        using var store = new FileKeyValueStore(folder, new GameLog { Echo = false }, lockFolder: true);
+        using var store = new FileKeyValueStore(folder, GameSaveNames.Files, new GameLog { Echo = false }, lockFolder: true);
         File.Delete(blocker);
         Directory.CreateDirectory(folder);
 
@@ -132,7 +132,7 @@ public sealed class SaveSafetyTests : IDisposable
 
     private void SaveCareer()
     {
-        using var store = new FileKeyValueStore(_saves.Path, new GameLog { Echo = false });
+        using var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
         store.SetInt("isGameSaved", 1);
         store.SetInt("levelUnlocked", 13);
         store.SetFloat("classGrade", 0.45f);
@@ -144,5 +144,5 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.True(store.Flush());
     }
 
-    private FileKeyValueStore Reopen() => new(_saves.Path, new GameLog { Echo = false });
+    private FileKeyValueStore Reopen() => new(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
 }

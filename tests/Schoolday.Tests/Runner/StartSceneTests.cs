@@ -19,7 +19,7 @@ public sealed class StartSceneTests : IDisposable
 
         Assert.Equal(0, run.ExitCode);
         Assert.StartsWith("[    0.00s] scene 5 \"Homework maths Friday\" class grade E (0.20)", run.Output);
-        var saved = new FileKeyValueStore(_saves.Path, _log);
+        var saved = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, _log);
         Assert.Empty(_log.Errors);
         Assert.Equal(1, saved.GetInt("isGameSaved"));
         // The run ended in that period, which keeps it: the career resumes there.
@@ -33,7 +33,7 @@ public sealed class StartSceneTests : IDisposable
     [Fact]
     public void Starting_in_a_career_scene_keeps_a_saved_career()
     {
-        var career = new FileKeyValueStore(_saves.Path, _log);
+        var career = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, _log);
         career.SetInt("isGameSaved", 1);
         career.SetInt("levelUnlocked", 13);
         career.SetFloat("classGrade", 0.65f);
@@ -45,7 +45,7 @@ public sealed class StartSceneTests : IDisposable
 
         Assert.Equal(0, run.ExitCode);
         Assert.StartsWith("[    0.00s] scene 7 \"clase geography Monday\" class grade B (0.65)", run.Output);
-        var saved = new FileKeyValueStore(_saves.Path, _log);
+        var saved = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, _log);
         Assert.Equal(7, saved.GetInt("levelUnlocked"));
         Assert.Equal(0.65f, saved.GetFloat("classGrade"));
         Assert.Equal(3, saved.GetInt("dayOfTheMonth"));

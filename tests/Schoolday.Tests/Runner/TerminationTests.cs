@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.Storage;
 using Xunit;
@@ -86,14 +87,14 @@ public sealed class TerminationTests(ITestOutputHelper output) : IDisposable
     private void PrepareCareer()
     {
         Assert.Equal(0, LauncherRun.Of("--headless", "--scene", "3", "--seconds", "1", "--save-dir", _saves.Path).ExitCode);
-        var file = _saves.File(FileKeyValueStore.FileName);
+        var file = _saves.File(GameSaveNames.SaveFile);
         var save = JsonNode.Parse(File.ReadAllText(file))!;
         save["values"]!.AsObject().Remove("dayOfTheMonth");
         File.WriteAllText(file, save.ToJsonString());
         Assert.False(HasDayCount());
     }
 
-    private bool HasDayCount() => File.ReadAllText(_saves.File(FileKeyValueStore.FileName)).Contains("\"dayOfTheMonth\"", StringComparison.Ordinal);
+    private bool HasDayCount() => File.ReadAllText(_saves.File(GameSaveNames.SaveFile)).Contains("\"dayOfTheMonth\"", StringComparison.Ordinal);
 
     /// <summary>Whether this process ignores SIGINT (a background job of a plain shell does), per /proc.</summary>
     private static bool IgnoresInterrupts()

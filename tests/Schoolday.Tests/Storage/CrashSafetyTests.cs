@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Schoolday.Game;
 using Schoolday.Platform;
 using StoreTorture;
 using Xunit;
@@ -37,7 +38,7 @@ public sealed class CrashSafetyTests
             var lastReported = await RunChildAndKill(folder.Path, killedAnytime, delay);
 
             var log = new GameLog { Echo = false };
-            var store = new FileKeyValueStore(folder.Path, log);
+            var store = new FileKeyValueStore(folder.Path, GameSaveNames.Files, log);
 
             Assert.True(log.Errors.Count == 0, $"seed {seed} round {round}: {string.Join(" | ", log.Errors)}");
             var counter = store.GetInt("counter");

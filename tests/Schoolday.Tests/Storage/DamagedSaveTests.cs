@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Schoolday.Game;
 using Schoolday.Platform;
 using Xunit;
 
@@ -278,10 +279,10 @@ public sealed class DamagedSaveTests : IDisposable
         "{ \"format\": 1, \"values\": {\n  \"before\": { \"type\": \"int\", \"value\": 1 },\n  " + badEntry +
         ",\n  \"after\": { \"type\": \"string\", \"value\": \"x\" } } }");
 
-    private string SavePath => _folder.File(FileKeyValueStore.FileName);
+    private string SavePath => _folder.File(GameSaveNames.Files.SaveFile);
     private string BackupPath => SavePath + ".bak";
 
-    private FileKeyValueStore Open() => new(_folder.Path, _log, new FixedClock(Now));
+    private FileKeyValueStore Open() => new(_folder.Path, GameSaveNames.Files, _log, new FixedClock(Now));
 
     /// <summary>Saves level 1, then level 2 with a grade, so the backup holds level 1.</summary>
     private void SaveTwice()
@@ -305,7 +306,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var error = Assert.Single(_log.Errors);
         Assert.Contains(SavePath, error);
-        var moved = Assert.Single(Directory.GetFiles(_folder.Path, FileKeyValueStore.FileName + ".damaged-*"));
+        var moved = Assert.Single(Directory.GetFiles(_folder.Path, GameSaveNames.Files.SaveFile + ".damaged-*"));
         Assert.Equal(SavePath + ".damaged-" + Stamp, moved);
         Assert.Equal(original, File.ReadAllBytes(moved));
         Assert.False(File.Exists(SavePath));

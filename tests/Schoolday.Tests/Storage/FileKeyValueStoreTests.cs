@@ -1,4 +1,5 @@
 using System.Text;
+using Schoolday.Game;
 using Schoolday.Platform;
 using Xunit;
 
@@ -11,7 +12,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private string SavePath => _folder.File(FileKeyValueStore.FileName);
+    private string SavePath => _folder.File(GameSaveNames.Files.SaveFile);
 
     [Fact]
     public void Every_value_comes_back_bit_for_bit_after_reopening()
@@ -24,14 +25,14 @@ public sealed class FileKeyValueStoreTests : IDisposable
         ];
         string[] texts = ["", "AA==", "école – 学校 🙂", "quote \" backslash \\ line\nbreak\ttab \u0001 <b>&amp;</b>"];
 
-        var store = new FileKeyValueStore(_folder.Path, _log);
+        var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         for (var i = 0; i < ints.Length; i++) store.SetInt($"int{i}", ints[i]);
         for (var i = 0; i < floats.Length; i++) store.SetFloat($"float{i}", floats[i]);
         for (var i = 0; i < texts.Length; i++) store.SetString($"text{i}", texts[i]);
         store.SetString("", "the empty key");
         Assert.True(store.Flush());
 
-        var loaded = new FileKeyValueStore(_folder.Path, _log);
+        var loaded = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
 
         Assert.Empty(_log.Errors);
         for (var i = 0; i < ints.Length; i++) Assert.Equal(ints[i], loaded.GetInt($"int{i}"));
@@ -65,7 +66,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [Fact]
     public void The_file_is_indented_JSON_with_sorted_keys_and_a_format_version()
     {
-        var store = new FileKeyValueStore(_folder.Path, _log);
+        var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         store.SetString("dayGrades", "AA==");
         store.SetInt("levelUnlocked", 2);
         store.SetFloat("classGrade", 0.2f);
@@ -100,7 +101,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         File.WriteAllText(SavePath, """{ "format": 1, "values": { "levelUnlocked": { "type": "int", "value": 3 } }, "note": "kept by hand" }""",
             new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
-        var store = new FileKeyValueStore(_folder.Path, _log);
+        var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
 
         Assert.Empty(_log.Errors);
         Assert.Equal(3, store.GetInt("levelUnlocked"));
@@ -109,7 +110,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [Fact]
     public void The_backup_holds_the_previous_save_and_an_unchanged_flush_writes_nothing()
     {
-        var store = new FileKeyValueStore(_folder.Path, _log);
+        var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         store.SetInt("levelUnlocked", 1);
         Assert.True(store.Flush());
         var first = File.ReadAllBytes(SavePath);
@@ -122,14 +123,14 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         Assert.Equal(first, File.ReadAllBytes(store.BackupPath));
         Assert.Equal(second, File.ReadAllBytes(SavePath));
-        Assert.Equal([FileKeyValueStore.FileName, FileKeyValueStore.FileName + ".bak"],
+        Assert.Equal([GameSaveNames.Files.SaveFile, GameSaveNames.Files.SaveFile + ".bak"],
             Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
     public void A_value_that_would_make_the_save_too_big_is_refused_when_set_and_the_key_keeps_its_value()
     {
-        var store = new FileKeyValueStore(_folder.Path, _log);
+        var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         store.SetString("page", "short");
         Assert.True(store.Flush());
 
@@ -151,7 +152,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         File.WriteAllText(SavePath, "{ \"format\": 1, \"values\": { \"name\": { \"type\": \"string\", \"value\": \""
             + string.Concat(Enumerable.Repeat("\\ud83d\\ude00", 70_000)) + "\" } } }");
 
-        var store = new FileKeyValueStore(_folder.Path, _log);
+        var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         Assert.Equal(emoji, store.GetString("name"));
         store.SetString("name", emoji + "!");
         store.SetString("other", emoji);
@@ -159,21 +160,21 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.True(store.Flush());
         Assert.Empty(_log.Errors);
         Assert.InRange(new FileInfo(SavePath).Length, 560_000, 600_000);
-        Assert.Equal(emoji, new FileKeyValueStore(_folder.Path, _log).GetString("other"));
+        Assert.Equal(emoji, new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log).GetString("other"));
     }
 
     [Fact]
     public void Loading_creates_a_missing_folder_and_removes_only_this_stores_unfinished_writes()
     {
         var nested = Path.Combine(_folder.Path, "a", "b");
-        Assert.True(new FileKeyValueStore(nested, _log).Flush());
+        Assert.True(new FileKeyValueStore(nested, GameSaveNames.Files, _log).Flush());
         Assert.True(Directory.Exists(nested));
 
-        string[] leftovers = [FileKeyValueStore.FileName + ".4242.0badf00d.tmp", FileKeyValueStore.FileName + ".bak.4242.0badf00d.tmp"];
+        string[] leftovers = [GameSaveNames.Files.SaveFile + ".4242.0badf00d.tmp", GameSaveNames.Files.SaveFile + ".bak.4242.0badf00d.tmp"];
         string[] others = ["notes.tmp", "other-save.json.1.2.tmp"];
         foreach (var name in leftovers.Concat(others)) File.WriteAllText(Path.Combine(nested, name), "{ \"format\": 1");
 
-        _ = new FileKeyValueStore(nested, _log);
+        _ = new FileKeyValueStore(nested, GameSaveNames.Files, _log);
 
         Assert.Empty(_log.Errors);
         Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(nested, name))));

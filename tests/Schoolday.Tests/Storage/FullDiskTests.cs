@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Schoolday.Game;
 using Schoolday.Platform;
 using Xunit;
 using Xunit.Abstractions;
@@ -16,10 +17,10 @@ public sealed class FullDiskTests(ITestOutputHelper output)
         try
         {
             var log = new GameLog { Echo = false };
-            var store = new FileKeyValueStore(folder.Path, log);
+            var store = new FileKeyValueStore(folder.Path, GameSaveNames.Files, log);
             store.SetInt("levelUnlocked", 2);
             Assert.True(store.Flush());
-            var savePath = folder.File(FileKeyValueStore.FileName);
+            var savePath = folder.File(GameSaveNames.Files.SaveFile);
             var before = File.ReadAllBytes(savePath);
             var filler = folder.File("filler");
             FillDisk(filler);
@@ -35,7 +36,7 @@ public sealed class FullDiskTests(ITestOutputHelper output)
             File.Delete(filler);
             Assert.True(store.Flush());
             Assert.Null(store.SaveProblem);
-            Assert.Equal(32 * 1024, new FileKeyValueStore(folder.Path, log).GetString("page").Length);
+            Assert.Equal(32 * 1024, new FileKeyValueStore(folder.Path, GameSaveNames.Files, log).GetString("page").Length);
             Assert.Single(log.Errors);
         }
         finally

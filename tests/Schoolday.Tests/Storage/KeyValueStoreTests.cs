@@ -1,3 +1,4 @@
+using Schoolday.Game;
 using Schoolday.Platform;
 using Xunit;
 
@@ -72,14 +73,14 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     private IKeyValueStore Create(string kind) =>
-        kind == "memory" ? new MemoryKeyValueStore() : new FileKeyValueStore(_folder.Path, _log);
+        kind == "memory" ? new MemoryKeyValueStore() : new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
 
     /// <summary>The memory store is its own future; the file store is saved and read back from disk.</summary>
     private IKeyValueStore Reopen(string kind, IKeyValueStore store)
     {
         Assert.True(store.Flush());
         if (kind == "memory") return store;
-        var reopened = new FileKeyValueStore(_folder.Path, _log);
+        var reopened = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         Assert.Empty(_log.Errors);
         return reopened;
     }
