@@ -18,6 +18,9 @@ public sealed record RunOption(string Name, string? ValueName, string Help)
     /// <summary>May be given more than once; each value is kept, in order.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Takes every word up to the next option as one more value (--summarize a.csv b.csv).</summary>
+    public bool TakesList { get; init; }
+
     /// <summary>Reads and checks one value's text; null for an option that takes no value.</summary>
     public Func<RunOption, string, SceneRegistry, OptionValue>? Read { get; init; }
 

@@ -141,6 +141,13 @@ public static class RunOptionTable
             GoesWith = "--simulate",
             Read = (_, text, _) => OptionValue.Good(text),
         },
+        new("--summarize", "FILE...", "play nothing: add up the --csv files of --simulate runs over other seeds (shards of one run, from any machines) into the table one run over all their seeds prints")
+        {
+            OnItsOwn = true,
+            TakesList = true,
+            Read = NotEmpty("a file name"),
+            Apply = (o, given) => o with { Summarize = given.Values<string>("--summarize") },
+        },
         new("--version", null, "print the game's version")
         {
             AnswersAtOnce = true,

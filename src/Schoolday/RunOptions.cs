@@ -43,5 +43,8 @@ public sealed record RunOptions
     /// <summary>When set, no game is shown: whole careers are simulated instead (--simulate).</summary>
     public SimulationOptions? Simulation { get; init; }
 
+    /// <summary>When set, nothing is played: these --csv files of simulated careers are added up (--summarize).</summary>
+    public IReadOnlyList<string>? Summarize { get; init; }
+
     public int SeedOrDefault => Seed ?? DefaultSeed;
 }

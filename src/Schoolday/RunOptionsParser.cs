@@ -74,6 +74,8 @@ public static class RunOptionsParser
             }
             if (seen && !option.Repeats) return $"{name} is given twice";
             texts.Add((option, value));
+            if (option.TakesList)
+                while (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) texts.Add((option, args[++i]));
         }
         return null;
     }

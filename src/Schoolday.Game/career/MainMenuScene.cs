@@ -65,9 +65,9 @@ public static class MainMenuScene
         link.url = AboutAddress;
         link.button = button;
         link.labelColor = Palette.Ink;
-        // Wider than the button and aligned to its right edge, so the note that the browser could
-        // not be opened fits on one line inside the screen.
-        link.label = Text(scene, "Label", button.GameObject, -1.85f, 0, 6f, 0.45f, "About Schoolday", 0.27f, Palette.Ink, TextAlignment.MiddleRight);
+        // Wider than the button and aligned to its right edge, but clear of the keys' hint (at either
+        // text size): the longer note that the browser could not be opened is drawn smaller to fit.
+        link.label = Text(scene, "Label", button.GameObject, -0.65f, 0, 3.4f, 0.45f, "About Schoolday", 0.27f, Palette.Ink, TextAlignment.MiddleRight);
         link.underline = Image(scene, "Underline", button.GameObject, 0.17f, -0.17f, 1.9f, 0.025f, Palette.Ink.WithAlpha(0.4f)).GameObject;
     }
 }

@@ -14,6 +14,15 @@ public sealed class Pause : Component
 {
     public const string LeavingNote = "The lesson starts again when you continue; what you changed is kept";
 
+    /// <summary>The pause menu's line on leaving, naming the period the player is in.</summary>
+    public static string LeavingNoteFor(PeriodKind? kind) => kind switch
+    {
+        PeriodKind.Homework => "The homework starts again when you continue; what you changed is kept",
+        PeriodKind.Playground => "Playground duty starts again when you continue; what you changed is kept",
+        PeriodKind.HideAndSeek => "Hide and seek starts again when you continue; what you changed is kept",
+        _ => LeavingNote,
+    };
+
     /// <summary>While true the game's time stands still.</summary>
     public static bool paused { get => RunState.Current.Dayframe.paused; set => RunState.Current.Dayframe.paused = value; }
 
@@ -31,6 +40,7 @@ public sealed class Pause : Component
         pauseMenu?.SetActive(false);
         classRoom = Engine.Find(ClassroomNames.Classroom);
         leavingNote?.SetActive(levelManager is { IsPeriod: true });
+        if (leavingNote?.GetComponent<UiText>() is { } note) note.Text = LeavingNoteFor(WeekPlan.Current.Named(Engine.ActiveSceneName)?.Kind);
     }
 
     protected override void Update()

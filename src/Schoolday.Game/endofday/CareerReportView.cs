@@ -35,7 +35,7 @@ public sealed class CareerReportView : Component
                 + (report.InspectionDays.Count switch { 0 => "", 1 => ", 1 inspection", var n => $", {n} inspections" });
         if (bestAndWorst is not null)
             bestAndWorst.Text = report.DaysTaught == 0 ? "No day on the calendar yet"
-                : $"<color=#4CAF6A>Best day: day {report.BestDay}, {Letter(report.Grades[report.BestDay - 1])}</color>    <color=#E0524D>Worst day: day {report.WorstDay}, {Letter(report.Grades[report.WorstDay - 1])}</color>";
+                : $"<color=#4CAF6A>Best day: day {report.BestDay}, {Letter(report.Grades[report.BestDay - 1])}</color>  ·  <color=#E0524D>Worst day: day {report.WorstDay}, {Letter(report.Grades[report.WorstDay - 1])}</color>";
         for (var k = 0; k < report.Students.Count; k++)
         {
             var s = report.Students[k];

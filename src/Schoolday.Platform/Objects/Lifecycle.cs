@@ -84,11 +84,34 @@ internal sealed class Lifecycle
         if (!c.Started && c.Awoken && c.IsActiveAndEnabled) { c.Started = true; c.RunStart(); }
     }
 
-    public void FixedUpdates() => EachActive(_fixedUpdates, 0, static (c, _) => c.RunFixedUpdate());
-    public void Updates() => EachActive(_updates, 0, static (c, _) => c.RunUpdate());
-    public void Animators() => EachActive(OfType(typeof(Animator)), 0, static (c, _) => ((Animator)c).Advance());
-    public void AudioSources(float dt) => EachActive(OfType(typeof(AudioSource)), dt, static (c, t) => ((AudioSource)c).Advance(t));
-    public void Guis(ImmediateGui gui) => EachActive(_guis, gui, static (c, g) => c.RunGui(g));
+    public void FixedUpdates() => EachActive(_fixedUpdates, new FixedUpdateStep());
+    public void Updates() => EachActive(_updates, new UpdateStep());
+    public void Animators() => EachActive(OfType(typeof(Animator)), new AnimatorStep());
+    public void AudioSources(float dt) => EachActive(OfType(typeof(AudioSource)), new AudioStep(dt));
+    public void Guis(ImmediateGui gui) => EachActive(_guis, new GuiStep(gui));
+
+    // The frame's passes run every frame over every component of their kind: each step is a
+    // struct, so the loop is compiled for it and calls it directly, with no delegate between.
+    private interface IStep { void Run(Component c); }
+    private readonly struct FixedUpdateStep : IStep { public void Run(Component c) => c.RunFixedUpdate(); }
+    private readonly struct UpdateStep : IStep { public void Run(Component c) => c.RunUpdate(); }
+    private readonly struct AnimatorStep : IStep { public void Run(Component c) => ((Animator)c).Advance(); }
+    private readonly struct AudioStep(float dt) : IStep { public void Run(Component c) => ((AudioSource)c).Advance(dt); }
+    private readonly struct GuiStep(ImmediateGui gui) : IStep { public void Run(Component c) => c.RunGui(gui); }
+
+    private static void EachActive<TStep>(List<Component> list, TStep step) where TStep : struct, IStep
+    {
+        var copy = Copy(list, out var count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var c = copy[i];
+                if (c.IsActiveAndEnabled && c.Started) step.Run(c);
+            }
+        }
+        finally { Return(copy, count); }
+    }
 
     public void RemoveDestroyed()
     {
@@ -128,29 +151,32 @@ internal sealed class Lifecycle
         return lists;
     }
 
-    private static void EachActive<TState>(List<Component> list, TState state, Action<Component, TState> step) =>
-        Walk(list, (state, step), static (c, s) =>
-        {
-            if (c.IsActiveAndEnabled && c.Started) s.step(c, s.state);
-        });
-
     // Steps may create or destroy objects, so each pass walks a copy of the list; the copies are
     // pooled (a step may start a nested pass, which takes a copy of its own).
     private static void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
     {
-        var count = list.Count;
-        if (count == 0) return;
-        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
-        list.CopyTo(copy);
+        var copy = Copy(list, out var count);
         try
         {
             for (var i = 0; i < count; i++) visit(copy[i], state);
         }
-        finally
-        {
-            Array.Clear(copy, 0, count);
-            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
-        }
+        finally { Return(copy, count); }
+    }
+
+    private static Component[] Copy(List<Component> list, out int count)
+    {
+        count = list.Count;
+        if (count == 0) return [];
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    private static void Return(Component[] copy, int count)
+    {
+        if (count == 0) return;
+        Array.Clear(copy, 0, count);
+        System.Buffers.ArrayPool<Component>.Shared.Return(copy);
     }
 
     /// <summary>Creation steps for one freshly built hierarchy (a copy made during play).</summary>

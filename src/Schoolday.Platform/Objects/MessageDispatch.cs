@@ -13,37 +13,42 @@ namespace Schoolday.Platform;
 /// </summary>
 internal static class MessageDispatch
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> Cache = new();
+    // Each method with its parameter's type (null for none), found once: asking a method for its
+    // parameters copies them every time, and operations are called by name every frame.
+    private static readonly ConcurrentDictionary<(Type, string), (MethodInfo Method, Type? Parameter)[]> Cache = new();
 
     public static bool TryCall(Component target, string operation, object? argument)
     {
-        var method = Find(target.GetType(), operation, argument);
-        if (method is null) return false;
-        var parameters = method.GetParameters();
-        var result = method.Invoke(target, parameters.Length == 0 ? null : new[] { Convert(argument, parameters[0].ParameterType) });
+        if (Choose(target.GetType(), operation, argument) is not var (method, parameter)) return false;
+        var result = method.Invoke(target, parameter is null ? null : new[] { Convert(argument, parameter) });
         if (result is System.Collections.IEnumerator routine)
             target.StartRoutine(routine, operation);
         return true;
     }
 
-    public static MethodInfo? Find([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
+    public static MethodInfo? Find([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument) =>
+        Choose(type, operation, argument)?.Method;
+
+    private static (MethodInfo Method, Type? Parameter)? Choose([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
     {
         if (!Cache.TryGetValue((type, operation), out var candidates))
         {
             candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
                 .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
                 .OrderBy(m => m.GetParameters().Length)
+                .Select(m => (m, m.GetParameters() is [var only] ? only.ParameterType : null))
                 .ToArray();
             Cache.TryAdd((type, operation), candidates);
         }
-        foreach (var m in candidates)
+        foreach (var c in candidates)
         {
-            var ps = m.GetParameters();
-            if (ps.Length == 0 && argument is null) return m;
-            if (ps.Length == 1 && Fits(argument, ps[0].ParameterType)) return m;
+            if (c.Parameter is null && argument is null) return c;
+            if (c.Parameter is { } p && Fits(argument, p)) return c;
         }
         // An event with an argument may still call an operation that takes none.
-        return candidates.FirstOrDefault(m => m.GetParameters().Length == 0);
+        foreach (var c in candidates)
+            if (c.Parameter is null) return c;
+        return null;
     }
 
     private static bool Fits(object? argument, Type type) => argument switch

@@ -14,7 +14,13 @@ public sealed class Physics2D
     // Kept from step to step so a physics step allocates nothing.
     private readonly List<Shape> _shapes = new();
     private readonly List<Rigidbody2D> _bodies = new();
-    private readonly List<Placed> _active = new();
+    private readonly List<Shape> _active = new();
+    // Indices into _active, ascending: the colliders with a body, with a trigger, with both.
+    private readonly List<int> _withBody = new();
+    private readonly List<int> _withTrigger = new();
+    private readonly List<int> _withBoth = new();
+    private Placed[] _placed = [];
+    private bool[] _isPlaced = [];
     private readonly HashSet<(Collider2D, Collider2D)> _now = new();
     private readonly List<(Collider2D, Collider2D)> _ended = new();
     private int _shapeVersion = -1;
@@ -57,21 +63,13 @@ public sealed class Physics2D
                 && body.GameObject.ActiveInHierarchy)
                 body.Transform.LocalPosition += new Vector3(body.Velocity * dt, 0);
 
-        _active.Clear();
-        foreach (var shape in _shapes)
-            if (shape.Collider is { Enabled: true, IsDestroyed: false } && shape.Collider.GameObject.ActiveInHierarchy)
-                _active.Add(Placed.Of(shape));
-
         _now.Clear();
-        for (var i = 0; i < _active.Count; i++)
-            for (var j = i + 1; j < _active.Count; j++)
-            {
-                var a = _active[i];
-                var b = _active[j];
-                if (a.Collider.GameObject == b.Collider.GameObject || !(a.Collider.IsTrigger || b.Collider.IsTrigger)) continue;
-                if (!a.HasBody && !b.HasBody) continue;
-                if (Overlap(a, b)) _now.Add(Ordered(a.Collider, b.Collider));
-            }
+        // A contact needs a body on one side: with no body among the active colliders (most
+        // screens) there is nothing to place or pair.
+        var anyBody = false;
+        foreach (var shape in _shapes)
+            if (shape.HasBody && IsActive(shape.Collider)) { anyBody = true; break; }
+        if (anyBody) FindContacts();
 
         _ended.Clear();
         foreach (var pair in _contacts)
@@ -83,6 +81,72 @@ public sealed class Physics2D
         }
         foreach (var pair in _now)
             if (_contacts.Add(pair)) Tell(pair, enter: true);
+    }
+
+    private static bool IsActive(Collider2D c) => c is { Enabled: true, IsDestroyed: false } && c.GameObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// The overlapping pairs, in the order of the active colliders (each with those after it), so
+    /// contacts begin in the same order however the pairs are found. A pair needs a trigger and a
+    /// body between its two sides, so each collider is tested only against the later ones that
+    /// make up what it lacks, and a collider is placed only when a test needs it.
+    /// </summary>
+    private void FindContacts()
+    {
+        _active.Clear();
+        _withBody.Clear();
+        _withTrigger.Clear();
+        _withBoth.Clear();
+        foreach (var shape in _shapes)
+        {
+            if (!IsActive(shape.Collider)) continue;
+            var trigger = shape.Collider.IsTrigger;
+            if (shape.HasBody) _withBody.Add(_active.Count);
+            if (trigger) _withTrigger.Add(_active.Count);
+            if (trigger && shape.HasBody) _withBoth.Add(_active.Count);
+            _active.Add(shape);
+        }
+        if (_withTrigger.Count == 0) return;
+        if (_placed.Length < _active.Count)
+        {
+            _placed = new Placed[_active.Count * 2];
+            _isPlaced = new bool[_active.Count * 2];
+        }
+        Array.Clear(_isPlaced, 0, _active.Count);
+
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var a = _active[i];
+            var trigger = a.Collider.IsTrigger;
+            if (trigger && a.HasBody)
+                for (var j = i + 1; j < _active.Count; j++) TryPair(i, j);
+            else
+                PairWithLater(i, trigger ? _withBody : a.HasBody ? _withTrigger : _withBoth);
+        }
+    }
+
+    // Pairs i with each index after it in an ascending list of indices.
+    private void PairWithLater(int i, List<int> indices)
+    {
+        var from = indices.BinarySearch(i + 1);
+        for (var k = from < 0 ? ~from : from; k < indices.Count; k++) TryPair(i, indices[k]);
+    }
+
+    private void TryPair(int i, int j)
+    {
+        var (a, b) = (_active[i].Collider, _active[j].Collider);
+        if (a.GameObject == b.GameObject) return;
+        if (Overlap(Place(i), Place(j))) _now.Add(Ordered(a, b));
+    }
+
+    private ref readonly Placed Place(int i)
+    {
+        if (!_isPlaced[i])
+        {
+            _placed[i] = Placed.Of(_active[i]);
+            _isPlaced[i] = true;
+        }
+        return ref _placed[i];
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public static class SimulateMode
         FileStream? chart = null;
         try
         {
-            if (options.CsvFile is { } csvFile) csv = Make(() => new SimulationCsv(csvFile, options.Policy), "--csv", csvFile, errors);
+            if (options.CsvFile is { } csvFile) csv = Make(() => new SimulationCsv(csvFile, options.Policy, options.Days), "--csv", csvFile, errors);
             if (options.CsvFile is not null && csv is null) return 2;
             if (options.ChartFile is { } chartFile) chart = Make(() => new FileStream(chartFile, FileMode.Create, FileAccess.Write, FileShare.Read), "--chart", chartFile, errors);
             if (options.ChartFile is not null && chart is null)
@@ -36,7 +36,7 @@ public static class SimulateMode
                 csv?.WriteWaiting();
                 errors.WriteLine($"schoolday: stopped after {careers.Count} of {options.Careers} careers; the table and the files hold the careers that finished");
             }
-            output.Write(SimulationReport.Table(options, careers));
+            output.Write(SimulationReport.Table(options.Policy, options.Days, careers));
             if (options.CsvFile is { } written) output.WriteLine($"one line per career in {written}");
             if (chart is not null)
             {

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Schoolday.Game;
 
 namespace Schoolday;
 
@@ -12,23 +10,19 @@ namespace Schoolday;
 /// </summary>
 public sealed class SimulationCsv : IDisposable
 {
-    private static readonly CultureInfo C = CultureInfo.InvariantCulture;
-
     private readonly StreamWriter _file;
     private readonly string _policy;
-    private readonly IReadOnlyList<string> _activities;
+    private readonly int _maxDays;
     private readonly SortedDictionary<int, CareerResult> _waiting = new();
     private int _next;
 
     /// <summary>Makes the file and writes its header; throws when the path cannot be written.</summary>
-    public SimulationCsv(string path, string policy)
+    public SimulationCsv(string path, string policy, int maxDays)
     {
         _policy = policy;
-        // Every kind of period the week holds has its column, so the header is known before any career plays.
-        _activities = WeekPlan.Scenes.Select((_, index) => CareerRun.ActivityOf(index)).Distinct().Order(StringComparer.Ordinal).ToList();
+        _maxDays = maxDays;
         _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false)) { NewLine = "\n" };
-        _file.WriteLine("career,seed,policy,outcome,days,inspections,taps,game_seconds,final_grade," +
-                        string.Join(",", _activities.Select(a => "change_" + a.Replace(' ', '_'))) + ",day_grades");
+        _file.WriteLine(CareerCsv.Header);
         _file.Flush();
     }
 
@@ -60,11 +54,5 @@ public sealed class SimulationCsv : IDisposable
 
     public void Dispose() => _file.Dispose();
 
-    private string Line(CareerResult c)
-    {
-        var final = c.DayGrades.Count > 0 ? c.DayGrades[^1].ToString("0.###", C) : "";
-        var changes = _activities.Select(a => c.ByActivity.TryGetValue(a, out var v) ? v.Change.ToString("0.###", C) : "0");
-        return string.Create(C, $"{c.Career},{c.Seed},{_policy},{c.Outcome},{c.Days},{c.Inspections},{c.Taps},{c.GameSeconds:0.0},{final},") +
-               string.Join(",", changes) + "," + string.Join(";", c.DayGrades.Select(g => g.ToString("0.###", C)));
-    }
+    private string Line(CareerResult c) => CareerCsv.Line(c, _policy, _maxDays);
 }

@@ -12,11 +12,15 @@ public static class SimulationReport
 {
     private static readonly CultureInfo C = CultureInfo.InvariantCulture;
 
-    public static string Table(SimulationOptions options, IReadOnlyList<CareerResult> careers)
+    /// <summary>
+    /// The table of the careers played with one policy and one limit of days, in the order of
+    /// their seeds (a run plays them so; the shards of one are put so before they are added up).
+    /// </summary>
+    public static string Table(string policy, int maxDays, IReadOnlyList<CareerResult> careers)
     {
         var w = new StringBuilder();
         var n = careers.Count;
-        w.AppendLine(string.Create(C, $"{n} careers, policy {options.Policy}, seeds {options.Seed}..{options.Seed + n - 1}, at most {options.Days} days each"));
+        w.AppendLine(string.Create(C, $"{n} careers, policy {policy}, seeds {SeedRanges(careers.Select(c => c.Seed))}, at most {maxDays} days each"));
         w.AppendLine("outcome        share    95% interval      days to it: median  (quartiles)");
         foreach (var outcome in new[] { CareerResult.Win, CareerResult.Lose, CareerResult.Unfinished })
         {
@@ -30,7 +34,7 @@ public static class SimulationReport
         w.AppendLine(string.Create(C, $"inspections met per career: mean {inspections.DefaultIfEmpty(0).Average():0.00}, median {Quantile(inspections, 0.5):0.#}, most {inspections.DefaultIfEmpty(0).Max():0}"));
         w.AppendLine(string.Create(C, $"taps per career: mean {careers.Select(c => (double)c.Taps).DefaultIfEmpty(0).Average():0}; game time per career: mean {careers.Select(c => c.GameSeconds / 3600).DefaultIfEmpty(0).Average():0.0} h"));
         w.AppendLine();
-        w.Append(GradeChart(careers, options.Days));
+        w.Append(GradeChart(careers, maxDays));
         w.AppendLine();
         w.AppendLine("activities by their mean change of the class grade per period (all careers)");
         foreach (var (activity, mean, periods) in Activities(careers).Take(10))
@@ -43,7 +47,23 @@ public static class SimulationReport
             .GroupBy(p => p.Key)
             .Select(g => (Activity: g.Key, Mean: g.Sum(p => (double)p.Value.Change) / Math.Max(1, g.Sum(p => p.Value.Periods)), Periods: g.Sum(p => p.Value.Periods)))
             .Where(a => a.Activity is not ("menus" or "outcome"))
-            .OrderByDescending(a => Math.Abs(a.Mean));
+            .OrderByDescending(a => Math.Abs(a.Mean))
+            .ThenBy(a => a.Activity, StringComparer.Ordinal);
+
+    /// <summary>The seeds as runs of consecutive ones: "1..200", or "1..100, 301..400" for shards with a gap.</summary>
+    public static string SeedRanges(IEnumerable<int> seeds)
+    {
+        var ranges = new List<string>();
+        long? first = null, last = null;
+        foreach (var seed in seeds.Order())
+        {
+            if (last is { } l && seed <= l + 1) { last = seed; continue; }
+            if (first is not null) ranges.Add(string.Create(C, $"{first}..{last}"));
+            first = last = seed;
+        }
+        if (first is not null) ranges.Add(string.Create(C, $"{first}..{last}"));
+        return ranges.Count == 0 ? "none" : string.Join(", ", ranges);
+    }
 
     /// <summary>The class grade at each end of day: the median as a letter line, the quartiles around it, for the days most careers reach.</summary>
     public static string GradeChart(IReadOnlyList<CareerResult> careers, int maxDays)
