@@ -75,9 +75,26 @@ public sealed class CareerReportView : Component
         }
     }
 
-    /// <summary>The days numbered under the chart: the first, the check days within the career, and the last.</summary>
-    public static IReadOnlyList<int> DayTicks(int days) =>
-        days <= 0 ? Array.Empty<int>() : new[] { 1 }.Concat(CareerReport.CheckDays.Where(d => d > 1 && d < days)).Append(days).Distinct().ToList();
+    /// <summary>How close two numbered days may stand, as a share of the chart's width, before one gives way.</summary>
+    private const float TickGap = 0.1f;
+
+    /// <summary>
+    /// The days numbered under the chart: the first, the check days within the career, and the last,
+    /// leaving out a check day that would stand on its neighbour's number (a long career squeezes the
+    /// check days into the chart's left edge; the first and the last day are always numbered).
+    /// </summary>
+    public static IReadOnlyList<int> DayTicks(int days)
+    {
+        if (days <= 0) return Array.Empty<int>();
+        float Across(int day) => days <= 1 ? 0 : (day - 1) / (float)(days - 1);
+        var ticks = new List<int> { 1 };
+        foreach (var day in CareerReport.CheckDays.Where(d => d > 1 && d < days))
+            if (Across(day) - Across(ticks[^1]) >= TickGap) ticks.Add(day);
+        if (days == 1) return ticks;
+        if (ticks.Count > 1 && Across(days) - Across(ticks[^1]) < TickGap) ticks.RemoveAt(ticks.Count - 1);
+        ticks.Add(days);
+        return ticks;
+    }
 
     private static string Letter(float grade) => GradeScale.LetterOrNull(Math.Clamp(grade, 0f, 1f)) ?? "?";
 
