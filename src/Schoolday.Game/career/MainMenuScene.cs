@@ -16,7 +16,8 @@ public static class MainMenuScene
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
         Backdrop(scene, "Room", BackdropArt.Classroom());
-        Picture(scene, "Board", null, 0, 1.15f, FurnitureArt.Chalkboard(8.6f, 6.5f), -5);
+        // The board never moves: it is kept with the room in the window's picture of the backdrop.
+        Picture(scene, "Board", null, 0, 1.15f, FurnitureArt.Chalkboard(8.6f, 6.5f), -5).Static = true;
         ClassroomDecor.PupilsAtDesks(scene, -3.6f, 2.1f, 0.9f, new[] { 2, 5 }, -7.4f);
         ClassroomDecor.Teacher(scene, 6.5f, -1.75f, 1.25f);
 

@@ -16,7 +16,8 @@ public static class OpeningScene
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
         Backdrop(scene, "Room", BackdropArt.Classroom());
-        Picture(scene, "Board", null, 0, 1.55f, FurnitureArt.Chalkboard(10.6f, 4.7f), -5);
+        // The board never moves: it is kept with the room in the window's picture of the backdrop.
+        Picture(scene, "Board", null, 0, 1.55f, FurnitureArt.Chalkboard(10.6f, 4.7f), -5).Static = true;
         ClassroomDecor.PupilsAtDesks(scene, -3.55f);
         var canvas = Canvas(scene, "TitleCanvas", CanvasMode.World, 0);
         var title = Text(scene, "Title", canvas.GameObject, 0, 2.35f, 10f, 1.6f, "Schoolday", 1.35f, Palette.Chalk);
