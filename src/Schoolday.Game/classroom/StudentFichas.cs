@@ -13,6 +13,8 @@ public sealed class StudentFichas : Component
     public UiText? text;
     public int studentIndex;
     public List<string> studentType = new(StudentTypes.Names);
+    /// <summary>The lesson's students, gathered again each frame into the same list.</summary>
+    private readonly List<Student> _students = [];
 
     protected override void Start() => Fill(studentIndex);
 
@@ -42,7 +44,8 @@ public sealed class StudentFichas : Component
     /// <summary>The lesson's student in that slot, when the scene is a lesson.</summary>
     private Student? InClass(int slot)
     {
-        foreach (var s in FindObjectsOfType<Student>())
+        FindObjectsOfType(_students);
+        foreach (var s in _students)
             if (s.studentIndex == slot) return s;
         return null;
     }

@@ -22,6 +22,8 @@ public sealed class Pause : Component
     public LevelManager? levelManager;
     public SettingsMenu? settings;
     private bool _hushed;
+    /// <summary>The panels on the screen, gathered again each frame into the same list.</summary>
+    private readonly List<IHoldsTheGame> _panels = [];
     /// <summary>The menu's line on what leaving does, shown in a period, where leaving keeps what it changed.</summary>
     public GameObject? leavingNote;
 
@@ -81,7 +83,8 @@ public sealed class Pause : Component
 
     private bool PanelHoldsTheGame()
     {
-        foreach (var panel in FindObjectsOfType<IHoldsTheGame>())
+        FindObjectsOfType(_panels);
+        foreach (var panel in _panels)
             if (panel.HoldsTheGame) return true;
         return false;
     }

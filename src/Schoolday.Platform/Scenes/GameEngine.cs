@@ -183,9 +183,19 @@ public sealed class GameEngine
     public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in Lifecycle.OfType(typeof(T)))
-            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add((T)(object)c);
+        FindObjectsOfType(list);
         return list;
+    }
+
+    /// <summary>
+    /// The same components into a list the caller keeps (emptied first): a search made every
+    /// frame allocates nothing.
+    /// </summary>
+    public void FindObjectsOfType<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var c in Lifecycle.OfType(typeof(T)))
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) into.Add((T)(object)c);
     }
 
     /// <summary>
