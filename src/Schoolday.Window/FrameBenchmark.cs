@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Schoolday.Platform;
 
 namespace Schoolday.Window;
@@ -45,13 +46,19 @@ public static class FrameBenchmark
             foreach (var (name, make) in screens)
             {
                 var t = Measure(make(), renderer);
-                Console.WriteLine($"bench:   {name}: {t}");
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"bench:   {name} at {renderer.Supersample}x: {t.Total:F2} ms, {t.TrianglesPerFrame} triangles, {t.GlyphsPerFrame} glyphs, covered {t.CoveredPerFrame:F2} targets, {t.AllocatedPerFrame} B allocated a frame"));
+                Console.WriteLine($"bench:     {t}");
                 if (t.Total > worst.Item2.Total) worst = (name, t);
             }
             Console.WriteLine($"bench:   busiest screen ({worst.Item1}) / empty frame = {worst.Item2.Total / Math.Max(emptyTime.Total, 1e-6):F2}x; 16.7 ms is a frame at 60 Hz");
-            Console.WriteLine($"bench:   busiest screen at {renderer.Supersample}x: {worst.Item2.Total:F3} ms, {worst.Item2.TrianglesPerFrame} triangles, {worst.Item2.GlyphsPerFrame} glyphs");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bench:   busiest screen at {renderer.Supersample}x: {worst.Item2.Total:F3} ms, {worst.Item2.TrianglesPerFrame} triangles, {worst.Item2.GlyphsPerFrame} glyphs ({worst.Item1})"));
         }
         Console.WriteLine($"bench: peak memory {PeakMemory.Megabytes():F1} MB");
+        var textures = renderers.Sum(r => r.TextureBytes) + GlyphAtlas.Size * (long)GlyphAtlas.Size * 4;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: of which managed objects {GC.GetTotalMemory(false) / 1048576.0:F1} MB, textures {textures / 1048576.0:F1} MB (the pictures at each size, the kept pictures, the glyph atlas)"));
         // Textures go before the window that owns them.
         foreach (var r in renderers) r.Dispose();
         atlas.Dispose();
@@ -64,11 +71,14 @@ public static class FrameBenchmark
     private sealed class Timings
     {
         public double Step, Draw, Show;
-        public long Triangles, Glyphs;
+        public long Triangles, Glyphs, Allocated;
+        public double Covered;
         public int Frames;
         public double Total => Frames == 0 ? 0 : (Step + Draw + Show) / Frames;
         public long TrianglesPerFrame => Frames == 0 ? 0 : Triangles / Frames;
         public long GlyphsPerFrame => Frames == 0 ? 0 : Glyphs / Frames;
+        public double CoveredPerFrame => Frames == 0 ? 0 : Covered / Frames;
+        public long AllocatedPerFrame => Frames == 0 ? 0 : Allocated / Frames;
         public override string ToString() =>
             $"{Total:F2} ms ({Step / Frames:F2} / {Draw / Frames:F2} / {Show / Frames:F2}), {TrianglesPerFrame} triangles and {GlyphsPerFrame} glyphs a frame";
     }
@@ -84,6 +94,7 @@ public static class FrameBenchmark
     private static void Frame(GameEngine engine, FrameRenderer renderer, Timings t)
     {
         renderer.Batch.ResetCounts();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var a = Stopwatch.GetTimestamp();
         engine.Step(1 / 60f);
         var b = Stopwatch.GetTimestamp();
@@ -91,11 +102,13 @@ public static class FrameBenchmark
         var c = Stopwatch.GetTimestamp();
         renderer.Present();
         var d = Stopwatch.GetTimestamp();
+        t.Allocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
         t.Step += Stopwatch.GetElapsedTime(a, b).TotalMilliseconds;
         t.Draw += Stopwatch.GetElapsedTime(b, c).TotalMilliseconds;
         t.Show += Stopwatch.GetElapsedTime(c, d).TotalMilliseconds;
         t.Triangles += renderer.Batch.Triangles;
         t.Glyphs += renderer.Batch.Glyphs;
+        t.Covered += renderer.Batch.CoveredTargets;
         t.Frames++;
     }
 }

@@ -27,6 +27,9 @@ public static class BenchScreens
                 e.Input.ReleaseKey(Key.Escape);
                 return e;
             }),
+            ("lesson", () => Lesson(Steps(Fresh(), WeekCycle.First, 2))),
+            ("Win screen at 10 days", () => Win(Fresh(), 10)),
+            ("Win screen at 10000 days", () => Win(Fresh(), 10_000)),
             ("end of day calendar", () =>
             {
                 var e = Steps(Fresh(), 6, 2);
@@ -34,6 +37,25 @@ public static class BenchScreens
                 return e;
             }),
         };
+    }
+
+    /// <summary>The Win screen of a career of so many days, its grades wandering as a long career's would.</summary>
+    private static GameEngine Win(GameEngine engine, int days)
+    {
+        var random = new Random(days);
+        var grades = Enumerable.Range(0, days).Select(_ => (float)random.NextDouble()).ToList();
+        PlayerPrefsManager.SaveDayGradesList(grades);
+        return Steps(engine, engine.Scenes.IndexOf(CareerNames.Win), 2);
+    }
+
+    /// <summary>Past the day panel (Enter starts the period), two seconds into the lesson itself.</summary>
+    private static GameEngine Lesson(GameEngine engine)
+    {
+        engine.Input.PressKey(Key.Enter);
+        engine.Step(1 / 60f);
+        engine.Input.ReleaseKey(Key.Enter);
+        for (var i = 0; i < 120; i++) engine.Step(1 / 60f);
+        return engine;
     }
 
     private static GameEngine Steps(GameEngine engine, int scene, int frames)

@@ -15,7 +15,7 @@ public static class MainMenuScene
         var level = SceneFrame.LevelManager(scene);
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
-        Picture(scene, "Room", null, 0, 0, BackdropArt.Classroom(), -10, "Background");
+        Backdrop(scene, "Room", BackdropArt.Classroom());
         Picture(scene, "Board", null, 0, 1.15f, FurnitureArt.Chalkboard(8.6f, 6.5f), -5);
         ClassroomDecor.PupilsAtDesks(scene, -3.6f, 2.1f, 0.9f, new[] { 2, 5 }, -7.4f);
         ClassroomDecor.Teacher(scene, 6.5f, -1.75f, 1.25f);
@@ -42,6 +42,7 @@ public static class MainMenuScene
         var panel = Image(scene, "Panel", sure, 0, 0, 8.5f, 4.6f, Color.White, 0.3f);
         panel.Sprite = SignArt.NotebookPage(8.5f, 4.6f);
         panel.BlocksTaps = true;
+        panel.GameObject.AddComponent<FreezesBelow>();
         Image(scene, "Icon", sure, 0, 2.3f, 1.1f, 1.1f, Color.White).Sprite = SignArt.Warning();
         var question = Text(scene, "Question", sure, 0, 0.75f, 8f, 1.4f, "Start a new career?\nThe saved career will be lost.", 0.45f);
         question.Bold = true;
@@ -64,9 +65,9 @@ public static class MainMenuScene
         link.url = AboutAddress;
         link.button = button;
         link.labelColor = Palette.Ink;
-        // Wider than the button and aligned to its right edge, so the note that the browser could
-        // not be opened fits on one line inside the screen.
-        link.label = Text(scene, "Label", button.GameObject, -1.85f, 0, 6f, 0.45f, "About Schoolday", 0.27f, Palette.Ink, TextAlignment.MiddleRight);
+        // Wider than the button and aligned to its right edge, but clear of the keys' hint (at either
+        // text size): the longer note that the browser could not be opened is drawn smaller to fit.
+        link.label = Text(scene, "Label", button.GameObject, -0.65f, 0, 3.4f, 0.45f, "About Schoolday", 0.27f, Palette.Ink, TextAlignment.MiddleRight);
         link.underline = Image(scene, "Underline", button.GameObject, 0.17f, -0.17f, 1.9f, 0.025f, Palette.Ink.WithAlpha(0.4f)).GameObject;
     }
 }

@@ -10,10 +10,16 @@ public sealed class NewCareer : Component
 
     protected override void Start() => levelManager = FindObjectOfType<LevelManager>();
 
-    /// <summary>Escape answers the question as "Keep it" does.</summary>
+    private bool _holding;
+
+    /// <summary>Escape answers the question as "Keep it" does. While it is asked, the menu behind it stands still, as it does under any notice.</summary>
     protected override void Update()
     {
         if (sureMenu is { ActiveSelf: true } && Input.GetKeyDown(Key.Escape)) HideSureMenu();
+        var asking = sureMenu is { ActiveInHierarchy: true };
+        if (asking == _holding) return;
+        _holding = asking;
+        Time.TimeScale = asking ? 0f : 1f;
     }
 
     public void LoadNewCarreer()

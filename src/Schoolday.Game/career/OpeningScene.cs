@@ -15,7 +15,7 @@ public static class OpeningScene
         level.GameObject.AddComponent<OpeningSkip>().level = level;
         SceneFrame.Camera(scene, Palette.Wall);
         SceneFrame.Music(scene);
-        Picture(scene, "Room", null, 0, 0, BackdropArt.Classroom(), -10, "Background");
+        Backdrop(scene, "Room", BackdropArt.Classroom());
         Picture(scene, "Board", null, 0, 1.55f, FurnitureArt.Chalkboard(10.6f, 4.7f), -5);
         ClassroomDecor.PupilsAtDesks(scene, -3.55f);
         var canvas = Canvas(scene, "TitleCanvas", CanvasMode.World, 0);

@@ -56,6 +56,16 @@ public sealed class BocatasTeacher : Component
     {
         bubble.respuestaElegida = bubble.numeroRespuesta;
         bubble.selectedValue();
+        Answered(bubble, s);
+    }
+
+    /// <summary>
+    /// A request answered, by a reply bubble or the reply list: the student's request and the reply
+    /// bubbles close, the bars show the new values and the student's type is decided again, so one
+    /// request takes one reply.
+    /// </summary>
+    public static void Answered(teacherBubble bubble, Student s)
+    {
         s.activateBocata(false);
         s.SetFriendAndGradeBars();
         bubble.studentAnim = s.GetComponent<Animator>();

@@ -124,20 +124,25 @@ public static class LessonBoards
         var canvas = Canvas(scene, "NumberPadCanvas", CanvasMode.ScreenOverlay, 10);
         var pad = canvas.GameObject.AddComponent<NumberPad>();
         pad.controls = controls;
-        var keys = new[] { "1", "2", "3", "4", "5", "6", "7", "8", "9", "0", NumberPad.Minus, NumberPad.Delete, NumberPad.Enter };
-        float Width(string key) => key switch { NumberPad.Delete => 0.95f, NumberPad.Enter => 1.35f, _ => 0.75f };
-        const float gap = 0.08f;
-        var x = -(keys.Sum(Width) + gap * (keys.Length - 1)) / 2;
-        foreach (var key in keys)
+        var x = NumberPadLeft;
+        foreach (var key in PadKeys)
         {
-            var width = Width(key);
+            var width = PadKeyWidth(key);
             var color = key == NumberPad.Enter ? Palette.Good : Palette.Button;
             var button = Button(scene, "PadKey " + key, canvas.GameObject, x + width / 2, LessonLayout.NumberPadY, width, LessonLayout.NumberPadKeyHeight, key, () => pad.Press(key), color);
             button.FontSize = 0.36f;
-            x += width + gap;
+            x += width + PadGap;
         }
         return pad;
     }
+
+    private static readonly string[] PadKeys = { "1", "2", "3", "4", "5", "6", "7", "8", "9", "0", NumberPad.Minus, NumberPad.Delete, NumberPad.Enter };
+    private const float PadGap = 0.08f;
+
+    private static float PadKeyWidth(string key) => key switch { NumberPad.Delete => 0.95f, NumberPad.Enter => 1.35f, _ => 0.75f };
+
+    /// <summary>Where the number pad's row of keys begins, centred on the screen.</summary>
+    public static float NumberPadLeft => -(PadKeys.Sum(PadKeyWidth) + PadGap * (PadKeys.Length - 1)) / 2;
 
     /// <summary>The boards beside the whiteboard are a little narrower than those above and below it.</summary>
     private static Vector2 NumberBoardSize(string name) =>

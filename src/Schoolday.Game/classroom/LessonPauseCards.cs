@@ -29,8 +29,8 @@ public static class LessonPauseCards
             Card(scene, cards, slot, x, y);
         }
 
-        Text(scene, "ClassGradeLabel", menu, 0, -3.45f, 4f, 0.4f, "Class grade", 0.3f, Palette.Paper);
-        var barObject = Object(scene, "ClassGradeSlider", menu, 0, -3.9f);
+        Text(scene, "ClassGradeLabel", menu, 0, -3.7f, 4f, 0.4f, "Class grade", 0.3f, Palette.Paper);
+        var barObject = Object(scene, "ClassGradeSlider", menu, 0, -4.1f);
         var bar = barObject.AddComponent<UiSlider>();
         bar.Size = new Vector2(4f, 0.3f);
         bar.Interactable = false;

@@ -50,7 +50,7 @@ public static class LessonScene
 
     private static void Room(Scene scene)
     {
-        Picture(scene, "Room", null, 0, 0, BackdropArt.Room(Palette.Wall, Palette.Floor), -10, "Background");
+        Backdrop(scene, "Room", BackdropArt.Room(Palette.Wall, Palette.Floor));
         Picture(scene, "Window", null, -7.5f, -0.35f, LessonArt.Window(), -8, "Background").GameObject.Transform.LocalScale = new System.Numerics.Vector3(0.75f, 0.75f, 1);
     }
 }

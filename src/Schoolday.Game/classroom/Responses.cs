@@ -5,7 +5,8 @@ namespace Schoolday.Game;
 /// <summary>
 /// The reply lists of the six student types and the reply dropdown: selecting a student puts that
 /// type's replies into the three reply bubbles and the dropdown; a pick in the dropdown applies
-/// the reply's amounts and floats (and nothing more) to the selected student.
+/// the reply's amounts (clamped at once) and floats to the selected student and closes the request,
+/// as a reply bubble does.
 /// </summary>
 public sealed class Responses : Component
 {
@@ -80,7 +81,13 @@ public sealed class Responses : Component
         }
         var s = Student.selectedStudent;
         if (!SceneSearch.IsOfLoadedScene(s)) return;
-        if (ReplyTable.Row(s!.tipoEstudiante, dropdown.Value + 1) is { } row) UpdateStudent(row.Grade, row.Friend, row.ClassGrade);
+        if (ReplyTable.Row(s!.tipoEstudiante, dropdown.Value + 1) is not { } row) return;
+        Student.tipoAntes = s.tipoEstudiante;
+        UpdateStudent(row.Grade, row.Friend, row.ClassGrade);
+        // The request closes as a bubble's reply closes it; left open, the same request could be
+        // answered from the list again and again, each time moving the class grade.
+        bocatasTeacher ??= FindObjectOfType<BocatasTeacher>();
+        if (bocatasTeacher is { teacherBubble: [var bubble, ..] }) BocatasTeacher.Answered(bubble, s);
     }
 
     /// <summary>Applies one reply from the dropdown: student values and class grade clamped at once.</summary>

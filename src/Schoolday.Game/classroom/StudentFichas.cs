@@ -13,8 +13,6 @@ public sealed class StudentFichas : Component
     public UiText? text;
     public int studentIndex;
     public List<string> studentType = new(StudentTypes.Names);
-    /// <summary>The lesson's students, gathered again each frame into the same list.</summary>
-    private readonly List<Student> _students = [];
 
     protected override void Start() => Fill(studentIndex);
 
@@ -42,13 +40,7 @@ public sealed class StudentFichas : Component
     }
 
     /// <summary>The lesson's student in that slot, when the scene is a lesson.</summary>
-    private Student? InClass(int slot)
-    {
-        FindObjectsOfType(_students);
-        foreach (var s in _students)
-            if (s.studentIndex == slot) return s;
-        return null;
-    }
+    private Student? InClass(int slot) => Engine.FindObjectOfType<Student, int>(slot, static (s, wanted) => s.studentIndex == wanted);
 
     /// <summary>The card's letter of a value: clamped to 0..0.9 first, so 1 shows as 0.9 does.</summary>
     public static string DisplayGradeWithSwitch(float grade)

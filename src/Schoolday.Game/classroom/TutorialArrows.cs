@@ -16,10 +16,18 @@ public static class TutorialArrows
     /// <summary>
     /// The tutorial arrow that points at the answer boards: it stands off the whiteboard's lower
     /// left corner, between the boards, and points at the question in the middle, so it shows
-    /// where to look without seeming to pick an answer. Bobbing, and gone after a few seconds of play.
+    /// where to look without seeming to pick an answer. In a lesson of typed answers, where the
+    /// number pad covers that corner, it stands over the pad's first key and points down at it.
+    /// Bobbing, and gone after a few seconds of play.
     /// </summary>
     public static Template ArrowTapBoard() => new(ResourceNames.ArrowTapBoard, (scene, parent) =>
     {
+        if (scene.Engine.FindObjectOfType<NumberPad>() is not null)
+        {
+            var atPad = TutorialArrow(scene, ResourceNames.ArrowTapBoard, parent, LessonBoards.NumberPadLeft + 0.375f, LessonLayout.NumberPadY + 0.95f, ArrowPointing.Down);
+            atPad.AddComponent<SelfDestruct>().timeToDisable = 8f;
+            return atPad;
+        }
         var board = scene.Engine.Find(ClassroomNames.Whiteboard);
         var centre = board is null ? LessonLayout.Whiteboard : new Vector2(board.Transform.Position.X, board.Transform.Position.Y);
         var corner = centre - LessonLayout.WhiteboardSize / 2;

@@ -35,6 +35,8 @@ public static class NoticePanel
         var image = board.AddComponent<UiImage>();
         image.Size = BoardSize;
         image.Sprite = LessonArt.NoticeBoard(BoardSize.X, BoardSize.Y);
+        // The game stands still while a notice waits, so a window may keep the picture under the board.
+        board.AddComponent<FreezesBelow>();
         // The keyboard's way in, on the board's lower rail, so it covers neither the notice nor the
         // scene behind (a lone panel takes Enter or Space as its tap).
         var hintY = -BoardSize.Y / 2 + HintAboveFoot;

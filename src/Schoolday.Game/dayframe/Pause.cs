@@ -14,6 +14,15 @@ public sealed class Pause : Component
 {
     public const string LeavingNote = "The lesson starts again when you continue; what you changed is kept";
 
+    /// <summary>The pause menu's line on leaving, naming the period the player is in.</summary>
+    public static string LeavingNoteFor(PeriodKind? kind) => kind switch
+    {
+        PeriodKind.Homework => "The homework starts again when you continue; what you changed is kept",
+        PeriodKind.Playground => "Playground duty starts again when you continue; what you changed is kept",
+        PeriodKind.HideAndSeek => "Hide and seek starts again when you continue; what you changed is kept",
+        _ => LeavingNote,
+    };
+
     /// <summary>While true the game's time stands still.</summary>
     public static bool paused { get => RunState.Current.Dayframe.paused; set => RunState.Current.Dayframe.paused = value; }
 
@@ -22,8 +31,6 @@ public sealed class Pause : Component
     public LevelManager? levelManager;
     public SettingsMenu? settings;
     private bool _hushed;
-    /// <summary>The panels on the screen, gathered again each frame into the same list.</summary>
-    private readonly List<IHoldsTheGame> _panels = [];
     /// <summary>The menu's line on what leaving does, shown in a period, where leaving keeps what it changed.</summary>
     public GameObject? leavingNote;
 
@@ -33,6 +40,7 @@ public sealed class Pause : Component
         pauseMenu?.SetActive(false);
         classRoom = Engine.Find(ClassroomNames.Classroom);
         leavingNote?.SetActive(levelManager is { IsPeriod: true });
+        if (leavingNote?.GetComponent<UiText>() is { } note) note.Text = LeavingNoteFor(WeekPlan.Current.Named(Engine.ActiveSceneName)?.Kind);
     }
 
     protected override void Update()
@@ -81,13 +89,7 @@ public sealed class Pause : Component
         else paused = false;
     }
 
-    private bool PanelHoldsTheGame()
-    {
-        FindObjectsOfType(_panels);
-        foreach (var panel in _panels)
-            if (panel.HoldsTheGame) return true;
-        return false;
-    }
+    private bool PanelHoldsTheGame() => Engine.FindObjectOfType<IHoldsTheGame, bool>(true, static (panel, held) => panel.HoldsTheGame == held) is not null;
 
     /// <summary>
     /// Saves the career at this scene and goes to the main menu. The pause is lifted on the way:

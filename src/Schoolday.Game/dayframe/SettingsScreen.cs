@@ -21,6 +21,8 @@ public static class SettingsScreen
         var page = Image(scene, "Page", o, 0, 0, 8.4f, 7.2f, Color.White, 0.3f);
         page.Sprite = SignArt.NotebookPage(8.4f, 7.2f);
         page.BlocksTaps = true;
+        // The game stands still under the settings, so a window may keep the picture under the page.
+        page.GameObject.AddComponent<FreezesBelow>();
         Text(scene, "Title", o, 0, 2.75f, 7f, 0.9f, "Settings", 0.7f).Bold = true;
 
         var rows = settingsShown.ToList();

@@ -13,12 +13,17 @@ public sealed class CalendarStakes : Component
     public UiImage? averageBar;
     public UiText? line;
 
+    /// <summary>The day the line was last written for; it is written again only when the day changes (not every frame).</summary>
+    private int _lineDay = -1;
+
     protected override void Update()
     {
         if (days is null) return;
         if (averageBar is not null) averageBar.FillAmount = Math.Clamp(days.averageGradesOfTheMonth, 0f, 1f);
-        var text = Line(Calendar.dayOfTheMonth);
-        if (line is not null && line.Text != text) line.Text = text;
+        var today = Calendar.dayOfTheMonth;
+        if (line is null || today == _lineDay) return;
+        _lineDay = today;
+        line.Text = Line(today);
     }
 
     /// <summary>"Inspection after day 6: average below 0.3 sends the inspector in, 0.9 or more invites him", for the day the calendar shows.</summary>

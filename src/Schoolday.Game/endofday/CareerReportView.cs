@@ -27,7 +27,7 @@ public sealed class CareerReportView : Component
         if (chart is not null)
         {
             var size = chart.Sprite?.Size ?? new System.Numerics.Vector2(6, 3);
-            chart.Sprite = EveningArt.CareerChart(size.X, size.Y, report.Grades, report.InspectionDays, report.BestDay, report.WorstDay);
+            chart.Sprite = EveningArt.CareerChart(size.X, size.Y, report.Grades, report.InspectionDays, report.BestDay, report.WorstDay, PixelColumns(size.X));
             LabelAxes(chart.Transform.Position, size, report.DaysTaught);
         }
         if (daysTaught is not null)
@@ -35,7 +35,7 @@ public sealed class CareerReportView : Component
                 + (report.InspectionDays.Count switch { 0 => "", 1 => ", 1 inspection", var n => $", {n} inspections" });
         if (bestAndWorst is not null)
             bestAndWorst.Text = report.DaysTaught == 0 ? "No day on the calendar yet"
-                : $"<color=#4CAF6A>Best day: day {report.BestDay}, {Letter(report.Grades[report.BestDay - 1])}</color>    <color=#E0524D>Worst day: day {report.WorstDay}, {Letter(report.Grades[report.WorstDay - 1])}</color>";
+                : $"<color=#4CAF6A>Best day: day {report.BestDay}, {Letter(report.Grades[report.BestDay - 1])}</color>  ·  <color=#E0524D>Worst day: day {report.WorstDay}, {Letter(report.Grades[report.WorstDay - 1])}</color>";
         for (var k = 0; k < report.Students.Count; k++)
         {
             var s = report.Students[k];
@@ -43,6 +43,14 @@ public sealed class CareerReportView : Component
             if (k < grades.Count) grades[k].Text = $"{Letter(s.Grade)}  {Change(s.GradeChange * 10, n => (n / 10f).ToString("0.0", CultureInfo.InvariantCulture))}";
             if (k < friendships.Count) friendships[k].Text = $"{Percent(s.Friendship)}%  {Change(s.FriendshipChange * 100, n => n.ToString(CultureInfo.InvariantCulture))}";
         }
+    }
+
+    /// <summary>How many of the picture's pixel columns a width in world units spans through the main camera (72 a unit in the 1280x720 picture).</summary>
+    private int PixelColumns(float width)
+    {
+        var camera = Camera.Main(Engine);
+        var pixelsPerUnit = camera is null || camera.OrthographicSize <= 0 ? 72f : camera.PixelRect.Height / (2 * camera.OrthographicSize);
+        return Math.Max(1, (int)(width * pixelsPerUnit));
     }
 
     /// <summary>Puts the letters beside the grades they stand for and numbers under a few days: the first, the last and the inspection check days between.</summary>
@@ -67,9 +75,26 @@ public sealed class CareerReportView : Component
         }
     }
 
-    /// <summary>The days numbered under the chart: the first, the check days within the career, and the last.</summary>
-    public static IReadOnlyList<int> DayTicks(int days) =>
-        days <= 0 ? Array.Empty<int>() : new[] { 1 }.Concat(CareerReport.CheckDays.Where(d => d > 1 && d < days)).Append(days).Distinct().ToList();
+    /// <summary>How close two numbered days may stand, as a share of the chart's width, before one gives way.</summary>
+    private const float TickGap = 0.1f;
+
+    /// <summary>
+    /// The days numbered under the chart: the first, the check days within the career, and the last,
+    /// leaving out a check day that would stand on its neighbour's number (a long career squeezes the
+    /// check days into the chart's left edge; the first and the last day are always numbered).
+    /// </summary>
+    public static IReadOnlyList<int> DayTicks(int days)
+    {
+        if (days <= 0) return Array.Empty<int>();
+        float Across(int day) => days <= 1 ? 0 : (day - 1) / (float)(days - 1);
+        var ticks = new List<int> { 1 };
+        foreach (var day in CareerReport.CheckDays.Where(d => d > 1 && d < days))
+            if (Across(day) - Across(ticks[^1]) >= TickGap) ticks.Add(day);
+        if (days == 1) return ticks;
+        if (ticks.Count > 1 && Across(days) - Across(ticks[^1]) < TickGap) ticks.RemoveAt(ticks.Count - 1);
+        ticks.Add(days);
+        return ticks;
+    }
 
     private static string Letter(float grade) => GradeScale.LetterOrNull(Math.Clamp(grade, 0f, 1f)) ?? "?";
 

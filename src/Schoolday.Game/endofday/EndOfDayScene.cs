@@ -23,7 +23,7 @@ public static class EndOfDayScene
     public static void Build(Scene scene, PlannedScene plan)
     {
         SceneFrame.Standard(scene, Palette.Night);
-        Picture(scene, "Room", null, 0, 0, BackdropArt.Home(), -10, "Background");
+        Backdrop(scene, "Room", BackdropArt.Home());
         Picture(scene, "SideTable", null, 1.9f, -2.45f, EveningArt.SideTable(), 1);
 
         var director = Object(scene, "Evening");

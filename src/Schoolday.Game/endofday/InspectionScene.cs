@@ -52,12 +52,13 @@ public static class InspectionScene
         gauge.inspection = inspection;
 
         var canvas = Canvas(scene, "GaugeCanvas", CanvasMode.World, 0).GameObject;
-        const float x = -4.6f;
-        gauge.target = Text(scene, "GaugeTarget", canvas, x, 4.5f, 2.5f, 0.45f, "", 0.3f, Palette.Bad, TextAlignment.MiddleLeft);
+        // Right of the flag at its furthest, and inside the card.
+        const float x = -4.45f, width = 2.3f;
+        gauge.target = Text(scene, "GaugeTarget", canvas, x, 4.5f, width, 0.45f, "", 0.3f, Palette.Bad, TextAlignment.MiddleLeft);
         gauge.target.Bold = true;
-        gauge.classNow = Text(scene, "GaugeClass", canvas, x, 4.05f, 2.5f, 0.45f, "", 0.3f, Palette.Good, TextAlignment.MiddleLeft);
+        gauge.classNow = Text(scene, "GaugeClass", canvas, x, 4.05f, width, 0.45f, "", 0.3f, Palette.Good, TextAlignment.MiddleLeft);
         gauge.classNow.Bold = true;
-        gauge.status = Text(scene, "GaugeStatus", canvas, x, 3.4f, 2.5f, 0.7f, "", 0.23f, Palette.Ink, TextAlignment.MiddleLeft);
+        gauge.status = Text(scene, "GaugeStatus", canvas, x, 3.4f, width, 0.7f, "", 0.23f, Palette.Ink, TextAlignment.MiddleLeft);
         return line;
     }
 

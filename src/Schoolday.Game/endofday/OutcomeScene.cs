@@ -23,7 +23,7 @@ public static class OutcomeScene
         level.GameObject.AddComponent<CareerEnded>();
         SceneFrame.Camera(scene, won ? Palette.Sky : Palette.Night);
         SceneFrame.Music(scene);
-        var room = Picture(scene, "Room", null, 0, 0, won ? BackdropArt.Playground() : BackdropArt.Home(), -10, "Background");
+        var room = Backdrop(scene, "Room", won ? BackdropArt.Playground() : BackdropArt.Home());
         if (won) Picture(scene, "Trophy", null, -7.5f, -2.7f, SignArt.Trophy(), -4).Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         else
         {
@@ -35,8 +35,8 @@ public static class OutcomeScene
 
         Report(scene, won);
         var buttons = Canvas(scene, EndOfDayNames.Buttons, CanvasMode.ScreenOverlay, 5).GameObject;
-        Button(scene, "MainMenuButton", buttons, -2.6f, -3.55f, 4.4f, 0.9f, "Main menu", () => level.LoadLevelInt(WeekCycle.MainMenu));
-        Button(scene, "NewCareerButton", buttons, 2.6f, -3.55f, 4.4f, 0.9f, "New career", level.StartCareer, Palette.Good);
+        Button(scene, "MainMenuButton", buttons, -2.6f, -3.35f, 4.4f, 0.9f, "Main menu", () => level.LoadLevelInt(WeekCycle.MainMenu));
+        Button(scene, "NewCareerButton", buttons, 2.6f, -3.35f, 4.4f, 0.9f, "New career", level.StartCareer, Palette.Good);
         buttons.SetActive(false);
         var tapScreen = Canvas(scene, EndOfDayNames.TapScreen, CanvasMode.ScreenOverlay, 6).GameObject;
         Image(scene, "TapBand", tapScreen, 0, -4.45f, 17.8f, 0.8f, Palette.Ink.WithAlpha(0.6f));
@@ -111,8 +111,9 @@ public static class OutcomeScene
             view.gradeAxis.Add(Text(scene, $"GradeAxis{i}", c, 0, 0, 0.55f, 0.3f, "", 0.2f, Palette.Ink.WithAlpha(0.75f)));
         for (var i = 0; i < CareerReport.CheckDays.Length + 2; i++)
             view.dayAxis.Add(Text(scene, $"DayAxis{i}", c, 0, 0, 0.9f, 0.3f, "", 0.19f, Palette.Ink.WithAlpha(0.75f)));
+        // Runs of spaces are drawn as one, so dots part the key's items.
         Text(scene, "ChartKey", c, left, -1.5f, 6.2f, 0.7f,
-            "<color=#4CAF6A>- - 0.9</color> star line    <color=#E0524D>- - 0.3</color> trouble line    O inspection", 0.22f);
+            "<color=#4CAF6A>- - 0.9</color> star line  ·  <color=#E0524D>- - 0.3</color> trouble line  ·  O inspection", 0.22f);
         view.bestAndWorst = Text(scene, "BestAndWorst", c, left, -1.95f, 6.2f, 0.45f, "", 0.25f);
         view.bestAndWorst.Bold = true;
 

@@ -18,7 +18,7 @@ public static class HideAndSeekScene
     {
         var nextTry = HideAndSeekMatch.TakeTryUnderWay();
         var level = SceneFrame.Standard(scene, Palette.Wall);
-        Picture(scene, "Gym", null, 0, 0, HideAndSeekArt.Gym(), -10, "Background");
+        Backdrop(scene, "Gym", HideAndSeekArt.Gym());
         DefinePaths(scene.Engine.Tweens);
 
         var positions = Places(scene);

@@ -28,7 +28,7 @@ public static class HomeworkScene
 
     private static void Desk(Scene scene)
     {
-        Picture(scene, "Desk", null, 0, 0, HomeworkArt.DeskTop(17.8f, 10f), -10, "Background");
+        Backdrop(scene, "Desk", HomeworkArt.DeskTop(17.8f, 10f));
         Picture(scene, "BookPile", null, 6.5f, -3.4f, HomeworkArt.BookPile(), -5).GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, 8);
         Picture(scene, "Mug", null, -7.4f, -3.6f, HomeworkArt.Mug(), -5);
         Picture(scene, "RedPen", null, 6.3f, -1.45f, HomeworkArt.RedPenPicture(), -5).GameObject.Transform.LocalEulerAngles = new Vector3(0, 0, -12);

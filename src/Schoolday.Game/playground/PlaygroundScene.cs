@@ -29,7 +29,7 @@ public static class PlaygroundScene
         var level = SceneFrame.Standard(scene, Palette.Sky);
         // The yard's own sound source, the first of the scene: the typewriter ticks on it.
         Object(scene, "YardSound").AddComponent<AudioSource>().Volume = 0.6f;
-        Picture(scene, "Yard", null, 0, 0, BackdropArt.Playground(), -10, "Background");
+        Backdrop(scene, "Yard", BackdropArt.Playground());
         Teacher(scene);
 
         var duos = PlaygroundWeek.On(plan.Day);

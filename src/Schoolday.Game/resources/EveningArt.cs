@@ -175,10 +175,6 @@ public static class EveningArt
         Line(-0.16f, 0, 0.2f, 0, 0.02f, Palette.WoodDark),
     });
 
-    /// <summary>
-    /// The class grade of every day of a career as a line over a width by height box: the grade
-    /// lines 0.3 and 0.9 dashed, the inspection days ringed, the best day green and the worst red.
-    /// </summary>
     /// <summary>Where a day stands across the career chart, from its middle: the first day at the left, the last at the right.</summary>
     public static float ChartX(float width, int days, int day)
     {
@@ -193,7 +189,12 @@ public static class EveningArt
         return bottom + (top - bottom) * Math.Clamp(grade, 0f, 1f);
     }
 
-    public static Sprite CareerChart(float width, float height, IReadOnlyList<float> grades, IReadOnlyCollection<int> inspectionDays, int bestDay, int worstDay)
+    /// <summary>
+    /// The class grade of every day of a career as a line over a width by height box: the grade
+    /// lines 0.3 and 0.9 dashed, the inspection days ringed, the best day green and the worst red.
+    /// </summary>
+    /// <param name="columns">The chart's width in the picture's pixel columns: a longer career is drawn as one bar a column, from its lowest to its highest day.</param>
+    public static Sprite CareerChart(float width, float height, IReadOnlyList<float> grades, IReadOnlyCollection<int> inspectionDays, int bestDay, int worstDay, int columns)
     {
         var left = -width / 2 + 0.1f;
         var right = width / 2 - 0.1f;
@@ -203,8 +204,38 @@ public static class EveningArt
         foreach (var (line, colour) in new[] { (0.3f, Palette.Bad), (0.9f, Palette.Good) })
             for (var x = left; x < right; x += 0.3f)
                 shapes.Add(Line(x, Y(line), Math.Min(x + 0.15f, right), Y(line), 0.035f, colour.WithAlpha(0.7f)));
-        for (var day = 2; day <= grades.Count; day++)
-            shapes.Add(Line(X(day - 1), Y(grades[day - 2]), X(day), Y(grades[day - 1]), 0.05f, Palette.Button));
+        const float lineWidth = 0.05f;
+        // The columns the trace itself spans, inside the chart's margins, each as wide as the
+        // trace's pen (a few pixels) and never narrower than a pixel: bars any thinner would
+        // only be drawn over one another.
+        columns = Math.Max(1, Math.Min((int)(columns * (right - left) / width), (int)((right - left) / lineWidth)));
+        if (grades.Count <= columns)
+        {
+            for (var day = 2; day <= grades.Count; day++)
+                shapes.Add(Line(X(day - 1), Y(grades[day - 2]), X(day), Y(grades[day - 1]), lineWidth, Palette.Button));
+        }
+        else
+        {
+            // More days than columns: each column shows the range of its days joined to the day
+            // before them, so the trace stays connected and no high or low day is lost.
+            var columnWidth = (right - left) / columns;
+            var previous = grades[0];
+            var day = 0;
+            for (var k = 0; k < columns && day < grades.Count; k++)
+            {
+                var end = (int)Math.Min(grades.Count, (long)(k + 1) * grades.Count / columns);
+                float low = previous, high = previous;
+                for (; day < end; day++)
+                {
+                    low = Math.Min(low, grades[day]);
+                    high = Math.Max(high, grades[day]);
+                }
+                previous = grades[end - 1];
+                var bottomY = Y(low) - lineWidth / 2;
+                var topY = Y(high) + lineWidth / 2;
+                shapes.Add(new RectShape(V(left + (k + 0.5f) * columnWidth, (bottomY + topY) / 2), V(columnWidth, topY - bottomY), Palette.Button));
+            }
+        }
         foreach (var day in inspectionDays)
             if (day >= 1 && day <= grades.Count) shapes.Add(Ring(X(day), Y(grades[day - 1]), 0.13f, 0.13f, Palette.Ink, 0.04f));
         if (grades.Count > 0)

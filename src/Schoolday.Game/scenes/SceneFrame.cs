@@ -69,6 +69,8 @@ public static class SceneFrame
         var panel = Image(scene, "Panel", menu, 0, -0.1f, 6.4f, 6.6f, Color.White, 0.3f);
         panel.Sprite = SignArt.NotebookPage(6.4f, 6.6f);
         panel.BlocksTaps = true;
+        // The game stands still while paused, so a window may keep the picture under the page.
+        panel.GameObject.AddComponent<FreezesBelow>();
         var title = Text(scene, "Title", menu, 0, 2.4f, 6f, 0.9f, "Paused", 0.75f);
         title.Bold = true;
         Button(scene, "ResumeButton", menu, 0, 1.3f, 4.4f, 0.85f, "Resume", pause.Resume, Palette.Good);

@@ -23,6 +23,14 @@ public static class SceneParts
         return r;
     }
 
+    /// <summary>The scene's backdrop behind everything (the room, the yard, the gym), marked static so a window may draw it once.</summary>
+    public static SpriteRenderer Backdrop(Scene scene, string name, Sprite sprite)
+    {
+        var r = Picture(scene, name, null, 0, 0, sprite, -10, "Background");
+        r.Static = true;
+        return r;
+    }
+
     public static Canvas Canvas(Scene scene, string name, CanvasMode mode = CanvasMode.ScreenOverlay, int order = 0, GameObject? parent = null)
     {
         var o = Object(scene, name, parent);

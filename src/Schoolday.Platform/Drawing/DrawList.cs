@@ -9,26 +9,42 @@ public static class DrawList
     public static List<DrawItem> Collect(GameEngine engine)
     {
         var items = new List<DrawItem>();
+        Collect(engine, items);
+        return items;
+    }
+
+    /// <summary>Collects into a list the caller keeps, so a frame's drawing allocates nothing.</summary>
+    public static void Collect(GameEngine engine, List<DrawItem> items)
+    {
+        items.Clear();
+        var objects = engine.ObjectsInOrder();
         var sequence = 0;
-        foreach (var o in engine.AllObjects())
+        for (var k = 0; k < objects.Count; k++)
         {
+            var o = objects[k];
             sequence++;
             if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
+            var components = o.Components;
+            var freezes = false;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is FreezesBelow { Enabled: true, IsDestroyed: false }) freezes = true;
+            for (var i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 if (!c.Enabled || c.IsDestroyed) continue;
                 if (c is SpriteRenderer { Sprite: not null } sr)
-                    items.Add(new DrawItem(new DrawKey(0, engine.SortingLayers.IndexOf(sr.SortingLayer, engine.Log), sr.SortingOrder, sequence), sr, null));
+                    items.Add(new DrawItem(new DrawKey(0, engine.SortingLayers.IndexOf(sr.SortingLayer, engine.Log), sr.SortingOrder, sequence), sr, null, freezes));
                 else if (c is UiElement ui && ui.Canvas is { } canvas && canvas.Enabled)
-                    items.Add(new DrawItem(CanvasKey(engine, canvas, sequence), ui, canvas));
+                    items.Add(new DrawItem(CanvasKey(engine, canvas, sequence), ui, canvas, freezes));
             }
         }
-        items.Sort((a, b) => a.Key.CompareTo(b.Key));
+        items.Sort(ByKey);
         // The keyboard focus ring goes over everything, open dropdown lists included.
         if (engine.Focus.Ring.Shown is { } ring)
             items.Add(new DrawItem(new DrawKey(FocusRing.DrawGroup, 0, 0, sequence + 1), ring, engine.Focus.Ring.Canvas));
-        return items;
     }
+
+    private static readonly Comparison<DrawItem> ByKey = (a, b) => a.Key.CompareTo(b.Key);
 
     /// <summary>The key of an object for tap tests: its own renderer, else its canvas, else the nearest ancestor's.</summary>
     public static DrawKey KeyOf(GameEngine engine, GameObject o, int sequence)

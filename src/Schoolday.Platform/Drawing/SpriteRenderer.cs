@@ -12,4 +12,10 @@ public sealed class SpriteRenderer : Component, ITintable
     public int SortingOrder { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
+
+    /// <summary>
+    /// A backdrop that stays as it is for the whole scene (the room, the yard): a window may draw
+    /// it once and keep the picture, as long as it and everything drawn under it stays unchanged.
+    /// </summary>
+    public bool Static { get; set; }
 }

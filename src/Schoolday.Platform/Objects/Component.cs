@@ -102,7 +102,6 @@ public abstract class Component
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T? FindObjectOfType<T>() where T : class => Engine.FindObjectOfType<T>();
     public IReadOnlyList<T> FindObjectsOfType<T>() where T : class => Engine.FindObjectsOfType<T>();
-    public void FindObjectsOfType<T>(List<T> into) where T : class => Engine.FindObjectsOfType(into);
 
     // ---- routines ----
     public Routine StartRoutine(IEnumerator steps, string? name = null) => Engine.Scheduler.Start(this, steps, name);

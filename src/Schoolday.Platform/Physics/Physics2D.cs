@@ -159,8 +159,10 @@ public sealed class Physics2D
         _shapes.Clear();
         _bodies.Clear();
         foreach (var o in _engine.ObjectsInOrder())
-            foreach (var c in o.Components)
+            for (var i = 0; i < o.Components.Count; i++)
             {
+                // Indexed: an enumerator through the list's interface would be allocated for every object.
+                var c = o.Components[i];
                 if (c is Rigidbody2D body) _bodies.Add(body);
                 if (c is Collider2D col) _shapes.Add(new Shape(col, HasBody(col)));
             }

@@ -180,22 +180,24 @@ public sealed class GameEngine
         return null;
     }
 
+    /// <summary>
+    /// The first live component of type T on an active object that passes the test, given a value
+    /// of the caller's (so the test needs no closure); it reads the engine's list as it is,
+    /// copying nothing, so it may be asked every frame.
+    /// </summary>
+    public T? FindObjectOfType<T, TState>(TState state, Func<T, TState, bool> test) where T : class
+    {
+        foreach (var c in Lifecycle.OfType(typeof(T)))
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy && test((T)(object)c, state)) return (T)(object)c;
+        return null;
+    }
+
     public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        FindObjectsOfType(list);
-        return list;
-    }
-
-    /// <summary>
-    /// The same components into a list the caller keeps (emptied first): a search made every
-    /// frame allocates nothing.
-    /// </summary>
-    public void FindObjectsOfType<T>(List<T> into) where T : class
-    {
-        into.Clear();
         foreach (var c in Lifecycle.OfType(typeof(T)))
-            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) into.Add((T)(object)c);
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add((T)(object)c);
+        return list;
     }
 
     /// <summary>
@@ -231,8 +233,9 @@ public sealed class GameEngine
         {
             sequence++;
             _ordered.Add(o);
-            foreach (var c in o.Components)
-                if (c is UiElement or Collider2D) _pointerTargets.Add(new PointerTarget(c, o, sequence));
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is UiElement or Collider2D) _pointerTargets.Add(new PointerTarget(components[i], o, sequence));
         }
         _orderedVersion = HierarchyVersion;
     }
@@ -354,7 +357,9 @@ public sealed class GameEngine
                 if (field.IsFocused) field.Type(Input.TypedText);
         if (!TracksHover) return;
         var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
-        foreach (var b in FindObjectsOfType<UiButton>()) b.Hovered = b == hover || (b == _pressedWidget);
+        // Straight from the engine's list (copying it every frame would allocate): setting a look changes no list.
+        foreach (var c in Lifecycle.OfType(typeof(UiButton)))
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) ((UiButton)c).Hovered = c == hover || c == _pressedWidget;
     }
 
     /// <summary>

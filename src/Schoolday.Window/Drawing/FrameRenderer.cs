@@ -22,15 +22,38 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly SpritePainter _sprites;
     private readonly WidgetPainter _widgets;
     private readonly GuiPainter _gui;
+    private readonly List<DrawItem> _items = new();
+    private readonly PictureCache _cache;
+    private readonly bool _keepStill;
+
+    /// <summary>The print of the whole list as the picture shows it now (null when that is not known).</summary>
+    private ulong? _shown;
+
+    /// <summary>The size of the texture the picture is drawn into (the kept picture's size too).</summary>
+    private readonly int _largeWidth, _largeHeight;
 
     /// <summary>The supersampling asked for; <see cref="Scale"/> says what is drawn.</summary>
     public int Supersample => _supersample;
     public PictureScale Scale { get; }
     public GeometryBatch Batch => _batch;
+    public PictureCache Cache => _cache;
+
+    /// <summary>The bytes of the textures this renderer draws into: the picture, the larger drawing and the kept picture.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long picture = Scale.Width * (long)Scale.Height * 4;
+            var large = _largeWidth * (long)_largeHeight * 4;
+            return picture + (_large != _picture ? large : 0) + (_cache.Texture is not null ? large : 0);
+        }
+    }
 
     /// <param name="output">The window's size in real pixels; 1280x720 when not given.</param>
-    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample, (int Width, int Height)? output = null)
+    /// <param name="keepStill">Whether the still bottom of the picture is kept and drawn from the kept copy (off only to check that it looks the same).</param>
+    public FrameRenderer(SDL_Renderer* renderer, FontSet fonts, GlyphAtlas atlas, int supersample, (int Width, int Height)? output = null, bool keepStill = true)
     {
+        _keepStill = keepStill;
         _renderer = renderer;
         _supersample = Math.Clamp(supersample, 1, 3);
         var (w, h) = output ?? (Letterbox.VirtualWidth, Letterbox.VirtualHeight);
@@ -44,35 +67,66 @@ public sealed unsafe class FrameRenderer : IDisposable
         _sprites = new SpritePainter(_painter, text);
         _widgets = new WidgetPainter(_painter, text, _sprites, clipper);
         _gui = new GuiPainter(_painter, text, clipper);
+        _cache = new PictureCache(renderer);
         _picture = Target(renderer, Scale.Width, Scale.Height);
-        _large = large
-            ? Target(renderer, (int)MathF.Round(Letterbox.VirtualWidth * Scale.Drawn), (int)MathF.Round(Letterbox.VirtualHeight * Scale.Drawn))
-            : _picture;
+        (_largeWidth, _largeHeight) = large
+            ? ((int)MathF.Round(Letterbox.VirtualWidth * Scale.Drawn), (int)MathF.Round(Letterbox.VirtualHeight * Scale.Drawn))
+            : (Scale.Width, Scale.Height);
+        _large = large ? Target(renderer, _largeWidth, _largeHeight) : _picture;
     }
 
     /// <summary>Draws what the engine shows now: the world through the main camera, the canvases, the debug overlay.</summary>
     public void Render(GameEngine engine, double seconds)
     {
-        SDL_SetRenderTarget(_renderer, _large);
         var camera = Camera.Main(engine);
         var world = camera is null ? ScreenView.Default : ScreenView.World(camera);
         var overlay = camera is null ? ScreenView.Default : ScreenView.Overlay(camera);
         var viewport = camera?.PixelRect ?? new RectF(0, 0, 0, 0);
         var fullView = viewport.Width >= Letterbox.VirtualWidth && viewport.Height >= Letterbox.VirtualHeight;
-        // Clearing is far cheaper than painting a rectangle, which counts on software renderers.
-        var clear = camera is not null && fullView ? camera.Background : Platform.Color.Black;
-        SDL_SetRenderDrawColorFloat(_renderer, clear.R, clear.G, clear.B, 1);
-        SDL_RenderClear(_renderer);
-        if (camera is not null && !fullView)
-            _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, camera.Background);
+        var background = camera?.Background ?? Platform.Color.Black;
         _widgets.PointerAt = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
-        foreach (var item in DrawList.Collect(engine))
+        DrawList.Collect(engine, _items);
+
+        // A picture that would come out as the one shown now is not drawn at all. Otherwise the
+        // still bottom of the list is drawn from the kept picture while it stays as it was: the
+        // static backdrops there, or everything under the topmost mark that freezes what lies
+        // below it.
+        Span<int> ends = stackalloc int[3];
+        Span<ulong?> prints = stackalloc ulong?[3];
+        var parts = 0;
+        if (_keepStill)
         {
-            if (item.Key.Group >= FocusRing.DrawGroup) _widgets.DrawOverlays();
-            if (item.Drawable is SpriteRenderer sprite) _sprites.Draw(sprite, world);
-            else if (item.Drawable is UiElement widget) _widgets.Draw(widget, item.Canvas?.Mode == CanvasMode.World ? world : overlay);
+            var backdrops = StaticCount(_items);
+            var frozen = FrozenCount(_items, backdrops);
+            if (backdrops > 0) ends[parts++] = backdrops;
+            if (frozen > backdrops) ends[parts++] = frozen;
+            ends[parts] = _items.Count;
+            StillPrint.Prefixes(engine, _items, ends[..(parts + 1)], prints[..(parts + 1)], world, overlay, viewport, background);
+            // The debug overlay is drawn over the list every frame, outside what the prints hold.
+            var whole = engine.Gui.Commands.Count == 0 ? prints[parts] : null;
+            if (whole is not null && whole == _shown) return;
+            _shown = whole;
         }
+        var first = 0;
+        switch (_cache.Choose(ends[..parts], prints[..parts], _largeWidth, _largeHeight))
+        {
+            case CacheUse.Redraw:
+                Begin(_cache.Texture, camera is not null && fullView, background, viewport);
+                DrawItems(0, _cache.End, world, overlay);
+                _batch.Flush();
+                goto case CacheUse.Show;
+            case CacheUse.Show:
+                SDL_SetRenderTarget(_renderer, _large);
+                SDL_RenderTexture(_renderer, _cache.Texture, null, null);
+                _batch.CoverWhole();
+                first = _cache.End;
+                break;
+            default:
+                Begin(_large, camera is not null && fullView, background, viewport);
+                break;
+        }
+        DrawItems(first, _items.Count, world, overlay);
         _widgets.DrawOverlays();
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
         _batch.Flush();
@@ -83,6 +137,45 @@ public sealed unsafe class FrameRenderer : IDisposable
             SDL_RenderTexture(_renderer, _large, null, null);
         }
         SDL_SetRenderTarget(_renderer, null);
+    }
+
+    /// <summary>How many items at the bottom of the list are static backdrops.</summary>
+    public static int StaticCount(List<DrawItem> items)
+    {
+        var still = 0;
+        while (still < items.Count && items[still].Drawable is SpriteRenderer { Static: true }) still++;
+        return still;
+    }
+
+    /// <summary>How many items lie under the topmost item that freezes what lies below it (0 with none above <paramref name="from"/>).</summary>
+    public static int FrozenCount(List<DrawItem> items, int from)
+    {
+        for (var i = items.Count - 1; i > from; i--)
+            if (items[i].FreezesBelow) return i;
+        return 0;
+    }
+
+    /// <summary>Starts a picture on a target: the camera's background (cleared, far cheaper than painting a rectangle on software renderers) or black with the camera's viewport filled.</summary>
+    private void Begin(SDL_Texture* target, bool clearToBackground, Platform.Color background, RectF viewport)
+    {
+        SDL_SetRenderTarget(_renderer, target);
+        var clear = clearToBackground ? background : Platform.Color.Black;
+        SDL_SetRenderDrawColorFloat(_renderer, clear.R, clear.G, clear.B, 1);
+        SDL_RenderClear(_renderer);
+        _batch.CoverWhole();
+        if (!clearToBackground && viewport.Width > 0 && viewport.Height > 0)
+            _painter.FillRoundedRect(viewport.X, viewport.Y, viewport.Width, viewport.Height, 0, background);
+    }
+
+    private void DrawItems(int from, int to, ScreenView world, ScreenView overlay)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var item = _items[i];
+            if (item.Key.Group >= FocusRing.DrawGroup) _widgets.DrawOverlays();
+            if (item.Drawable is SpriteRenderer sprite) _sprites.Draw(sprite, world);
+            else if (item.Drawable is UiElement widget) _widgets.Draw(widget, item.Canvas?.Mode == CanvasMode.World ? world : overlay);
+        }
     }
 
     /// <summary>Shows the last picture in the window, letterboxed to 16:9 with black bands.</summary>
@@ -135,6 +228,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _cache.Dispose();
         if (_large != _picture) SDL_DestroyTexture(_large);
         SDL_DestroyTexture(_picture);
     }

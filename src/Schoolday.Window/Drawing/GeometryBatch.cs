@@ -31,10 +31,22 @@ public sealed unsafe class GeometryBatch
     public long Triangles { get; private set; }
     public long Glyphs { get; private set; }
 
+    /// <summary>The area of everything drawn since the counts were reset, in picture pixels (a picture copied whole counts its whole area).</summary>
+    public double CoveredPixels { get; private set; }
+
+    /// <summary><see cref="CoveredPixels"/> in whole pictures: how many times the frame painted its target over.</summary>
+    public double CoveredTargets => CoveredPixels / (Letterbox.VirtualWidth * (double)Letterbox.VirtualHeight);
+
     public void ResetCounts()
     {
         Triangles = Glyphs = 0;
+        CoveredPixels = 0;
     }
+
+    /// <summary>Counts a clear or a copy of a whole picture into the covered area.</summary>
+    public void CoverWhole() => CoveredPixels += Letterbox.VirtualWidth * (double)Letterbox.VirtualHeight;
+
+    private static float Area(Vector2 a, Vector2 b, Vector2 c) => MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
 
     /// <summary>A triangle strip of one colour: each point after the second makes a triangle with the two before it.</summary>
     public void Strip(ReadOnlySpan<Vector2> points, Platform.Color color)
@@ -45,7 +57,13 @@ public sealed unsafe class GeometryBatch
         var first = _vertexCount;
         var c = Colors.ToSdl(color);
         foreach (var p in points) Put(p, c, White);
-        for (var k = 0; k < n - 2; k++) Index(first + k, first + k + 1, first + k + 2);
+        var area = 0f;
+        for (var k = 0; k < n - 2; k++)
+        {
+            Index(first + k, first + k + 1, first + k + 2);
+            area += Area(points[k], points[k + 1], points[k + 2]);
+        }
+        CoveredPixels += area;
         Triangles += n - 2;
     }
 
@@ -58,6 +76,7 @@ public sealed unsafe class GeometryBatch
         Put(b, Colors.ToSdl(cb), White);
         Put(c, Colors.ToSdl(cc), White);
         Index(first, first + 1, first + 2);
+        CoveredPixels += Area(a, b, c);
         Triangles++;
     }
 
@@ -73,6 +92,7 @@ public sealed unsafe class GeometryBatch
         PutRaw(p3, c, new Vector2(uv0.X, uv2.Y));
         Index(first, first + 1, first + 2);
         Index(first, first + 2, first + 3);
+        CoveredPixels += (Area(p0, p1, p2) + Area(p0, p2, p3)) / (Scale * Scale);
         Triangles += 2;
         Glyphs++;
     }

@@ -11,7 +11,11 @@ namespace Schoolday.Window;
 /// </summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
-    public const int Size = 2048;
+    /// <summary>
+    /// A busy screen at twice the picture's size needs a few hundred glyphs, well under a quarter
+    /// of this; at 2048 the texture alone held 16 MB of the window's memory for nothing.
+    /// </summary>
+    public const int Size = 1024;
     private const int WhiteBlock = 4;
     private const int Padding = 1;
 

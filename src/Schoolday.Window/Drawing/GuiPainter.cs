@@ -20,8 +20,10 @@ public sealed class GuiPainter
 
     public void Draw(IReadOnlyList<GuiCommand> commands, System.Numerics.Vector2 pointerAt)
     {
-        foreach (var c in commands)
+        // Indexed: an enumerator through the interface would be allocated every frame.
+        for (var i = 0; i < commands.Count; i++)
         {
+            var c = commands[i];
             var clipped = c.Clip.Width < 1e6f || c.Clip.Height < 1e6f;
             if (clipped)
             {

@@ -97,8 +97,12 @@ public sealed class Painter
     private List<Vector2> Unique(IReadOnlyList<Vector2> outline)
     {
         _unique.Clear();
-        foreach (var p in outline)
+        // Indexed, not enumerated: an enumerator through the interface would be allocated for every shape.
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var p = outline[i];
             if (_unique.Count == 0 || Vector2.DistanceSquared(_unique[^1], p) > 1e-4f) _unique.Add(p);
+        }
         while (_unique.Count > 1 && Vector2.DistanceSquared(_unique[0], _unique[^1]) <= 1e-4f) _unique.RemoveAt(_unique.Count - 1);
         return _unique;
     }

@@ -35,8 +35,10 @@ public sealed class SpritePainter
     {
         if (tint.A <= 0) return;
         var scale = map.Scale;
-        foreach (var shape in sprite.Shapes)
+        var shapes = sprite.Shapes;
+        for (var k = 0; k < shapes.Count; k++)
         {
+            var shape = shapes[k];
             var fill = shape.Fill.Times(tint);
             switch (shape)
             {
@@ -50,7 +52,7 @@ public sealed class SpritePainter
                     break;
                 case PolygonShape poly:
                     _points.Clear();
-                    foreach (var q in poly.Points) _points.Add(map.Apply(q));
+                    for (var i = 0; i < poly.Points.Count; i++) _points.Add(map.Apply(poly.Points[i]));
                     Fill(shape, fill, tint, scale);
                     break;
                 case LineShape line:

@@ -52,11 +52,16 @@ public sealed class TextPainter
         if (!_layouts.TryGetValue(key, out var laid))
         {
             if (_layouts.Count > CacheLimit) _layouts.Clear();
-            var runs = rich ? RichTextParser.Parse(text) : new[] { new RichTextRun(text, null) };
-            laid = TextLayout.Fit(runs, (at, s) => _fonts.Measure(bold, s, at), new RectF(0, 0, key.Width, key.Height), key.Size, key.Smallest, alignment);
-            _layouts[key] = laid;
+            laid = _layouts[key] = Arrange(key);
         }
         return laid;
+    }
+
+    /// <summary>Lays a text out anew. Apart from the lookup, as its measuring closure would otherwise be allocated on every lookup, hit or not.</summary>
+    private (float Size, List<TextPiece> Pieces) Arrange(LayoutKey key)
+    {
+        var runs = key.Rich ? RichTextParser.Parse(key.Text) : new[] { new RichTextRun(key.Text, null) };
+        return TextLayout.Fit(runs, (at, s) => _fonts.Measure(key.Bold, s, at), new RectF(0, 0, key.Width, key.Height), key.Size, key.Smallest, key.Alignment);
     }
 
     /// <summary>A single line centred on a point and turned about it (text drawn as part of a picture).</summary>

@@ -80,6 +80,19 @@ public class LeavingAPeriodTests
         if (way == WayOut.PauseMainMenu) session.Dispose();
     }
 
+    [Theory]
+    [InlineData("clase maths Friday", "The lesson starts again when you continue; what you changed is kept")]
+    [InlineData("Homework maths Friday", "The homework starts again when you continue; what you changed is kept")]
+    [InlineData("PlayGround Friday", "Playground duty starts again when you continue; what you changed is kept")]
+    [InlineData("HideAndSeek Monday", "Hide and seek starts again when you continue; what you changed is kept")]
+    public void The_pause_menu_names_the_period_that_starts_again(string scene, string note)
+    {
+        var host = TestHost.ForGame().WithNewCareer().Load(scene).Frames(2).Press(Key.Escape);
+        var shown = host.Object(DayframeNames.LeavingNote);
+        Assert.True(shown.ActiveInHierarchy);
+        Assert.Equal(note, shown.GetComponent<UiText>()!.Text);
+    }
+
     private static int Digit(float value) => (int)MathF.Round(value * 10f, MidpointRounding.ToEven);
 
     private static int Packed(Dictionary<int, float> bySlot) =>

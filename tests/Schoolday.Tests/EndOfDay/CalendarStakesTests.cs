@@ -46,6 +46,8 @@ public class CalendarStakesTests
     [InlineData(6, new[] { 1, 6 })]
     [InlineData(13, new[] { 1, 6, 11, 13 })]
     [InlineData(40, new[] { 1, 6, 11, 16, 21, 40 })]
+    [InlineData(23, new[] { 1, 6, 11, 16, 23 })]
+    [InlineData(10000, new[] { 1, 10000 })]
     public void The_chart_numbers_the_first_day_the_check_days_and_the_last(int days, int[] ticks) =>
         Assert.Equal(ticks, CareerReportView.DayTicks(days));
 

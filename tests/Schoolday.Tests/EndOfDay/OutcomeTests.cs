@@ -105,6 +105,39 @@ public class OutcomeTests
         Assert.Equal(WeekCycle.First, host.Engine.ActiveSceneIndex);
     }
 
+    [Fact]
+    public void A_long_career_is_charted_one_bar_a_pixel_column_keeping_each_column_s_lowest_and_highest_day()
+    {
+        // 10,000 days at D with one day at the top and one at the bottom, far from the ends.
+        var host = EveningHost.Career();
+        var grades = Enumerable.Repeat(0.5f, 10_000).ToList();
+        grades[4321] = 1f;
+        grades[7777] = 0f;
+        PlayerPrefsManager.SaveDayGradesList(grades);
+        var chart = host.Load(CareerNames.Win).Frames(2).Object("Chart").GetComponent<SpriteRenderer>()!.Sprite!;
+
+        // At most one bar for each of the picture's pixel columns (72 a unit in the 1280x720 picture).
+        var columns = (int)(chart.Size.X * 72);
+        var bars = chart.Shapes.OfType<RectShape>().Skip(1).ToList();
+        Assert.DoesNotContain(chart.Shapes.OfType<LineShape>(), l => l.Fill == Palette.Button);
+        Assert.InRange(bars.Count, 50, columns);
+        var tops = bars.Select(b => b.Center.Y + b.Size.Y / 2).ToList();
+        var bottoms = bars.Select(b => b.Center.Y - b.Size.Y / 2).ToList();
+        // The spike and the dip each stand out of the flat trace in one column (with its neighbour joined on).
+        Assert.InRange(tops.Count(t => t > tops.Min() + 1), 1, 2);
+        Assert.InRange(bottoms.Count(b => b < bottoms.Max() - 0.5f), 1, 2);
+        Assert.True(tops.IndexOf(tops.Max()) < bottoms.IndexOf(bottoms.Min()), "the spike comes before the dip, as the days do");
+    }
+
+    [Fact]
+    public void A_short_career_is_charted_day_by_day()
+    {
+        var host = EveningHost.Career();
+        PlayerPrefsManager.SaveDayGradesList(new List<float> { 0.2f, 0.4f, 0.3f, 0.9f, 0.1f });
+        var chart = host.Load(CareerNames.Win).Frames(2).Object("Chart").GetComponent<SpriteRenderer>()!.Sprite!;
+        Assert.Equal(4, chart.Shapes.OfType<LineShape>().Count(l => l.Fill == Palette.Button));
+    }
+
     private sealed class ApproxLine : IEqualityComparer<(string, float, float, float, float)>
     {
         public bool Equals((string, float, float, float, float) a, (string, float, float, float, float) b) =>

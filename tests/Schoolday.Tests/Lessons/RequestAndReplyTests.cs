@@ -77,7 +77,7 @@ public class RequestAndReplyTests
     }
 
     [Fact]
-    public void The_dropdown_clamps_the_class_grade_and_leaves_the_request_open()
+    public void The_dropdown_clamps_the_class_grade_and_closes_the_request_so_it_counts_once()
     {
         var host = LessonHost.Create();
         host.Lesson("clase maths Friday").Begin();
@@ -96,12 +96,21 @@ public class RequestAndReplyTests
         Assert.Equal(1f, BoardsAns.nuevaNotaClase);
         Assert.Equal(0.9f, listStudent.studentGrade, 4);
         Assert.Equal(0.3f, listStudent.studentFriendship, 4);
-        Assert.True(listStudent.isBocataActive);
+        Assert.False(listStudent.isBocataActive);
+        Assert.False(host.Object("ReplyBubble1").ActiveInHierarchy);
         Assert.Equal("Flanky", listStudent.tipoEstudiante);
         Assert.Equal(new[] { Responses.NoStudentHint }, dropdown.Options);
         Assert.Equal(Responses.NoOption, dropdown.Value);
         host.Frames(1);
-        Assert.Equal("Floating", listStudent.GetComponent<Animator>()!.CurrentStateName);
+        Assert.StartsWith("Floating", listStudent.GetComponent<Animator>()!.CurrentStateName);
+
+        // The answered request takes no second reply: a tap on the student opens nothing, and the
+        // list holds only its hint.
+        BoardsAns.nuevaNotaClase = 0.5f;
+        host.Tap(listStudent.GameObject);
+        Assert.Equal(new[] { Responses.NoStudentHint }, dropdown.Options);
+        dropdown.Pick(0);
+        Assert.Equal(0.5f, BoardsAns.nuevaNotaClase);
     }
 
     [Fact]

@@ -101,4 +101,17 @@ public class TypedBoardTests
         Assert.Contains(NumberPad.Enter, keys);
         Assert.Contains("0", keys);
     }
+
+    [Fact]
+    public void The_tutorial_arrow_of_a_typed_lesson_stands_clear_of_the_number_pad()
+    {
+        var host = LessonHost.Create();
+        host.Lesson(LessonScene.TypedMathsLesson).Begin();
+        var arrow = host.Engine.AllObjects().First(o => o.Name.StartsWith(ResourceNames.ArrowTapBoard, StringComparison.Ordinal) && o.ActiveInHierarchy);
+        var at = new System.Numerics.Vector2(arrow.Transform.Position.X, arrow.Transform.Position.Y);
+        var keys = host.Engine.AllObjects().Where(o => o.Name.StartsWith("PadKey ", StringComparison.Ordinal)).Select(o => o.GetComponent<UiButton>()!.WorldRect).ToList();
+        Assert.NotEmpty(keys);
+        Assert.DoesNotContain(keys, k => k.Contains(at));
+        Assert.Contains(keys, k => MathF.Abs(k.X + k.Width / 2 - at.X) < 0.01f);
+    }
 }

@@ -1,0 +1,154 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+using Schoolday.Tests.EndOfDay;
+using Schoolday.Window;
+using Xunit;
+
+namespace Schoolday.Tests.Window;
+
+/// <summary>
+/// The window keeps the still bottom of the picture (the backdrop, everything under a menu that
+/// holds the game still) and draws only the rest over it: the same pixels as drawing it all,
+/// drawn again whenever anything under it changes, and no allocation in a steady frame.
+/// </summary>
+[Collection(nameof(StillPictureTests))]
+public sealed class StillPictureTests : IDisposable
+{
+    private readonly Offscreen _screen = new();
+
+    public void Dispose() => _screen.Dispose();
+
+    private static TestHost Lesson() => TestHost.ForGame().WithNewCareer().Load(WeekCycle.First).Frames(2).Press(Key.Enter).Seconds(2);
+
+    private static TestHost Paused() => TestHost.ForGame().WithNewCareer().Load(WeekCycle.First).Frames(2).Press(Key.Escape).Frames(2);
+
+    private static TestHost Win() => EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2);
+
+    public static TheoryData<string> Screens => new() { "lesson", "pause", "win" };
+
+    /// <summary>
+    /// Targets a steady frame may cover. The Win screen's confetti falls behind its report, so the
+    /// report and all over it is drawn every frame: about 2.9 targets.
+    /// </summary>
+    private static double MostCovered(string name) => name == "win" ? 3 : 2;
+
+    private static TestHost Screen(string name) => name switch
+    {
+        "lesson" => Lesson(),
+        "pause" => Paused(),
+        _ => Win(),
+    };
+
+    private static void Draw(TestHost host, FrameRenderer renderer, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            host.Frames(1);
+            renderer.Batch.ResetCounts();
+            renderer.Render(host.Engine, 0);
+        }
+    }
+
+    /// <summary>Plays frames, drawing each with both renderers, and says whether their last pictures are the same.</summary>
+    private static void DrawBoth(TestHost host, FrameRenderer kept, FrameRenderer direct, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            host.Frames(1);
+            kept.Batch.ResetCounts();
+            direct.Batch.ResetCounts();
+            kept.Render(host.Engine, 0);
+            direct.Render(host.Engine, 0);
+        }
+        Assert.Equal(Offscreen.Picture(direct), Offscreen.Picture(kept));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_kept_picture_looks_exactly_as_drawing_everything_and_covers_the_target_less(string name)
+    {
+        var kept = _screen.Make(supersample: 1);
+        var direct = _screen.Make(supersample: 1, keepStill: false);
+        var host = Screen(name);
+        DrawBoth(host, kept, direct, 4);
+        Assert.True(kept.Batch.CoveredTargets <= MostCovered(name), $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
+        Assert.True(kept.Batch.CoveredTargets < direct.Batch.CoveredTargets, $"{name}: {kept.Batch.CoveredTargets:F2} kept against {direct.Batch.CoveredTargets:F2} drawn");
+    }
+
+    [Fact]
+    public void Whatever_changes_under_the_kept_picture_has_it_drawn_again()
+    {
+        var kept = _screen.Make();
+        var direct = _screen.Make(keepStill: false);
+        var host = Paused();
+        DrawBoth(host, kept, direct, 3);
+        Assert.Equal(0, kept.Batch.CoveredTargets);
+
+        var changes = new (string What, Action Change)[]
+        {
+            ("the large text setting", () => host.Engine.Screen.TextScale = ScreenInfo.LargeText),
+            ("a text under the menu", () => host.Object(DayframeNames.PanelSubject).GetComponent<UiText>()!.Text = "Something else"),
+            ("a picture under the menu moved", () => host.Object("Room").Transform.Position += new System.Numerics.Vector3(0.5f, 0, 0)),
+            ("another scene", () => host.Load(CareerNames.Win).Frames(2)),
+        };
+        foreach (var (what, change) in changes)
+        {
+            change();
+            DrawBoth(host, kept, direct, 1);
+            Assert.True(kept.Batch.CoveredTargets >= 1, $"not drawn again after {what}");
+            DrawBoth(host, kept, direct, 2);
+        }
+    }
+
+    [Fact]
+    public void A_part_that_changes_every_frame_is_drawn_directly_not_kept()
+    {
+        var renderer = _screen.Make();
+        var host = Lesson();
+        var room = host.Object("Room").Transform;
+        for (var i = 0; i < 5; i++)
+        {
+            room.Position += new System.Numerics.Vector3(0.01f, 0, 0);
+            Draw(host, renderer, 1);
+        }
+        Assert.Equal(0, renderer.Cache.Redraws);
+    }
+
+    [Fact]
+    public unsafe void A_new_target_size_makes_a_new_picture_at_once()
+    {
+        using var cache = new PictureCache(_screen.Renderer);
+        Assert.Equal(CacheUse.None, cache.Use(7, 64, 36));
+        Assert.Equal(CacheUse.Redraw, cache.Use(7, 64, 36));
+        Assert.Equal(CacheUse.Show, cache.Use(7, 64, 36));
+        Assert.Equal(CacheUse.Redraw, cache.Use(7, 128, 72));
+        Assert.Equal(CacheUse.Show, cache.Use(7, 128, 72));
+        Assert.Equal(CacheUse.None, cache.Use(8, 128, 72));
+        Assert.Equal(CacheUse.None, cache.Use(null, 128, 72));
+        Assert.Equal(2, cache.Redraws);
+    }
+
+    [Theory]
+    [InlineData("lesson", true)]
+    [InlineData("pause", true)]
+    [InlineData("win", true)]
+    [InlineData("lesson", false)]
+    [InlineData("pause", false)]
+    [InlineData("win", false)]
+    public void A_steady_frame_draws_without_allocating(string name, bool keepStill)
+    {
+        var renderer = _screen.Make(supersample: 1, keepStill);
+        var host = Screen(name);
+        Draw(host, renderer, 5);
+        // The least of a few runs of frames: the runtime itself may allocate now and then on this
+        // thread (compiling a method anew), but a frame that allocates shows in every run.
+        var least = long.MaxValue;
+        for (var run = 0; run < 5; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++) renderer.Render(host.Engine, 0);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
+}
