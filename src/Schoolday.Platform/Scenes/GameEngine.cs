@@ -14,6 +14,7 @@ public sealed class GameEngine
     private static readonly AsyncLocal<GameEngine?> _current = new();
     private object? _runState;
     private readonly Scene _kept;
+    private readonly Stack<GameObject> _walk = new();
     private readonly List<GameObject> _toDestroy = new();
     private int? _pendingLoad;
     private float _fixedAccumulator;
@@ -229,15 +230,27 @@ public sealed class GameEngine
         _ordered.Clear();
         _pointerTargets.Clear();
         var sequence = 0;
-        foreach (var o in AllObjects())
+        if (ActiveScene is not null) AddInOrder(ActiveScene, ref sequence);
+        AddInOrder(_kept, ref sequence);
+        _orderedVersion = HierarchyVersion;
+    }
+
+    /// <summary>A scene's objects in the order <see cref="Scene.AllObjects"/> gives, walked on a kept stack: an object thrown in mid-scene costs the drawing no allocation.</summary>
+    private void AddInOrder(Scene scene, ref int sequence)
+    {
+        var roots = scene.Roots;
+        for (var i = roots.Count - 1; i >= 0; i--) _walk.Push(roots[i]);
+        while (_walk.Count > 0)
         {
+            var o = _walk.Pop();
+            if (o.IsDestroyed) continue;
             sequence++;
             _ordered.Add(o);
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is UiElement or Collider2D) _pointerTargets.Add(new PointerTarget(components[i], o, sequence));
+            for (var i = o.Children.Count - 1; i >= 0; i--) _walk.Push(o.Children[i]);
         }
-        _orderedVersion = HierarchyVersion;
     }
 
     /// <summary>An active object by name, as a scene search finds it.</summary>
