@@ -12,8 +12,24 @@ public sealed class OpeningSkip : Component
     protected override void Update()
     {
         if (_skipped || level is null) return;
-        if (!Input.PrimaryDown && !Input.Touches.Any(t => t.Phase == TouchPhase.Began) && !Keys.Any(Input.GetKeyDown)) return;
+        if (!Input.PrimaryDown && !TouchBegan() && !KeyDown()) return;
         _skipped = true;
         level.LoadIntroNextLevels();
+    }
+
+    // Plain loops: the opening asks every frame, and a frame that waits allocates nothing.
+    private bool TouchBegan()
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].Phase == TouchPhase.Began) return true;
+        return false;
+    }
+
+    private bool KeyDown()
+    {
+        foreach (var key in Keys)
+            if (Input.GetKeyDown(key)) return true;
+        return false;
     }
 }
