@@ -36,6 +36,7 @@ internal sealed class Lifecycle
         _unstarted.Add(component);
         _mayStart = true;
         var kinds = StepKindsOf.Class(component.GetType());
+        MessageDispatch.Learn(component.GetType());
         if ((kinds & StepKinds.Update) != 0) _updates.Add(component);
         if ((kinds & StepKinds.FixedUpdate) != 0) _fixedUpdates.Add(component);
         if ((kinds & StepKinds.Gui) != 0) _guis.Add(component);
@@ -53,11 +54,15 @@ internal sealed class Lifecycle
     {
         _mayStart = true;
         if (_holdAwake > 0) return;
-        root.ForEachInHierarchy(o =>
+        root.ForEachInHierarchy(0, static (o, _) =>
         {
             if (!o.ActiveInHierarchy) return;
             // A creation step may add components to its own object.
-            foreach (var c in o.Components.ToArray()) if (!c.Awoken) Awake(c);
+            o.ForEachComponent(0, static (c, _) =>
+            {
+                if (!c.Awoken) Awake(c);
+                return true;
+            });
         });
     }
 

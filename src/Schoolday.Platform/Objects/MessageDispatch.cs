@@ -13,14 +13,37 @@ namespace Schoolday.Platform;
 /// </summary>
 internal static class MessageDispatch
 {
-    // Each method with its parameter's type (null for none), found once: asking a method for its
-    // parameters copies them every time, and operations are called by name every frame.
-    private static readonly ConcurrentDictionary<(Type, string), (MethodInfo Method, Type? Parameter)[]> Cache = new();
+    // Each class's operations by name, each with its parameter's type (null for none), found once
+    // for the whole class when its first component is registered (a scene load): asking a method
+    // for its parameters copies them every time, and an operation first called in mid-play (a
+    // delayed call, an animation event) then costs no look-up.
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, Operation[]>> Operations = new();
+
+    /// <summary>Finds every operation of a component class at once, before any of them is called by name.</summary>
+    public static void Learn([DynamicallyAccessedMembers(Component.CalledByName)] Type type) => OperationsOf(type);
+
+    private static Dictionary<string, Operation[]> OperationsOf([DynamicallyAccessedMembers(Component.CalledByName)] Type type)
+    {
+        if (Operations.TryGetValue(type, out var known)) return known;
+        var byName = new Dictionary<string, List<Operation>>();
+        foreach (var m in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (m.IsGenericMethodDefinition) continue;
+            var parameters = m.GetParameters();
+            if (parameters.Length > 1) continue;
+            if (!byName.TryGetValue(m.Name, out var list)) byName.Add(m.Name, list = new());
+            list.Add(new Operation(m, parameters is [var only] ? only.ParameterType : null, MethodInvoker.Create(m)));
+        }
+        // Those without a parameter first, otherwise in the order the class lists them.
+        var operations = byName.ToDictionary(p => p.Key, p => p.Value.OrderBy(c => c.Parameter is null ? 0 : 1).ToArray());
+        return Operations.GetOrAdd(type, operations);
+    }
 
     public static bool TryCall(Component target, string operation, object? argument)
     {
-        if (Choose(target.GetType(), operation, argument) is not var (method, parameter)) return false;
-        var result = method.Invoke(target, parameter is null ? null : new[] { Convert(argument, parameter) });
+        if (Choose(target.GetType(), operation, argument) is not { } chosen) return false;
+        // Through the method's invoker, which takes its argument without an array around it.
+        var result = chosen.Parameter is null ? chosen.Invoker.Invoke(target) : chosen.Invoker.Invoke(target, Convert(argument, chosen.Parameter));
         if (result is System.Collections.IEnumerator routine)
             target.StartRoutine(routine, operation);
         return true;
@@ -29,17 +52,9 @@ internal static class MessageDispatch
     public static MethodInfo? Find([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument) =>
         Choose(type, operation, argument)?.Method;
 
-    private static (MethodInfo Method, Type? Parameter)? Choose([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
+    private static Operation? Choose([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
     {
-        if (!Cache.TryGetValue((type, operation), out var candidates))
-        {
-            candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
-                .OrderBy(m => m.GetParameters().Length)
-                .Select(m => (m, m.GetParameters() is [var only] ? only.ParameterType : null))
-                .ToArray();
-            Cache.TryAdd((type, operation), candidates);
-        }
+        if (!OperationsOf(type).TryGetValue(operation, out var candidates)) return null;
         foreach (var c in candidates)
         {
             if (c.Parameter is null && argument is null) return c;
@@ -50,6 +65,9 @@ internal static class MessageDispatch
             if (c.Parameter is null) return c;
         return null;
     }
+
+    /// <summary>A method callable by name, with its one parameter's type (null for none).</summary>
+    private readonly record struct Operation(MethodInfo Method, Type? Parameter, MethodInvoker Invoker);
 
     private static bool Fits(object? argument, Type type) => argument switch
     {

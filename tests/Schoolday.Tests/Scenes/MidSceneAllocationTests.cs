@@ -1,0 +1,83 @@
+using Schoolday.Game;
+using Schoolday.Platform;
+using Schoolday.Tests.EndOfDay;
+using Xunit;
+
+namespace Schoolday.Tests.Scenes;
+
+/// <summary>
+/// What happens in the middle of a scene (a student raising a request, a speech bubble closed by a
+/// delayed call, a newspaper thrown) allocates nothing in the frames it happens in: objects are
+/// switched on and off, never built, and operations called by name find their method at once.
+/// </summary>
+public sealed class MidSceneAllocationTests
+{
+    private static TestHost Lesson() => TestHost.ForGame().WithNewCareer().Load(WeekCycle.First).Frames(2).Press(Key.Enter).Seconds(2);
+
+    /// <summary>Every request down, then one raised through the call the lesson repeats by name.</summary>
+    private static Action RaiseARequest(TestHost host)
+    {
+        var students = host.Engine.FindObjectsOfType<Student>().ToArray();
+        var classroom = host.Get<Classroom>().GameObject;
+        return () =>
+        {
+            foreach (var s in students) s.activateBocata(false);
+            host.Frames(1);
+            classroom.SendMessage(nameof(Classroom.activateNewStudentBocata));
+            host.Frames(1);
+        };
+    }
+
+    /// <summary>The teacher's speech, taken down three seconds later by a delayed call.</summary>
+    private static Action SpeakAndWait(TestHost host)
+    {
+        var teacher = host.Get<BocatasTeacher>();
+        return () =>
+        {
+            teacher.TeacherSays("Quiet, please.");
+            host.Seconds(BocatasTeacher.SpeechSeconds + 0.1f);
+        };
+    }
+
+    public static TheoryData<string> Happenings => new() { "a request raised", "a speech taken down", "a newspaper thrown" };
+
+    [Theory]
+    [MemberData(nameof(Happenings))]
+    public void What_happens_in_mid_scene_allocates_nothing(string happening)
+    {
+        var host = happening == "a newspaper thrown" ? EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2) : Lesson();
+        Action cycle = happening switch
+        {
+            "a request raised" => RaiseARequest(host),
+            "a speech taken down" => SpeakAndWait(host),
+            _ => () => host.Seconds(3),
+        };
+        // Once before measuring: the engine's lists grow to what the happening needs.
+        cycle();
+        // The least of a few runs: the runtime itself may allocate now and then on this thread
+        // (compiling a method anew), but what the game allocates shows in every run.
+        var least = long.MaxValue;
+        for (var run = 0; run < 5; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            cycle();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        Assert.Empty(host.Log.Errors);
+        if (happening == "a newspaper thrown") Assert.True(host.Get<Newspapers>().Thrown >= 7, $"{host.Get<Newspapers>().Thrown} papers thrown");
+    }
+
+    [Fact]
+    public void Newspapers_made_ahead_are_thrown_in_order_and_more_are_made_past_them()
+    {
+        var host = EveningHost.Career().Load(CareerNames.Win).Frames(1);
+        var papers = host.Object(EndOfDayNames.Newspapers);
+        host.Seconds(3 * Newspapers.PapersMadeAhead + 1);
+        var thrown = papers.Children.Where(p => p.ActiveSelf).ToList();
+        Assert.Equal(Newspapers.PapersMadeAhead + 1, thrown.Count);
+        Assert.Equal(thrown, papers.Children);
+        Assert.Equal(Enumerable.Range(0, thrown.Count).Select(k => 5 + 2 * k), thrown.Select(p => p.GetComponent<SpriteRenderer>()!.SortingOrder));
+        Assert.All(thrown, p => Assert.False(string.IsNullOrEmpty(p.GetChild(0).GetChild(0).GetComponent<UiText>()!.Text)));
+    }
+}
