@@ -36,7 +36,6 @@ internal sealed class Lifecycle
         _unstarted.Add(component);
         _mayStart = true;
         var kinds = StepKindsOf.Class(component.GetType());
-        MessageDispatch.Learn(component.GetType());
         if ((kinds & StepKinds.Update) != 0) _updates.Add(component);
         if ((kinds & StepKinds.FixedUpdate) != 0) _fixedUpdates.Add(component);
         if ((kinds & StepKinds.Gui) != 0) _guis.Add(component);

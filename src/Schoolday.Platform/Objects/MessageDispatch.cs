@@ -13,30 +13,24 @@ namespace Schoolday.Platform;
 /// </summary>
 internal static class MessageDispatch
 {
-    // Each class's operations by name, each with its parameter's type (null for none), found once
-    // for the whole class when its first component is registered (a scene load): asking a method
-    // for its parameters copies them every time, and an operation first called in mid-play (a
-    // delayed call, an animation event) then costs no look-up.
-    private static readonly ConcurrentDictionary<Type, Dictionary<string, Operation[]>> Operations = new();
+    // Each method with its parameter's type (null for none) and its invoker, found once: asking a
+    // method for its parameters copies them every time, and operations are called by name every
+    // frame. Delayed calls and animation events are looked up when they are set up (mostly as a
+    // scene loads), so an operation first called in mid-play costs no look-up then.
+    private static readonly ConcurrentDictionary<(Type, string), Operation[]> Cache = new();
 
-    /// <summary>Finds every operation of a component class at once, before any of them is called by name.</summary>
-    public static void Learn([DynamicallyAccessedMembers(Component.CalledByName)] Type type) => OperationsOf(type);
+    /// <summary>Finds the methods an operation name may call on a component class, before it is first called.</summary>
+    public static void Learn([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation) => Candidates(type, operation);
 
-    private static Dictionary<string, Operation[]> OperationsOf([DynamicallyAccessedMembers(Component.CalledByName)] Type type)
+    private static Operation[] Candidates([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation)
     {
-        if (Operations.TryGetValue(type, out var known)) return known;
-        var byName = new Dictionary<string, List<Operation>>();
-        foreach (var m in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-        {
-            if (m.IsGenericMethodDefinition) continue;
-            var parameters = m.GetParameters();
-            if (parameters.Length > 1) continue;
-            if (!byName.TryGetValue(m.Name, out var list)) byName.Add(m.Name, list = new());
-            list.Add(new Operation(m, parameters is [var only] ? only.ParameterType : null, MethodInvoker.Create(m)));
-        }
-        // Those without a parameter first, otherwise in the order the class lists them.
-        var operations = byName.ToDictionary(p => p.Key, p => p.Value.OrderBy(c => c.Parameter is null ? 0 : 1).ToArray());
-        return Operations.GetOrAdd(type, operations);
+        if (Cache.TryGetValue((type, operation), out var candidates)) return candidates;
+        candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
+            .OrderBy(m => m.GetParameters().Length)
+            .Select(m => new Operation(m, m.GetParameters() is [var only] ? only.ParameterType : null, MethodInvoker.Create(m)))
+            .ToArray();
+        return Cache.GetOrAdd((type, operation), candidates);
     }
 
     public static bool TryCall(Component target, string operation, object? argument)
@@ -54,7 +48,7 @@ internal static class MessageDispatch
 
     private static Operation? Choose([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
     {
-        if (!OperationsOf(type).TryGetValue(operation, out var candidates)) return null;
+        var candidates = Candidates(type, operation);
         foreach (var c in candidates)
         {
             if (c.Parameter is null && argument is null) return c;
@@ -66,7 +60,7 @@ internal static class MessageDispatch
         return null;
     }
 
-    /// <summary>A method callable by name, with its one parameter's type (null for none).</summary>
+    /// <summary>A method callable by name, with its one parameter's type (null for none) and the invoker that calls it without an argument array.</summary>
     private readonly record struct Operation(MethodInfo Method, Type? Parameter, MethodInvoker Invoker);
 
     private static bool Fits(object? argument, Type type) => argument switch

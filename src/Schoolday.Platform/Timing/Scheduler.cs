@@ -39,6 +39,7 @@ public sealed class Scheduler
     {
         if (!float.IsFinite(delay) || delay < 0) delay = 0;
         if (period is { } p && (!float.IsFinite(p) || p <= 0)) period = null;
+        MessageDispatch.Learn(owner.GetType(), operation);
         var call = _doneCalls.TryPop(out var done) ? done : new DelayedCall();
         _calls.Add(call.Set(owner, operation, _engine.Time.Time + delay, period));
     }
