@@ -22,10 +22,13 @@ internal static class MessageDispatch
     /// <summary>Finds the methods an operation name may call on a component class, before it is first called.</summary>
     public static void Learn([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation) => Candidates(type, operation);
 
-    private static Operation[] Candidates([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation)
+    private static Operation[] Candidates([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation) =>
+        Cache.TryGetValue((type, operation), out var candidates) ? candidates : Search(type, operation);
+
+    // Apart from the lookup: the search's closure would otherwise be made on every lookup, found or not.
+    private static Operation[] Search([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation)
     {
-        if (Cache.TryGetValue((type, operation), out var candidates)) return candidates;
-        candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        var candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
             .OrderBy(m => m.GetParameters().Length)
             .Select(m => new Operation(m, m.GetParameters() is [var only] ? only.ParameterType : null, MethodInvoker.Create(m)))
