@@ -13,11 +13,16 @@ public static class TapCandidates
     public static void Collect(GameEngine engine, RectF view, List<TapCandidate> into)
     {
         into.Clear();
-        foreach (var o in engine.AllObjects())
+        // Indexed, on the engine's kept order: the player looks around at every move.
+        var objects = engine.AllObjectsInOrder();
+        for (var k = 0; k < objects.Count; k++)
         {
+            var o = objects[k];
             if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
+            var components = o.Components;
+            for (var n = 0; n < components.Count; n++)
             {
+                var c = components[n];
                 if (!c.Enabled || c.IsDestroyed) continue;
                 switch (c)
                 {

@@ -217,6 +217,9 @@ public sealed class GameEngine
         return _ordered;
     }
 
+    /// <summary>Every live object in the order of <see cref="AllObjects"/>, without walking the scene anew: read it at once, never keep it.</summary>
+    public IReadOnlyList<GameObject> AllObjectsInOrder() => ObjectsInOrder();
+
     /// <summary>The widgets and colliders in scene order, each with its object's place: what a tap may reach.</summary>
     internal List<PointerTarget> PointerTargets()
     {
