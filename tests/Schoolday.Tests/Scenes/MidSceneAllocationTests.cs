@@ -1,6 +1,7 @@
 using Schoolday.Game;
 using Schoolday.Platform;
 using Schoolday.Tests.EndOfDay;
+using Schoolday.Tests.Homework;
 using Xunit;
 
 namespace Schoolday.Tests.Scenes;
@@ -9,6 +10,9 @@ namespace Schoolday.Tests.Scenes;
 /// What happens in the middle of a scene (a student raising a request, a speech bubble closed by a
 /// delayed call, a newspaper thrown) allocates nothing in the frames it happens in: objects are
 /// switched on and off, never built, and operations called by name find their method at once.
+/// Nor do the screens that follow the game every frame (the homework's student cards, read from
+/// the career record; hide and seek's hint; the class grade draining while a typed sum waits; the
+/// inspection gauge): their texts are worded only when what they say changes.
 /// </summary>
 public sealed class MidSceneAllocationTests
 {
@@ -39,18 +43,32 @@ public sealed class MidSceneAllocationTests
         };
     }
 
-    public static TheoryData<string> Happenings => new() { "a request raised", "a speech taken down", "a newspaper thrown" };
+    public static TheoryData<string> Happenings => new()
+    {
+        "a request raised", "a speech taken down", "a newspaper thrown",
+        "the homework's cards", "HideAndSeek Monday", "clase maths Tuesday", "PositiveInspection",
+    };
+
+    /// <summary>A scene of the week played past its day panel.</summary>
+    private static TestHost Begun(string scene) => TestHost.ForGame().WithNewCareer().Load(scene).Frames(2).Press(Key.Enter).Seconds(2);
 
     [Theory]
     [MemberData(nameof(Happenings))]
     public void What_happens_in_mid_scene_allocates_nothing(string happening)
     {
-        var host = happening == "a newspaper thrown" ? EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2) : Lesson();
+        var host = happening switch
+        {
+            "a newspaper thrown" => EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2),
+            "the homework's cards" => HomeworkHost.Homework(HomeworkHost.Maths),
+            "a request raised" or "a speech taken down" => Lesson(),
+            _ => Begun(happening),
+        };
         Action cycle = happening switch
         {
             "a request raised" => RaiseARequest(host),
             "a speech taken down" => SpeakAndWait(host),
-            _ => () => host.Seconds(3),
+            "a newspaper thrown" => () => host.Seconds(3),
+            _ => () => host.Frames(10),
         };
         // Once before measuring: the engine's lists grow to what the happening needs.
         cycle();
