@@ -12,7 +12,8 @@ namespace Schoolday.Tests.Scenes;
 /// switched on and off, never built, and operations called by name find their method at once.
 /// Nor do the screens that follow the game every frame (the homework's student cards, read from
 /// the career record; hide and seek's hint; the class grade draining while a typed sum waits; the
-/// inspection gauge): their texts are worded only when what they say changes.
+/// inspection gauge): their texts are worded only when what they say changes. The playground's
+/// chats wait the same few lengths again and again, and share their waits.
 /// </summary>
 public sealed class MidSceneAllocationTests
 {
@@ -46,7 +47,7 @@ public sealed class MidSceneAllocationTests
     public static TheoryData<string> Happenings => new()
     {
         "a request raised", "a speech taken down", "a newspaper thrown",
-        "the homework's cards", "HideAndSeek Monday", "clase maths Tuesday", "PositiveInspection",
+        "the homework's cards", "HideAndSeek Monday", "clase maths Tuesday", "PositiveInspection", "PlayGround Monday",
     };
 
     /// <summary>A scene of the week played past its day panel.</summary>
@@ -68,6 +69,7 @@ public sealed class MidSceneAllocationTests
             "a request raised" => RaiseARequest(host),
             "a speech taken down" => SpeakAndWait(host),
             "a newspaper thrown" => () => host.Seconds(3),
+            "PlayGround Monday" => () => host.Seconds(2),
             _ => () => host.Frames(10),
         };
         // Once before measuring: the engine's lists grow to what the happening needs.
