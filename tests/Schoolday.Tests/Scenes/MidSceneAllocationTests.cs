@@ -8,7 +8,8 @@ namespace Schoolday.Tests.Scenes;
 
 /// <summary>
 /// What happens in the middle of a scene (a student raising a request, a speech bubble closed by a
-/// delayed call, a newspaper thrown) allocates nothing in the frames it happens in: objects are
+/// delayed call, a newspaper thrown, a press that every tappable part of a lesson looks at)
+/// allocates nothing in the frames it happens in: objects are
 /// switched on and off, never built, and operations called by name find their method at once.
 /// Nor do the screens that follow the game every frame (the homework's student cards, read from
 /// the career record; hide and seek's hint; the class grade draining while a typed sum waits; the
@@ -46,7 +47,7 @@ public sealed class MidSceneAllocationTests
 
     public static TheoryData<string> Happenings => new()
     {
-        "a request raised", "a speech taken down", "a newspaper thrown",
+        "a request raised", "a speech taken down", "a newspaper thrown", "a press on the wall",
         "the homework's cards", "HideAndSeek Monday", "clase maths Tuesday", "PositiveInspection", "PlayGround Monday",
     };
 
@@ -61,7 +62,7 @@ public sealed class MidSceneAllocationTests
         {
             "a newspaper thrown" => EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2),
             "the homework's cards" => HomeworkHost.Homework(HomeworkHost.Maths),
-            "a request raised" or "a speech taken down" => Lesson(),
+            "a request raised" or "a speech taken down" or "a press on the wall" => Lesson(),
             _ => Begun(happening),
         };
         Action cycle = happening switch
@@ -70,6 +71,7 @@ public sealed class MidSceneAllocationTests
             "a speech taken down" => SpeakAndWait(host),
             "a newspaper thrown" => () => host.Seconds(3),
             "PlayGround Monday" => () => host.Seconds(2),
+            "a press on the wall" => () => host.TapWorld(new System.Numerics.Vector2(-7.5f, 0.5f)),
             _ => () => host.Frames(10),
         };
         // Once before measuring: the engine's lists grow to what the happening needs.
