@@ -26,12 +26,24 @@ public sealed class Animator : Component
     public string? CurrentStateName => _state?.Name;
     public float CurrentStateTime => _stateTime;
 
-    public void SetTrigger(string name) => _triggers.Add(name);
-    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public void SetTrigger(string name) { if (_triggers.Add(name)) _parameterChanges++; }
+    public void ResetTrigger(string name) { if (_triggers.Remove(name)) _parameterChanges++; }
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
-    public void SetBool(string name, bool value) => _bools[name] = value;
+    public void SetBool(string name, bool value)
+    {
+        ref var slot = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_bools, name, out var existed);
+        if (existed && slot == value) return;
+        slot = value;
+        _parameterChanges++;
+    }
     public bool GetBool(string name) => _bools.Count != 0 && _bools.TryGetValue(name, out var v) && v;
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        ref var slot = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_floats, name, out var existed);
+        if (existed && slot.Equals(value)) return;
+        slot = value;
+        _parameterChanges++;
+    }
     public float GetFloat(string name) => _floats.Count != 0 && _floats.TryGetValue(name, out var v) ? v : 0f;
 
     /// <summary>Jumps to a state and plays it from its start.</summary>
@@ -79,13 +91,39 @@ public sealed class Animator : Component
         }
     }
 
+    // What the transitions were last found to hold: none, for this state under these parameters.
+    // Unless one waits for the clip's end, a transition holds by the state and the parameters
+    // alone, so while neither changes the answer stands and a frame need not ask again.
+    private int _parameterChanges;
+    private AnimatorState? _quietState;
+    private AnimatorController? _quietController;
+    private int _quietChanges, _quietTransitions;
+
     private void TryTransitions()
     {
         if (_state is null || Controller is null) return;
-        foreach (var t in Controller.FromAnyState)
+        var anyState = Controller.FromAnyState;
+        var own = _state.Transitions;
+        var transitions = anyState.Count + own.Count;
+        if (_quietState == _state && _quietController == Controller && _quietChanges == _parameterChanges
+            && _quietTransitions == transitions)
+            return;
+        var waitsForEnd = false;
+        foreach (var t in anyState)
+        {
+            waitsForEnd |= t.AtEnd;
             if (t.To != _state.Name && Holds(t)) { Take(t); return; }
-        foreach (var t in _state.Transitions)
+        }
+        foreach (var t in own)
+        {
+            waitsForEnd |= t.AtEnd;
             if (Holds(t)) { Take(t); return; }
+        }
+        if (waitsForEnd) { _quietState = null; return; }
+        _quietState = _state;
+        _quietController = Controller;
+        _quietChanges = _parameterChanges;
+        _quietTransitions = transitions;
     }
 
     private bool Holds(AnimatorTransition t)
@@ -111,7 +149,7 @@ public sealed class Animator : Component
     private void Take(AnimatorTransition t)
     {
         foreach (var c in t.Conditions)
-            if (c.Kind == ConditionKind.Trigger) _triggers.Remove(c.Parameter);
+            if (c.Kind == ConditionKind.Trigger && _triggers.Remove(c.Parameter)) _parameterChanges++;
         if (Controller!.States.TryGetValue(t.To, out var next)) Enter(next);
         else Log.Error($"Animator on {GameObject.Name}: no state {t.To}");
     }
@@ -218,7 +256,7 @@ public sealed class Animator : Component
 
     private static void Tint(GameObject target, AnimatedProperty property, float v)
     {
-        var components = target.Components;
+        var components = target.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not ITintable t || components[i].IsDestroyed) continue;

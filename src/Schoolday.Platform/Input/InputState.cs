@@ -154,8 +154,10 @@ public sealed class InputState
     public bool GetKey(Key key) => Has(_held, key);
 
     /// <summary>A gamepad's B and Start are back keys, as Escape is.</summary>
+    // Most frames no key is down, held or up: the empty set is answered without hashing the key.
     private static bool Has(HashSet<Key> keys, Key key) =>
-        keys.Contains(key) || (key == Key.Escape && (keys.Contains(Key.PadB) || keys.Contains(Key.PadStart)));
+        keys.Count != 0
+        && (keys.Contains(key) || (key == Key.Escape && (keys.Contains(Key.PadB) || keys.Contains(Key.PadStart))));
 
     /// <summary>The axes "Horizontal" (left/right, A/D) and "Vertical" (down/up, S/W): −1, 0 or 1.</summary>
     public float GetAxis(string axis) => axis switch

@@ -86,9 +86,13 @@ internal sealed class Lifecycle
 
     public void FixedUpdates() => EachActive(_fixedUpdates, new FixedUpdateStep());
     public void Updates() => EachActive(_updates, new UpdateStep());
-    public void Animators() => EachActive(OfType(typeof(Animator)), new AnimatorStep());
-    public void AudioSources(float dt) => EachActive(OfType(typeof(AudioSource)), new AudioStep(dt));
+    public void Animators() => EachActive(_animators ??= OfType(typeof(Animator)), new AnimatorStep());
+    public void AudioSources(float dt) => EachActive(_audioSources ??= OfType(typeof(AudioSource)), new AudioStep(dt));
     public void Guis(ImmediateGui gui) => EachActive(_guis, new GuiStep(gui));
+
+    // The index lists of the two kinds the frame walks by type, held rather than looked up by type every frame
+    // (an index list, once made, lives as long as the engine).
+    private List<Component>? _animators, _audioSources;
 
     // The frame's passes run every frame over every component of their kind: each step is a
     // struct, so the loop is compiled for it and calls it directly, with no delegate between.
@@ -99,7 +103,7 @@ internal sealed class Lifecycle
     private readonly struct AudioStep(float dt) : IStep { public void Run(Component c) => ((AudioSource)c).Advance(dt); }
     private readonly struct GuiStep(ImmediateGui gui) : IStep { public void Run(Component c) => c.RunGui(gui); }
 
-    private static void EachActive<TStep>(List<Component> list, TStep step) where TStep : struct, IStep
+    private void EachActive<TStep>(List<Component> list, TStep step) where TStep : struct, IStep
     {
         var copy = Copy(list, out var count);
         try
@@ -151,9 +155,13 @@ internal sealed class Lifecycle
         return lists;
     }
 
-    // Steps may create or destroy objects, so each pass walks a copy of the list; the copies are
-    // pooled (a step may start a nested pass, which takes a copy of its own).
-    private static void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
+    // Steps may create or destroy objects, so each pass walks a copy of the list. The copies are
+    // kept here, one per depth of nesting (a step may start a nested pass, which takes a copy of
+    // its own): an engine steps on one thread at a time, so they need none of a shared pool's care.
+    private Component[][] _copies = new Component[4][];
+    private int _copyDepth;
+
+    private void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
     {
         var copy = Copy(list, out var count);
         try
@@ -163,20 +171,24 @@ internal sealed class Lifecycle
         finally { Return(copy, count); }
     }
 
-    private static Component[] Copy(List<Component> list, out int count)
+    private Component[] Copy(List<Component> list, out int count)
     {
         count = list.Count;
         if (count == 0) return [];
-        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        if (_copyDepth == _copies.Length) Array.Resize(ref _copies, _copies.Length * 2);
+        var copy = _copies[_copyDepth];
+        if (copy is null || copy.Length < count) _copies[_copyDepth] = copy = new Component[Math.Max(count, copy?.Length * 2 ?? 16)];
+        _copyDepth++;
         list.CopyTo(copy);
         return copy;
     }
 
-    private static void Return(Component[] copy, int count)
+    private void Return(Component[] copy, int count)
     {
         if (count == 0) return;
+        // Cleared, so a kept copy holds no destroyed component alive.
         Array.Clear(copy, 0, count);
-        System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        _copyDepth--;
     }
 
     /// <summary>Creation steps for one freshly built hierarchy (a copy made during play).</summary>
