@@ -103,22 +103,34 @@ internal sealed class Lifecycle
     private readonly struct AudioStep(float dt) : IStep { public void Run(Component c) => ((AudioSource)c).Advance(dt); }
     private readonly struct GuiStep(ImmediateGui gui) : IStep { public void Run(Component c) => c.RunGui(gui); }
 
+    // A frame pass walks its list in place, up to the length it had when the pass began: what a
+    // step creates joins the end of the list and waits for the next pass, as it would in a copy,
+    // and the destroyed are only taken out once no pass is walking (until then every pass skips them).
+    private int _passesWalking;
+    private bool _removalWaits;
+
     private void EachActive<TStep>(List<Component> list, TStep step) where TStep : struct, IStep
     {
-        var copy = Copy(list, out var count);
+        _passesWalking++;
         try
         {
+            var count = list.Count;
             for (var i = 0; i < count; i++)
             {
-                var c = copy[i];
+                var c = list[i];
                 if (c.IsActiveAndEnabled && c.Started) step.Run(c);
             }
         }
-        finally { Return(copy, count); }
+        finally
+        {
+            if (--_passesWalking == 0 && _removalWaits) RemoveDestroyed();
+        }
     }
 
     public void RemoveDestroyed()
     {
+        if (_passesWalking > 0) { _removalWaits = true; return; }
+        _removalWaits = false;
         _live.RemoveAll(static c => c.IsDestroyed);
         _unstarted.RemoveAll(static c => c.IsDestroyed);
         _updates.RemoveAll(static c => c.IsDestroyed);

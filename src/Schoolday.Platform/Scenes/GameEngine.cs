@@ -217,6 +217,12 @@ public sealed class GameEngine
         return _ordered;
     }
 
+    /// <summary>
+    /// Every object in the order of <see cref="AllObjects"/>, without walking the scenes again while
+    /// nothing has come, gone or moved; read at once, since the list changes as objects come and go.
+    /// </summary>
+    public IReadOnlyList<GameObject> ObjectsInSceneOrder() => ObjectsInOrder();
+
     /// <summary>The widgets and colliders in scene order, each with its object's place: what a tap may reach.</summary>
     internal List<PointerTarget> PointerTargets()
     {
