@@ -83,7 +83,11 @@ public sealed class Animator : Component
         var state = _state;
         FireEvents(clip, before, _stateTime, firstFrame);
         if (_state != state) return; // an event moved the controller on
-        var sample = clip.Loop && clip.Length > 0 ? _stateTime % clip.Length : Math.Min(_stateTime, clip.Length);
+        // A looping clip's time is brought back under its length each pass, so the remainder is
+        // only worked out on the frame that crosses the end.
+        var sample = clip.Loop && clip.Length > 0
+            ? (_stateTime < clip.Length ? _stateTime : _stateTime % clip.Length)
+            : Math.Min(_stateTime, clip.Length);
         Apply(clip, sample);
         if (clip.Loop && clip.Length > 0 && _stateTime >= clip.Length)
         {

@@ -86,13 +86,9 @@ internal sealed class Lifecycle
 
     public void FixedUpdates() => EachActive(_fixedUpdates, new FixedUpdateStep());
     public void Updates() => EachActive(_updates, new UpdateStep());
-    public void Animators() => EachActive(_animators ??= OfType(typeof(Animator)), new AnimatorStep());
-    public void AudioSources(float dt) => EachActive(_audioSources ??= OfType(typeof(AudioSource)), new AudioStep(dt));
+    public void Animators() => EachActive(OfType<Animator>(), new AnimatorStep());
+    public void AudioSources(float dt) => EachActive(OfType<AudioSource>(), new AudioStep(dt));
     public void Guis(ImmediateGui gui) => EachActive(_guis, new GuiStep(gui));
-
-    // The index lists of the two kinds the frame walks by type, held rather than looked up by type every frame
-    // (an index list, once made, lives as long as the engine).
-    private List<Component>? _animators, _audioSources;
 
     // The frame's passes run every frame over every component of their kind: each step is a
     // struct, so the loop is compiled for it and calls it directly, with no delegate between.
@@ -140,6 +136,21 @@ internal sealed class Lifecycle
     }
 
     public IReadOnlyList<Component> Live => _live;
+
+    // The index lists by the number of the type searched for: the game asks for the same few
+    // types every frame, and a position is found quicker than a type is hashed.
+    private List<Component>?[] _byTypeSlot = [];
+
+    /// <summary>The same list as <see cref="OfType(Type)"/> for the type named in the code.</summary>
+    public List<Component> OfType<T>()
+    {
+        var slot = TypeSlot<T>.Number;
+        if (slot < _byTypeSlot.Length && _byTypeSlot[slot] is { } known) return known;
+        var list = OfType(typeof(T));
+        if (slot >= _byTypeSlot.Length) Array.Resize(ref _byTypeSlot, Math.Max(slot + 1, _byTypeSlot.Length * 2));
+        _byTypeSlot[slot] = list;
+        return list;
+    }
 
     /// <summary>
     /// The live components that are a T, in creation order (destroyed ones until the end of their
