@@ -96,8 +96,9 @@ public sealed class Animator : Component
     }
 
     // What the transitions were last found to hold: none, for this state under these parameters.
-    // Unless one waits for the clip's end, a transition holds by the state and the parameters
-    // alone, so while neither changes the answer stands and a frame need not ask again.
+    // A transition holds by the state and the parameters alone, once any wait for the clip's end
+    // is over, so an answer found with no such wait pending stands while neither changes, and a
+    // frame need not ask again.
     private int _parameterChanges;
     private AnimatorState? _quietState;
     private AnimatorController? _quietController;
@@ -123,7 +124,7 @@ public sealed class Animator : Component
             waitsForEnd |= t.AtEnd;
             if (Holds(t)) { Take(t); return; }
         }
-        if (waitsForEnd) { _quietState = null; return; }
+        if (waitsForEnd && _state.Clip is { } clip && _stateTime < clip.Length) { _quietState = null; return; }
         _quietState = _state;
         _quietController = Controller;
         _quietChanges = _parameterChanges;
