@@ -39,6 +39,7 @@ public sealed class BocatasTeacher : Component
 
     protected override void Update()
     {
+        if (Input.TouchCount == 0) return; // most frames: no touch to walk
         foreach (var touch in Input.Touches)
         {
             if (touch.Phase != TouchPhase.Began) continue;

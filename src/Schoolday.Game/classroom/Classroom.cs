@@ -62,6 +62,7 @@ public sealed class Classroom : Component
 
     protected override void Update()
     {
+        if (Input.TouchCount == 0) return; // most frames: no touch to walk
         foreach (var touch in Input.Touches)
         {
             if (touch.Phase != TouchPhase.Began) continue;
