@@ -200,7 +200,7 @@ public sealed class Animator : Component
         for (var i = 0; i < tracks.Count; i++)
         {
             var track = tracks[i];
-            var target = track.Path.Length == 0 ? GameObject : Target(clip, i, track.Path);
+            var target = Target(clip, i, track.Path);
             if (target is null) continue;
             var v = track.Evaluate(time);
             var tf = target.Transform;
@@ -213,7 +213,7 @@ public sealed class Animator : Component
                 case AnimatedProperty.Scale: tf.LocalScale = new Vector3(v, v, tf.LocalScale.Z); break;
                 case AnimatedProperty.RotationZ: tf.LocalEulerAngles = tf.LocalEulerAngles with { Z = v }; break;
                 case AnimatedProperty.Active: target.SetActive(v >= 0.5f); break;
-                default: Tint(target, track.Property, v); break;
+                default: Tint(_trackTints[i]!, track.Property, v); break;
             }
         }
     }
@@ -246,25 +246,34 @@ public sealed class Animator : Component
             {
                 _trackTargets = new GameObject?[count];
                 _trackTargetKnown = new bool[count];
+                _trackTints = new List<(Component, ITintable)>?[count];
             }
             else Array.Clear(_trackTargetKnown);
         }
-        if (track < _trackTargetKnown.Length && _trackTargetKnown[track]) return _trackTargets[track];
-        if (!_targets.TryGetValue(path, out var target)) _targets[path] = target = GameObject.FindChild(path);
-        if (track < _trackTargetKnown.Length)
-        {
-            _trackTargets[track] = target;
-            _trackTargetKnown[track] = true;
-        }
+        if (_trackTargetKnown[track]) return _trackTargets[track];
+        GameObject? target;
+        if (path.Length == 0) target = GameObject;
+        else if (!_targets.TryGetValue(path, out target)) _targets[path] = target = GameObject.FindChild(path);
+        _trackTargets[track] = target;
+        _trackTargetKnown[track] = true;
+        var tints = _trackTints[track] ??= new List<(Component, ITintable)>();
+        tints.Clear();
+        if (target is not null)
+            foreach (var c in target.ComponentList)
+                if (c is ITintable t) tints.Add((c, t));
         return target;
     }
 
-    private static void Tint(GameObject target, AnimatedProperty property, float v)
+    // Each track's tinted components on its target, found with the target: the components of an
+    // object change only with the hierarchy, and a colour track asks for them every frame.
+    private List<(Component Owner, ITintable Tint)>?[] _trackTints = [];
+
+    private static void Tint(List<(Component Owner, ITintable Tint)> tints, AnimatedProperty property, float v)
     {
-        var components = target.ComponentList;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < tints.Count; i++)
         {
-            if (components[i] is not ITintable t || components[i].IsDestroyed) continue;
+            var (owner, t) = tints[i];
+            if (owner.IsDestroyed) continue;
             var c = t.Color;
             t.Color = property switch
             {
