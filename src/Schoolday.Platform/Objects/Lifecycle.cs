@@ -99,9 +99,10 @@ internal sealed class Lifecycle
     private readonly struct AudioStep(float dt) : IStep { public void Run(Component c) => ((AudioSource)c).Advance(dt); }
     private readonly struct GuiStep(ImmediateGui gui) : IStep { public void Run(Component c) => c.RunGui(gui); }
 
-    // A frame pass walks its list in place, up to the length it had when the pass began: what a
-    // step creates joins the end of the list and waits for the next pass, as it would in a copy,
-    // and the destroyed are only taken out once no pass is walking (until then every pass skips them).
+    // Steps may create or destroy objects, yet a pass walks its list in place, up to the length
+    // it had when the pass began: what a step creates joins the end of the list and waits for the
+    // next pass, and the destroyed are only taken out once no pass is walking (until then every
+    // pass skips them), so each pass sees the list as it was when it began.
     private int _passesWalking;
     private bool _removalWaits;
 
@@ -117,10 +118,23 @@ internal sealed class Lifecycle
                 if (c.IsActiveAndEnabled && c.Started) step.Run(c);
             }
         }
-        finally
+        finally { EndPass(); }
+    }
+
+    private void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
+    {
+        _passesWalking++;
+        try
         {
-            if (--_passesWalking == 0 && _removalWaits) RemoveDestroyed();
+            var count = list.Count;
+            for (var i = 0; i < count; i++) visit(list[i], state);
         }
+        finally { EndPass(); }
+    }
+
+    private void EndPass()
+    {
+        if (--_passesWalking == 0 && _removalWaits) RemoveDestroyed();
     }
 
     public void RemoveDestroyed()
@@ -176,42 +190,6 @@ internal sealed class Lifecycle
         lists = found.ToArray();
         _listsOfClass.Add(componentClass, lists);
         return lists;
-    }
-
-    // Steps may create or destroy objects, so each pass walks a copy of the list. The copies are
-    // kept here, one per depth of nesting (a step may start a nested pass, which takes a copy of
-    // its own): an engine steps on one thread at a time, so they need none of a shared pool's care.
-    private Component[][] _copies = new Component[4][];
-    private int _copyDepth;
-
-    private void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
-    {
-        var copy = Copy(list, out var count);
-        try
-        {
-            for (var i = 0; i < count; i++) visit(copy[i], state);
-        }
-        finally { Return(copy, count); }
-    }
-
-    private Component[] Copy(List<Component> list, out int count)
-    {
-        count = list.Count;
-        if (count == 0) return [];
-        if (_copyDepth == _copies.Length) Array.Resize(ref _copies, _copies.Length * 2);
-        var copy = _copies[_copyDepth];
-        if (copy is null || copy.Length < count) _copies[_copyDepth] = copy = new Component[Math.Max(count, copy?.Length * 2 ?? 16)];
-        _copyDepth++;
-        list.CopyTo(copy);
-        return copy;
-    }
-
-    private void Return(Component[] copy, int count)
-    {
-        if (count == 0) return;
-        // Cleared, so a kept copy holds no destroyed component alive.
-        Array.Clear(copy, 0, count);
-        _copyDepth--;
     }
 
     /// <summary>Creation steps for one freshly built hierarchy (a copy made during play).</summary>
