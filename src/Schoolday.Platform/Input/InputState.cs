@@ -150,6 +150,9 @@ public sealed class InputState
 
     // ---- reading (game) ----
     public bool GetKeyDown(Key key) => Has(_down, key);
+
+    /// <summary>Whether any key went down in this frame.</summary>
+    internal bool AnyKeyDown => _down.Count != 0;
     public bool GetKeyUp(Key key) => Has(_up, key);
     public bool GetKey(Key key) => Has(_held, key);
 
