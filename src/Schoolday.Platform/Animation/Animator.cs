@@ -62,14 +62,17 @@ public sealed class Animator : Component
         if (Controller?.EntryState is { } entry) Enter(Controller.States[entry]);
     }
 
-    /// <summary>Called by the engine each frame after the routines, for enabled animators only.</summary>
-    internal void Advance()
+    /// <summary>
+    /// Called by the engine each frame after the routines, for enabled animators only, with the
+    /// frame's game and unscaled seconds (read once for the whole pass).
+    /// </summary>
+    internal void Advance(float gameSeconds, float unscaledSeconds)
     {
         if (Controller is null) return;
         if (_state is null && Controller.EntryState is { } entry) Enter(Controller.States[entry]);
         if (_state is null) return;
 
-        var dt = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
+        var dt = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledSeconds : gameSeconds) * Speed;
         if (dt <= 0 && !_freshState) { TryTransitions(); return; }
 
         TryTransitions();

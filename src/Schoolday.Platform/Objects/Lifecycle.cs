@@ -86,7 +86,7 @@ internal sealed class Lifecycle
 
     public void FixedUpdates() => EachActive(_fixedUpdates, new FixedUpdateStep());
     public void Updates() => EachActive(_updates, new UpdateStep());
-    public void Animators() => EachActive(OfType<Animator>(), new AnimatorStep());
+    public void Animators(GameClock time) => EachActive(OfType<Animator>(), new AnimatorStep(time.DeltaTime, time.UnscaledDeltaTime));
     public void AudioSources(float dt) => EachActive(OfType<AudioSource>(), new AudioStep(dt));
     public void Guis(ImmediateGui gui) => EachActive(_guis, new GuiStep(gui));
 
@@ -95,7 +95,7 @@ internal sealed class Lifecycle
     private interface IStep { void Run(Component c); }
     private readonly struct FixedUpdateStep : IStep { public void Run(Component c) => c.RunFixedUpdate(); }
     private readonly struct UpdateStep : IStep { public void Run(Component c) => c.RunUpdate(); }
-    private readonly struct AnimatorStep : IStep { public void Run(Component c) => ((Animator)c).Advance(); }
+    private readonly struct AnimatorStep(float dt, float unscaledDt) : IStep { public void Run(Component c) => ((Animator)c).Advance(dt, unscaledDt); }
     private readonly struct AudioStep(float dt) : IStep { public void Run(Component c) => ((AudioSource)c).Advance(dt); }
     private readonly struct GuiStep(ImmediateGui gui) : IStep { public void Run(Component c) => c.RunGui(gui); }
 

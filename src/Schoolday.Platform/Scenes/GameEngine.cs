@@ -287,7 +287,7 @@ public sealed class GameEngine
         Lifecycle.StartPending();
         Lifecycle.Updates();
         Scheduler.Step();
-        Lifecycle.Animators();
+        Lifecycle.Animators(Time);
         Tweens.Advance(Time.DeltaTime);
         Lifecycle.AudioSources(Time.DeltaTime);
 
