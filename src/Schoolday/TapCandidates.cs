@@ -13,16 +13,15 @@ public static class TapCandidates
     public static void Collect(GameEngine engine, RectF view, List<TapCandidate> into)
     {
         into.Clear();
-        // Indexed, on the engine's kept order: the player looks around at every move.
-        var objects = engine.AllObjectsInOrder();
+        var objects = engine.ObjectsInSceneOrder();
         for (var k = 0; k < objects.Count; k++)
         {
             var o = objects[k];
             if (!o.ActiveInHierarchy) continue;
             var components = o.Components;
-            for (var n = 0; n < components.Count; n++)
+            for (var j = 0; j < components.Count; j++)
             {
-                var c = components[n];
+                var c = components[j];
                 if (!c.Enabled || c.IsDestroyed) continue;
                 switch (c)
                 {

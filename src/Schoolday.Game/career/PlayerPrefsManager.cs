@@ -29,9 +29,6 @@ public static class PlayerPrefsManager
 
     private static bool IsSlot(int slot) => slot is >= 1 and <= 6;
 
-    // Made once: the student cards read the names every frame.
-    private static readonly string[] NameKeys = ["", "student1name", "student2name", "student3name", "student4name", "student5name", "student6name"];
-
     // ---- class grade, resume scene, day count, saved flag ----
 
     public static float GetClassGrade() => Store.GetFloat(ClassGradeKey);
@@ -101,10 +98,13 @@ public static class PlayerPrefsManager
 
     public static void _SetStudentName(int STUDENTI, string studentName)
     {
-        if (IsSlot(STUDENTI)) Store.SetString(NameKeys[STUDENTI], studentName);
+        if (IsSlot(STUDENTI)) Store.SetString($"student{STUDENTI}name", studentName);
     }
 
     public static string _GetStudentName(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetString(NameKeys[STUDENTI]) : "error";
+
+    // The name keys of the six slots, written out once: the student cards read a name every frame.
+    private static readonly string[] NameKeys = [.. Enumerable.Range(0, 7).Select(slot => $"student{slot}name")];
 
     public static void _SetStudentNames(Student[] studentsInScene)
     {
@@ -341,19 +341,16 @@ public static class PlayerPrefsManager
     /// Slot k's digit of a packed value. An absent key or a value with too few digits (no career
     /// was ever started, or the record was damaged) reads as 0 with an error line.
     /// </summary>
-    /// <summary>A slot's digit of a packed value, read in place (the student cards ask every frame).</summary>
     private static float PackedSlot(string key, int slot)
     {
+        // Read straight from the number: the student cards ask for it every frame.
         var packed = Store.GetInt(key);
-        var length = 0;
-        for (var rest = packed; rest > 0; rest /= 10) length++;
-        if (!IsSlot(slot) || length < 7)
+        if (!IsSlot(slot) || FuncionesStatics.DigitCount(packed) < 7)
         {
             Log.Error($"No packed value for slot {slot} under {key}; reading 0");
             return 0f;
         }
-        for (var k = length - 1 - slot; k > 0; k--) packed /= 10;
-        return packed % 10 / 10f;
+        return FuncionesStatics.DigitAt(packed, slot) / 10f;
     }
 
     private const float TenthSlack = 1e-4f;

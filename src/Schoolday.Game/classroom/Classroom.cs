@@ -62,6 +62,7 @@ public sealed class Classroom : Component
 
     protected override void Update()
     {
+        if (Input.TouchCount == 0) return; // most frames: no touch to walk
         // Indexed: an enumerator through the list's interface would be allocated in every frame with a touch.
         var touches = Input.Touches;
         for (var i = 0; i < touches.Count; i++)

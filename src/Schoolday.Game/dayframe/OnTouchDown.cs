@@ -7,6 +7,8 @@ public sealed class OnTouchDown : Component
 {
     protected override void Update()
     {
+        // Most frames have no touch: neither the camera nor the touches are looked at then.
+        if (Input.TouchCount == 0) return;
         var camera = Camera.Main(Engine);
         if (camera is null) return;
         // Indexed: an enumerator through the list's interface would be allocated in every frame with a touch.

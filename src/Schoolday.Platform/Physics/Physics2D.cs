@@ -47,7 +47,7 @@ public sealed class Physics2D
         BoxCollider3D? best = null;
         var bestDistance = float.MaxValue;
         // Straight from the engine's list, in creation order: a ray cast on every tap makes no list.
-        foreach (var component in _engine.ComponentsOfType(typeof(BoxCollider3D)))
+        foreach (var component in _engine.Lifecycle.OfType<BoxCollider3D>())
         {
             if (!component.IsActiveAndEnabled) continue;
             var c = (BoxCollider3D)component;

@@ -176,7 +176,7 @@ public sealed class GameEngine
     /// <summary>The first live component of type T on an active object, in creation order.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var c in Lifecycle.OfType(typeof(T)))
+        foreach (var c in Lifecycle.OfType<T>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) return (T)(object)c;
         return null;
     }
@@ -188,7 +188,7 @@ public sealed class GameEngine
     /// </summary>
     public T? FindObjectOfType<T, TState>(TState state, Func<T, TState, bool> test) where T : class
     {
-        foreach (var c in Lifecycle.OfType(typeof(T)))
+        foreach (var c in Lifecycle.OfType<T>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy && test((T)(object)c, state)) return (T)(object)c;
         return null;
     }
@@ -196,16 +196,10 @@ public sealed class GameEngine
     public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in Lifecycle.OfType(typeof(T)))
+        foreach (var c in Lifecycle.OfType<T>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add((T)(object)c);
         return list;
     }
-
-    /// <summary>
-    /// The live components that are a T, active or not, destroyed ones included until the end of
-    /// their frame; read at once, since the list changes as objects come and go.
-    /// </summary>
-    internal List<Component> ComponentsOfType(Type type) => Lifecycle.OfType(type);
 
     /// <summary>
     /// Every object in the order of <see cref="AllObjects"/>, gathered once per change of the
@@ -217,8 +211,11 @@ public sealed class GameEngine
         return _ordered;
     }
 
-    /// <summary>Every live object in the order of <see cref="AllObjects"/>, without walking the scene anew: read it at once, never keep it.</summary>
-    public IReadOnlyList<GameObject> AllObjectsInOrder() => ObjectsInOrder();
+    /// <summary>
+    /// Every object in the order of <see cref="AllObjects"/>, without walking the scenes again while
+    /// nothing has come, gone or moved; read at once, since the list changes as objects come and go.
+    /// </summary>
+    public IReadOnlyList<GameObject> ObjectsInSceneOrder() => ObjectsInOrder();
 
     /// <summary>The widgets and colliders in scene order, each with its object's place: what a tap may reach.</summary>
     internal List<PointerTarget> PointerTargets()
@@ -290,7 +287,7 @@ public sealed class GameEngine
         Lifecycle.StartPending();
         Lifecycle.Updates();
         Scheduler.Step();
-        Lifecycle.Animators();
+        Lifecycle.Animators(Time);
         Tweens.Advance(Time.DeltaTime);
         Lifecycle.AudioSources(Time.DeltaTime);
 
@@ -311,7 +308,7 @@ public sealed class GameEngine
     /// </summary>
     private void EachActive<T, TState>(TState state, Action<T, TState> visit) where T : class
     {
-        var all = Lifecycle.OfType(typeof(T));
+        var all = Lifecycle.OfType<T>();
         if (all.Count == 0) return;
         var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(all.Count);
         var count = 0;
@@ -399,7 +396,7 @@ public sealed class GameEngine
         if (!TracksHover) return;
         var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
         // Straight from the engine's list (copying it every frame would allocate): setting a look changes no list.
-        foreach (var c in Lifecycle.OfType(typeof(UiButton)))
+        foreach (var c in Lifecycle.OfType<UiButton>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) ((UiButton)c).Hovered = c == hover || c == _pressedWidget;
     }
 
