@@ -18,21 +18,33 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return c;
     }
 
-    public static bool TryParse(string text, out Color color)
+    public static bool TryParse(string text, out Color color) => TryParse(text.AsSpan(), out color);
+
+    /// <summary>Reads a colour from part of a longer text (a rich-text tag) without copying it out.</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = White;
-        var h = text.Trim().TrimStart('#');
+        var trimmed = text.Trim();
+        var h = trimmed.TrimStart('#');
         if (h.Length is not (6 or 8) || !uint.TryParse(h, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v))
-            return NamedColor(text.Trim(), out color);
+            return NamedColor(trimmed, out color);
         if (h.Length == 6) v = (v << 8) | 0xFF;
         color = new Color(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
         return true;
     }
 
-    private static bool NamedColor(string name, out Color color)
+    private static bool NamedColor(ReadOnlySpan<char> name, out Color color)
     {
+        // No name is longer than this; anything longer is no colour.
+        Span<char> lower = stackalloc char[8];
+        if (name.Length > lower.Length)
+        {
+            color = White;
+            return false;
+        }
+        ReadOnlySpan<char> key = lower[..name.ToLowerInvariant(lower)];
 #pragma warning disable format
-        (bool ok, Color c) r = name.ToLowerInvariant() switch
+        (bool ok, Color c) r = key switch
         {
             "white" => (true, White), "black" => (true, Black), "red" => (true, Red), "green" => (true, Green),
             "blue" => (true, new Color(0, 0, 1)), "yellow" => (true, new Color(1, 0.92f, 0.016f)),

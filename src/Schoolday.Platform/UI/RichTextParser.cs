@@ -8,8 +8,21 @@ public static class RichTextParser
 {
     public static IReadOnlyList<RichTextRun> Parse(string text)
     {
-        var runs = new List<RichTextRun>();
-        var colours = new Stack<Color>();
+        var ranges = new List<RichTextRange>();
+        Parse(text, ranges, new Stack<Color>());
+        var runs = new List<RichTextRun>(ranges.Count);
+        foreach (var r in ranges) runs.Add(new RichTextRun(text.Substring(r.Start, r.Length), r.Color));
+        return runs;
+    }
+
+    /// <summary>
+    /// The runs as ranges of <paramref name="text"/>, into lists the caller keeps, so a text
+    /// laid out for the first time copies nothing.
+    /// </summary>
+    public static void Parse(string text, List<RichTextRange> runs, Stack<Color> colours)
+    {
+        runs.Clear();
+        colours.Clear();
         var start = 0;
         var i = 0;
         while (i < text.Length)
@@ -19,18 +32,18 @@ public static class RichTextParser
                 var close = text.IndexOf('>', i);
                 if (close > i)
                 {
-                    var tag = text.Substring(i + 1, close - i - 1);
+                    var tag = text.AsSpan(i + 1, close - i - 1);
                     if (tag.StartsWith("color=", StringComparison.Ordinal) &&
-                        Color.TryParse(tag[6..].Trim('"', '\''), out var c))
+                        Color.TryParse(tag[6..].Trim("\"'"), out var c))
                     {
-                        Flush(text, start, i, colours, runs);
+                        Flush(start, i, colours, runs);
                         colours.Push(c);
                         i = start = close + 1;
                         continue;
                     }
-                    if (tag == "/color" && colours.Count > 0)
+                    if (tag.SequenceEqual("/color") && colours.Count > 0)
                     {
-                        Flush(text, start, i, colours, runs);
+                        Flush(start, i, colours, runs);
                         colours.Pop();
                         i = start = close + 1;
                         continue;
@@ -39,12 +52,11 @@ public static class RichTextParser
             }
             i++;
         }
-        Flush(text, start, text.Length, colours, runs);
-        return runs;
+        Flush(start, text.Length, colours, runs);
     }
 
-    private static void Flush(string text, int from, int to, Stack<Color> colours, List<RichTextRun> runs)
+    private static void Flush(int from, int to, Stack<Color> colours, List<RichTextRange> runs)
     {
-        if (to > from) runs.Add(new RichTextRun(text[from..to], colours.Count > 0 ? colours.Peek() : null));
+        if (to > from) runs.Add(new RichTextRange(from, to - from, colours.Count > 0 ? colours.Peek() : null));
     }
 }

@@ -44,7 +44,7 @@ public sealed class FontSet : IDisposable
 
     public TrueTypeFace? For(bool bold) => bold ? Bold ?? Regular : Regular;
 
-    public float Measure(bool bold, string text, float size) =>
+    public float Measure(bool bold, ReadOnlySpan<char> text, float size) =>
         text.Length == 0 || For(bold) is not { } face ? 0 : face.Measure(text, size);
 
     public void Dispose()

@@ -5,28 +5,24 @@ namespace Schoolday.Window;
 
 /// <summary>
 /// Draws laid-out text with the game's fonts, each glyph from the atlas at the exact pixel size
-/// of the render target. Layouts are kept by text, size and box, so a text that does not change
-/// is measured once, not every frame.
+/// of the render target, laid out once through a <see cref="TextLayoutCache"/>.
 /// </summary>
 public sealed class TextPainter
 {
-    private const int CacheLimit = 4000;
-
     /// <summary>Glyphs are rasterised up to this size; larger text scales them up.</summary>
     private const int LargestRaster = 256;
 
     private readonly FontSet _fonts;
     private readonly GlyphAtlas _atlas;
     private readonly GeometryBatch _batch;
-    private readonly Dictionary<LayoutKey, (float Size, List<TextPiece> Pieces)> _layouts = new();
-
-    private readonly record struct LayoutKey(string Text, bool Rich, bool Bold, float Size, float Smallest, float Width, float Height, TextAlignment Alignment);
+    private readonly TextLayoutCache _layouts;
 
     public TextPainter(FontSet fonts, GlyphAtlas atlas, GeometryBatch batch)
     {
         _fonts = fonts;
         _atlas = atlas;
         _batch = batch;
+        _layouts = new TextLayoutCache(fonts);
     }
 
     /// <summary>
@@ -37,31 +33,15 @@ public sealed class TextPainter
     public void Draw(string text, RectF box, float size, TextAlignment alignment, Platform.Color color, bool bold = false, bool rich = true, float smallest = 0)
     {
         if (string.IsNullOrEmpty(text) || size < 1 || color.A <= 0) return;
-        var (fitted, pieces) = Layout(text, box, size, smallest, alignment, bold, rich);
+        var laid = _layouts.Get(text, box, size, smallest, alignment, bold, rich);
         if (_fonts.For(bold) is not { } face) return;
-        foreach (var p in pieces)
+        var store = _layouts.Store;
+        for (var i = laid.First; i < laid.First + laid.Count; i++)
         {
+            var p = store[i];
             var c = p.Color is { } own ? own with { A = own.A * color.A } : color;
-            Line(face, p.Text, new Vector2(box.X + p.X, box.Y + p.Y), fitted, 0, Vector2.Zero, c);
+            Line(face, store.Text(p), new Vector2(box.X + p.X, box.Y + p.Y), laid.Size, 0, Vector2.Zero, c);
         }
-    }
-
-    private (float Size, List<TextPiece> Pieces) Layout(string text, RectF box, float size, float smallest, TextAlignment alignment, bool bold, bool rich)
-    {
-        var key = new LayoutKey(text, rich, bold, Quantize(size), Quantize(smallest), MathF.Round(box.Width), MathF.Round(box.Height), alignment);
-        if (!_layouts.TryGetValue(key, out var laid))
-        {
-            if (_layouts.Count > CacheLimit) _layouts.Clear();
-            laid = _layouts[key] = Arrange(key);
-        }
-        return laid;
-    }
-
-    /// <summary>Lays a text out anew. Apart from the lookup, as its measuring closure would otherwise be allocated on every lookup, hit or not.</summary>
-    private (float Size, List<TextPiece> Pieces) Arrange(LayoutKey key)
-    {
-        var runs = key.Rich ? RichTextParser.Parse(key.Text) : new[] { new RichTextRun(key.Text, null) };
-        return TextLayout.Fit(runs, (at, s) => _fonts.Measure(key.Bold, s, at), new RectF(0, 0, key.Width, key.Height), key.Size, key.Smallest, key.Alignment);
     }
 
     /// <summary>A single line centred on a point and turned about it (text drawn as part of a picture).</summary>
@@ -79,7 +59,7 @@ public sealed class TextPainter
     /// counter-clockwise about <paramref name="pivot"/> when not 0. Unturned glyphs sit on whole
     /// target pixels, which keeps them sharp.
     /// </summary>
-    private void Line(TrueTypeFace face, string text, Vector2 topLeft, float size, float degrees, Vector2 pivot, Platform.Color color)
+    private void Line(TrueTypeFace face, ReadOnlySpan<char> text, Vector2 topLeft, float size, float degrees, Vector2 pivot, Platform.Color color)
     {
         var k = _batch.Scale;
         var pixelSize = Math.Max(1, (int)MathF.Round(size * k));
@@ -132,7 +112,4 @@ public sealed class TextPainter
         var d = p - about;
         return about + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
     }
-
-    /// <summary>Sizes are kept to a quarter pixel so a slowly growing text does not fill the cache.</summary>
-    private static float Quantize(float size) => MathF.Round(size * 4) / 4;
 }
