@@ -24,18 +24,16 @@ public sealed class StillPictureTests : IDisposable
 
     private static TestHost Win() => EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2);
 
-    public static TheoryData<string> Screens => new() { "lesson", "pause", "win" };
+    /// <summary>The evening with its calendar sheet let down over the teacher, who still moves in her armchair.</summary>
+    private static TestHost Calendar() => EveningHost.Career(storedDays: 10).Evening().UntilCalendarIsUp().Frames(2);
 
-    /// <summary>
-    /// Targets a steady frame may cover. The Win screen's confetti falls behind its report, so the
-    /// report and all over it is drawn every frame: about 2.9 targets.
-    /// </summary>
-    private static double MostCovered(string name) => name == "win" ? 3 : 2;
+    public static TheoryData<string> Screens => new() { "lesson", "pause", "win", "calendar" };
 
     private static TestHost Screen(string name) => name switch
     {
         "lesson" => Lesson(),
         "pause" => Paused(),
+        "calendar" => Calendar(),
         _ => Win(),
     };
 
@@ -71,7 +69,7 @@ public sealed class StillPictureTests : IDisposable
         var direct = _screen.Make(supersample: 1, keepStill: false);
         var host = Screen(name);
         DrawBoth(host, kept, direct, 4);
-        Assert.True(kept.Batch.CoveredTargets <= MostCovered(name), $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
+        Assert.True(kept.Batch.CoveredTargets <= (name == "calendar" ? 2.1 : 2), $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
         Assert.True(kept.Batch.CoveredTargets < direct.Batch.CoveredTargets, $"{name}: {kept.Batch.CoveredTargets:F2} kept against {direct.Batch.CoveredTargets:F2} drawn");
     }
 
