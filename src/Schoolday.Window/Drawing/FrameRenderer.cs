@@ -26,7 +26,11 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly PictureCache _cache;
     private readonly StillLayer _layer;
     private readonly bool _keepStill;
+    private readonly ChangedAreas _changed = new();
     private ulong[] _itemPrints = new ulong[256];
+
+    /// <summary>Whether the picture holds the whole of the last frame (no debug overlay drawn over it), so a frame may redraw just what changed.</summary>
+    private bool _lastWhole;
 
     /// <summary>The print of the whole list as the picture shows it now (null when that is not known).</summary>
     private ulong? _shown;
@@ -101,7 +105,6 @@ public sealed unsafe class FrameRenderer : IDisposable
         Span<int> ends = stackalloc int[3];
         Span<ulong?> prints = stackalloc ulong?[3];
         var parts = 0;
-        var layer = CacheUse.None;
         if (_itemPrints.Length < _items.Count) _itemPrints = new ulong[Math.Max(_items.Count, _itemPrints.Length * 2)];
         var itemPrints = _itemPrints.AsSpan(0, _items.Count);
         var view = 0UL;
@@ -120,8 +123,48 @@ public sealed unsafe class FrameRenderer : IDisposable
             if (whole is not null && whole == _shown) return;
             _shown = whole;
         }
-        var first = 0;
         var bottom = _cache.Choose(ends[..parts], prints[..parts], _largeWidth, _largeHeight);
+        Span<SDL_Rect> patches = stackalloc SDL_Rect[GeometryBatch.MostPatches];
+        var patchCount = _keepStill ? _changed.Find(_items, itemPrints, view, world, Scale.Drawn, _largeWidth, _largeHeight, patches) : -1;
+        var first = 0;
+        if (patchCount >= 0 && bottom == CacheUse.Show && _lastWhole)
+        {
+            // Only a few sprites changed: the last picture is right but where they were and are.
+            SDL_SetRenderTarget(_renderer, _large);
+            for (var k = 0; k < patchCount; k++) Copy(_cache.Texture, patches[k]);
+            _batch.SetPatches(patches[..patchCount]);
+            DrawItems(_cache.End, _items.Count, world, overlay);
+            _widgets.DrawOverlays();
+            _batch.ClearPatches();
+            first = _items.Count;
+        }
+        else
+        {
+            first = DrawKept(bottom, itemPrints, view, world, overlay, camera is not null && fullView, background, viewport);
+        }
+        DrawItems(first, _items.Count, world, overlay);
+        _widgets.DrawOverlays();
+        _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
+        _batch.Flush();
+        _lastWhole = _keepStill && engine.Gui.Commands.Count == 0;
+
+        if (_large != _picture)
+        {
+            SDL_SetRenderTarget(_renderer, _picture);
+            SDL_RenderTexture(_renderer, _large, null, null);
+        }
+        SDL_SetRenderTarget(_renderer, null);
+    }
+
+    /// <summary>
+    /// Starts the picture from the kept pictures that hold: the bottom of the list, then a still
+    /// card above something that moves, with what lies under the card drawn only round it.
+    /// Returns the first item still to draw.
+    /// </summary>
+    private int DrawKept(CacheUse bottom, ReadOnlySpan<ulong> itemPrints, ulong view, ScreenView world, ScreenView overlay, bool clearToBackground, Platform.Color background, RectF viewport)
+    {
+        var first = 0;
+        var layer = CacheUse.None;
         if (_keepStill)
             layer = _layer.Choose(_items, itemPrints, view, bottom == CacheUse.None ? 0 : _cache.End, world, Scale.Drawn, _largeWidth, _largeHeight);
         if (layer == CacheUse.Redraw)
@@ -134,7 +177,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         switch (bottom)
         {
             case CacheUse.Redraw:
-                Begin(_cache.Texture, camera is not null && fullView, background, viewport);
+                Begin(_cache.Texture, clearToBackground, background, viewport);
                 DrawItems(0, _cache.End, world, overlay);
                 _batch.Flush();
                 goto case CacheUse.Show;
@@ -149,28 +192,20 @@ public sealed unsafe class FrameRenderer : IDisposable
                 first = _cache.End;
                 break;
             default:
-                Begin(_large, camera is not null && fullView, background, viewport);
+                Begin(_large, clearToBackground, background, viewport);
                 break;
         }
         if (layer != CacheUse.None)
         {
-            _batch.SetHole(_layer.Hole, _largeWidth, _largeHeight);
+            Span<SDL_Rect> bands = stackalloc SDL_Rect[4];
+            GeometryBatch.BandsAround(_layer.Hole, _largeWidth, _largeHeight, bands);
+            _batch.SetPatches(bands);
             DrawItems(first, _layer.To, world, overlay);
-            _batch.SetHole(null, _largeWidth, _largeHeight);
+            _batch.ClearPatches();
             Copy(_layer.Cache.Texture, _layer.Hole);
             first = _layer.To;
         }
-        DrawItems(first, _items.Count, world, overlay);
-        _widgets.DrawOverlays();
-        _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
-        _batch.Flush();
-
-        if (_large != _picture)
-        {
-            SDL_SetRenderTarget(_renderer, _picture);
-            SDL_RenderTexture(_renderer, _large, null, null);
-        }
-        SDL_SetRenderTarget(_renderer, null);
+        return first;
     }
 
     /// <summary>Copies the kept picture into the picture round a rectangle of it.</summary>

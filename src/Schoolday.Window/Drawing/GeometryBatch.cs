@@ -8,9 +8,9 @@ namespace Schoolday.Window;
 /// Gathers the frame's triangles, shapes and glyphs alike, and hands them to SDL's renderer in as
 /// few calls as it can: every triangle samples the one glyph atlas (shapes its white corner), so
 /// a batch ends only when the clip changes, the atlas fills or the frame ends. Points are given
-/// in the 1280x720 picture's pixels and scaled to the render target's. While a hole is set,
-/// nothing is drawn inside it: triangles wholly inside are dropped, the rest are clipped to the
-/// bands round it.
+/// in the 1280x720 picture's pixels and scaled to the render target's. While patches are set,
+/// only they are drawn: triangles that reach none are dropped, the rest are clipped to each patch
+/// they reach.
 /// </summary>
 public sealed unsafe class GeometryBatch
 {
@@ -21,8 +21,8 @@ public sealed unsafe class GeometryBatch
     private int _vertexCount;
     private int _indexCount;
     private SDL_Rect? _clip;
-    private SDL_Rect? _hole;
-    private int _targetWidth, _targetHeight;
+    private readonly SDL_Rect[] _patches = new SDL_Rect[MostPatches];
+    private int _patchCount;
 
     public GeometryBatch(SDL_Renderer* renderer) => _renderer = renderer;
 
@@ -63,16 +63,22 @@ public sealed unsafe class GeometryBatch
         ApplyClip(clip);
     }
 
+    /// <summary>How many patches <see cref="SetPatches"/> takes.</summary>
+    public const int MostPatches = 8;
+
     /// <summary>
-    /// Leaves a rectangle of a target of this size (in target pixels) undrawn from here on (null:
-    /// draw everywhere again), for a picture that is copied there afterwards.
+    /// Draws from here on only inside these rectangles of the target (in target pixels, not
+    /// overlapping), each clipped to the clip; none: draw everywhere again.
     /// </summary>
-    public void SetHole(SDL_Rect? hole, int targetWidth, int targetHeight)
+    public void SetPatches(ReadOnlySpan<SDL_Rect> patches)
     {
         Flush();
-        _hole = hole;
-        (_targetWidth, _targetHeight) = (targetWidth, targetHeight);
+        _patchCount = 0;
+        foreach (var p in patches)
+            if (p.w > 0 && p.h > 0) _patches[_patchCount++] = p;
     }
+
+    public void ClearPatches() => SetPatches(ReadOnlySpan<SDL_Rect>.Empty);
 
     private static float Area(Vector2 a, Vector2 b, Vector2 c) => MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
 
@@ -85,9 +91,9 @@ public sealed unsafe class GeometryBatch
         var first = _vertexCount;
         var c = Colors.ToSdl(color);
         foreach (var p in points) Put(p, c, White);
-        if (_hole is not null)
+        if (_patchCount > 0)
         {
-            for (var k = 0; k < n - 2; k++) IndexOutsideHole(first + k, first + k + 1, first + k + 2);
+            for (var k = 0; k < n - 2; k++) IndexInPatches(first + k, first + k + 1, first + k + 2);
             return;
         }
         var area = 0f;
@@ -108,9 +114,9 @@ public sealed unsafe class GeometryBatch
         Put(a, Colors.ToSdl(ca), White);
         Put(b, Colors.ToSdl(cb), White);
         Put(c, Colors.ToSdl(cc), White);
-        if (_hole is not null)
+        if (_patchCount > 0)
         {
-            IndexOutsideHole(first, first + 1, first + 2);
+            IndexInPatches(first, first + 1, first + 2);
             return;
         }
         Index(first, first + 1, first + 2);
@@ -128,9 +134,9 @@ public sealed unsafe class GeometryBatch
         PutRaw(p1, c, new Vector2(uv2.X, uv0.Y));
         PutRaw(p2, c, uv2);
         PutRaw(p3, c, new Vector2(uv0.X, uv2.Y));
-        if (_hole is not null)
+        if (_patchCount > 0)
         {
-            if (IndexOutsideHole(first, first + 1, first + 2) | IndexOutsideHole(first, first + 2, first + 3)) Glyphs++;
+            if (IndexInPatches(first, first + 1, first + 2) | IndexInPatches(first, first + 2, first + 3)) Glyphs++;
             return;
         }
         Index(first, first + 1, first + 2);
@@ -144,7 +150,7 @@ public sealed unsafe class GeometryBatch
     public void Flush()
     {
         if (_indexCount == 0) return;
-        if (_hole is { } hole) FlushAround(hole);
+        if (_patchCount > 0) FlushPatches();
         else
         {
             fixed (SDL_Vertex* v = _vertices)
@@ -156,30 +162,27 @@ public sealed unsafe class GeometryBatch
     }
 
     /// <summary>
-    /// Sends the gathered triangles band by band round the hole (above, below, left, right), each
-    /// band clipped to itself and to the clip, and each triangle only to the bands it reaches.
-    /// A pixel lies in one band only, so it is painted in the list's order as without the hole.
+    /// Sends the gathered triangles patch by patch, each patch clipped to itself and to the clip,
+    /// and each triangle only to the patches it reaches. A pixel lies in one patch only, so it is
+    /// painted in the list's order as without the patches.
     /// </summary>
-    private void FlushAround(SDL_Rect hole)
+    private void FlushPatches()
     {
-        Span<SDL_Rect> bands = stackalloc SDL_Rect[4];
-        BandsAround(hole, _targetWidth, _targetHeight, bands);
         if (_bandIndices.Length < _indexCount) _bandIndices = new int[Math.Max(_indexCount, _bandIndices.Length * 2)];
-        foreach (var b in bands)
+        for (var k = 0; k < _patchCount; k++)
         {
-            var band = b;
-            if (_clip is { } clip && !Intersect(band, clip, out band)) continue;
-            if (band.w <= 0 || band.h <= 0) continue;
+            var patch = _patches[k];
+            if (_clip is { } clip && !Intersect(patch, clip, out patch)) continue;
             var count = 0;
-            for (var k = 0; k < _indexCount; k += 3)
+            for (var t = 0; t < _indexCount; t += 3)
             {
-                if (!Reaches(_indices[k], _indices[k + 1], _indices[k + 2], band)) continue;
-                _bandIndices[count++] = _indices[k];
-                _bandIndices[count++] = _indices[k + 1];
-                _bandIndices[count++] = _indices[k + 2];
+                if (!Reaches(_indices[t], _indices[t + 1], _indices[t + 2], patch)) continue;
+                _bandIndices[count++] = _indices[t];
+                _bandIndices[count++] = _indices[t + 1];
+                _bandIndices[count++] = _indices[t + 2];
             }
             if (count == 0) continue;
-            ApplyClip(band);
+            ApplyClip(patch);
             fixed (SDL_Vertex* v = _vertices)
             fixed (int* i = _bandIndices)
                 SDL_RenderGeometry(_renderer, Texture, v, _vertexCount, i, count);
@@ -222,22 +225,29 @@ public sealed unsafe class GeometryBatch
             && MathF.Max(pa.y, MathF.Max(pb.y, pc.y)) > r.y && MathF.Min(pa.y, MathF.Min(pb.y, pc.y)) < r.y + r.h;
     }
 
-    /// <summary>Gathers a triangle of vertices already put unless it lies wholly in the hole, counting only its area outside the hole; true when gathered.</summary>
-    private bool IndexOutsideHole(int a, int b, int c)
+    /// <summary>Gathers a triangle of vertices already put when it reaches a patch, counting only its area inside the patches; true when gathered.</summary>
+    private bool IndexInPatches(int a, int b, int c)
     {
-        var hole = _hole!.Value;
         var pa = _vertices[a].position;
         var pb = _vertices[b].position;
         var pc = _vertices[c].position;
         Vector2 va = new(pa.x, pa.y), vb = new(pb.x, pb.y), vc = new(pc.x, pc.y);
         var min = Vector2.Min(va, Vector2.Min(vb, vc));
         var max = Vector2.Max(va, Vector2.Max(vb, vc));
-        if (min.X >= hole.x && min.Y >= hole.y && max.X <= hole.x + hole.w && max.Y <= hole.y + hole.h) return false;
+        var area = 0f;
+        var reached = false;
+        for (var k = 0; k < _patchCount; k++)
+        {
+            var p = _patches[k];
+            if (max.X <= p.x || min.X >= p.x + p.w || max.Y <= p.y || min.Y >= p.y + p.h) continue;
+            reached = true;
+            area += min.X >= p.x && min.Y >= p.y && max.X <= p.x + p.w && max.Y <= p.y + p.h
+                ? Area(va, vb, vc)
+                : TriangleInRect.Area(va, vb, vc, p.x, p.y, p.x + p.w, p.y + p.h);
+        }
+        if (!reached) return false;
         Index(a, b, c);
-        var area = Area(va, vb, vc);
-        if (max.X > hole.x && min.X < hole.x + hole.w && max.Y > hole.y && min.Y < hole.y + hole.h)
-            area -= TriangleInRect.Area(va, vb, vc, hole.x, hole.y, hole.x + hole.w, hole.y + hole.h);
-        CoveredPixels += Math.Max(0f, area) / (Scale * Scale);
+        CoveredPixels += area / (Scale * Scale);
         Triangles++;
         return true;
     }

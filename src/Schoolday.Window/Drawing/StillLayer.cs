@@ -72,13 +72,10 @@ public sealed unsafe class StillLayer : IDisposable
     public static SDL_Rect? OpaqueInside(SpriteRenderer renderer, ScreenView world, float scale, int width, int height)
     {
         if (renderer.Sprite is not { } sprite) return null;
-        var t = renderer.Transform;
-        if (t.LocalEulerAngles.Z != 0) return null;
+        if (renderer.Transform.LocalEulerAngles.Z != 0) return null;
         var tint = renderer.Color.Times(renderer.MaterialColor);
         if (tint.A < 1) return null;
-        var p = t.Position;
-        var s = t.LossyScale;
-        var map = Affine.ForSprite(world.ToScreen(new Vector2(p.X, p.Y)), new Vector2(s.X * (renderer.FlipX ? -1 : 1), s.Y * (renderer.FlipY ? -1 : 1)), 0, world.PixelsPerUnit);
+        var map = SpritePainter.MapFor(renderer, world);
         SDL_Rect? best = null;
         foreach (var shape in sprite.Shapes)
         {

@@ -73,6 +73,52 @@ public sealed class StillPictureTests : IDisposable
         Assert.True(kept.Batch.CoveredTargets < direct.Batch.CoveredTargets, $"{name}: {kept.Batch.CoveredTargets:F2} kept against {direct.Batch.CoveredTargets:F2} drawn");
     }
 
+    /// <summary>
+    /// Over a run of frames, where figures move, a card is kept over confetti and only the moved
+    /// sprites' places are drawn again, the picture stays the same as drawing everything, at
+    /// either size.
+    /// </summary>
+    [Theory]
+    [InlineData("lesson", 1)]
+    [InlineData("lesson", 2)]
+    [InlineData("win", 2)]
+    [InlineData("calendar", 1)]
+    [InlineData("calendar", 2)]
+    public void A_run_of_frames_drawn_from_kept_pictures_looks_exactly_as_drawing_everything(string name, int supersample)
+    {
+        var kept = _screen.Make(supersample);
+        var direct = _screen.Make(supersample, keepStill: false);
+        var host = Screen(name);
+        for (var round = 0; round < 3; round++) DrawBoth(host, kept, direct, 13);
+    }
+
+    [Fact]
+    public void A_sprite_that_moves_is_drawn_again_where_it_was_and_where_it_is()
+    {
+        var kept = _screen.Make();
+        var direct = _screen.Make(keepStill: false);
+        var host = Lesson();
+        DrawBoth(host, kept, direct, 3);
+        var student = host.Object("Student3").Transform;
+        var student3 = host.Object("Student3").GetComponent<SpriteRenderer>()!;
+        var changes = new (string What, Action Change)[]
+        {
+            ("moved", () => student.Position += new System.Numerics.Vector3(0.4f, 0.1f, 0)),
+            ("turned", () => student.LocalEulerAngles = new System.Numerics.Vector3(0, 0, 20)),
+            ("tinted", () => student3.Color = new Schoolday.Platform.Color(1, 0.5f, 0.5f, 1)),
+            ("mirrored", () => student3.FlipX = true),
+        };
+        foreach (var (what, change) in changes)
+        {
+            change();
+            DrawBoth(host, kept, direct, 1);
+            Assert.True(kept.Batch.CoveredTargets < 0.5, $"{what}: {kept.Batch.CoveredTargets:F2} targets drawn for one student");
+        }
+        // A text that changes is drawn again with the rest of the picture.
+        host.Object(DayframeNames.PanelSubject).GetComponent<UiText>()!.Text = "Something else";
+        DrawBoth(host, kept, direct, 1);
+    }
+
     [Fact]
     public void Whatever_changes_under_the_kept_picture_has_it_drawn_again()
     {

@@ -1,0 +1,98 @@
+using SDL;
+using Schoolday.Platform;
+
+namespace Schoolday.Window;
+
+/// <summary>
+/// Where the picture changed since the last frame drawn in full, when only a few sprites moved
+/// or changed: the rectangles they covered then and cover now. The picture drawn last stays
+/// right everywhere else, so only those rectangles need drawing again.
+/// </summary>
+public sealed class ChangedAreas
+{
+    /// <summary>Beyond this share of the picture, drawing it all costs about the same.</summary>
+    private const float MostShare = 0.5f;
+
+    private ulong[] _last = new ulong[256];
+    private RectF?[] _bounds = new RectF?[256];
+    private int _lastCount = -1;
+    private ulong _lastView;
+
+    /// <summary>Forgets the last picture: the next frame is drawn in full.</summary>
+    public void Forget() => _lastCount = -1;
+
+    /// <summary>
+    /// The rectangles of the target (in its pixels, not overlapping, at most
+    /// <see cref="GeometryBatch.MostPatches"/>) to draw again into the last picture; -1 when the
+    /// frame must be drawn in full. Remembers this frame's items either way.
+    /// </summary>
+    public int Find(List<DrawItem> items, ReadOnlySpan<ulong> prints, ulong view, ScreenView world, float scale, int width, int height, Span<SDL_Rect> into)
+    {
+        var n = items.Count;
+        var found = _lastCount == n && _lastView == view ? 0 : -1;
+        if (_bounds.Length < n)
+        {
+            Array.Resize(ref _bounds, Math.Max(n, _bounds.Length * 2));
+            _last = new ulong[_bounds.Length];
+        }
+        Span<RectF> changed = stackalloc RectF[2 * GeometryBatch.MostPatches];
+        var count = 0;
+        for (var i = 0; i < n; i++)
+        {
+            if (found >= 0 && prints[i] != 0 && _last[i] == prints[i]) continue;
+            var now = items[i].Drawable is SpriteRenderer sprite ? SpriteBounds.Of(sprite, world) : null;
+            if (found >= 0)
+            {
+                if (prints[i] == 0 || now is null || _bounds[i] is not { } before || count + 2 > changed.Length) found = -1;
+                else
+                {
+                    changed[count++] = before;
+                    changed[count++] = now.Value;
+                }
+            }
+            _bounds[i] = now;
+            _last[i] = prints[i];
+        }
+        _lastCount = n;
+        _lastView = view;
+        if (found < 0) return -1;
+        return Patches(changed[..count], scale, width, height, into);
+    }
+
+    /// <summary>The changed rectangles in target pixels, overlapping ones joined until none overlap, as few as fit.</summary>
+    private static int Patches(Span<RectF> changed, float scale, int width, int height, Span<SDL_Rect> into)
+    {
+        var count = 0;
+        foreach (var r in changed)
+        {
+            var left = Math.Max(0, (int)MathF.Floor(r.X * scale));
+            var top = Math.Max(0, (int)MathF.Floor(r.Y * scale));
+            var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * scale));
+            var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * scale));
+            if (right <= left || bottom <= top) continue;
+            var rect = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
+            // Joined with every rectangle it overlaps, again and again, so the ones kept never overlap.
+            for (var k = 0; k < count; k++)
+            {
+                if (!Overlap(rect, into[k])) continue;
+                rect = Join(rect, into[k]);
+                into[k] = into[--count];
+                k = -1;
+            }
+            if (count == into.Length) return -1;
+            into[count++] = rect;
+        }
+        var area = 0L;
+        for (var k = 0; k < count; k++) area += into[k].w * (long)into[k].h;
+        return area > MostShare * width * height ? -1 : count;
+    }
+
+    private static bool Overlap(SDL_Rect a, SDL_Rect b) => a.x < b.x + b.w && b.x < a.x + a.w && a.y < b.y + b.h && b.y < a.y + a.h;
+
+    private static SDL_Rect Join(SDL_Rect a, SDL_Rect b)
+    {
+        var x = Math.Min(a.x, b.x);
+        var y = Math.Min(a.y, b.y);
+        return new SDL_Rect { x = x, y = y, w = Math.Max(a.x + a.w, b.x + b.w) - x, h = Math.Max(a.y + a.h, b.y + b.h) - y };
+    }
+}
