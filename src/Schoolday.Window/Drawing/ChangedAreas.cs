@@ -10,8 +10,14 @@ namespace Schoolday.Window;
 /// </summary>
 public sealed class ChangedAreas
 {
-    /// <summary>Beyond this share of the picture, drawing it all costs about the same.</summary>
-    private const float MostShare = 0.5f;
+    /// <summary>
+    /// Beyond this share of the picture, copying the kept pictures whole and drawing what lies
+    /// over them costs less than drawing every item into many patches (confetti all over a card).
+    /// </summary>
+    private const float MostShare = 0.25f;
+
+    /// <summary>The most rectangles gathered (a place before and after for each sprite that changed); with more, the frame is drawn in full.</summary>
+    private const int MostChanged = 160;
 
     private ulong[] _last = new ulong[256];
     private RectF?[] _bounds = new RectF?[256];
@@ -35,7 +41,7 @@ public sealed class ChangedAreas
             Array.Resize(ref _bounds, Math.Max(n, _bounds.Length * 2));
             _last = new ulong[_bounds.Length];
         }
-        Span<RectF> changed = stackalloc RectF[2 * GeometryBatch.MostPatches];
+        Span<RectF> changed = stackalloc RectF[MostChanged];
         var count = 0;
         for (var i = 0; i < n; i++)
         {
@@ -59,9 +65,13 @@ public sealed class ChangedAreas
         return Patches(changed[..count], scale, width, height, into);
     }
 
-    /// <summary>The changed rectangles in target pixels, overlapping ones joined until none overlap, as few as fit.</summary>
+    /// <summary>
+    /// The changed rectangles in target pixels, overlapping ones joined until none overlap, then
+    /// the two that waste least when joined, until they are few enough.
+    /// </summary>
     private static int Patches(Span<RectF> changed, float scale, int width, int height, Span<SDL_Rect> into)
     {
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[MostChanged];
         var count = 0;
         foreach (var r in changed)
         {
@@ -70,22 +80,44 @@ public sealed class ChangedAreas
             var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * scale));
             var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * scale));
             if (right <= left || bottom <= top) continue;
-            var rect = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
-            // Joined with every rectangle it overlaps, again and again, so the ones kept never overlap.
-            for (var k = 0; k < count; k++)
-            {
-                if (!Overlap(rect, into[k])) continue;
-                rect = Join(rect, into[k]);
-                into[k] = into[--count];
-                k = -1;
-            }
-            if (count == into.Length) return -1;
-            into[count++] = rect;
+            count = Add(rects, count, new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top });
+        }
+        while (count > into.Length)
+        {
+            var (bi, bj, waste) = (0, 1, long.MaxValue);
+            for (var i = 0; i < count; i++)
+                for (var j = i + 1; j < count; j++)
+                {
+                    var w = Area(Join(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                    if (w < waste) (bi, bj, waste) = (i, j, w);
+                }
+            var joined = Join(rects[bi], rects[bj]);
+            rects[bj] = rects[--count];
+            rects[bi] = rects[--count];
+            count = Add(rects, count, joined);
         }
         var area = 0L;
-        for (var k = 0; k < count; k++) area += into[k].w * (long)into[k].h;
-        return area > MostShare * width * height ? -1 : count;
+        for (var k = 0; k < count; k++) area += Area(rects[k]);
+        if (area > MostShare * width * height) return -1;
+        rects[..count].CopyTo(into);
+        return count;
     }
+
+    /// <summary>Adds a rectangle, joined with every one it overlaps, again and again, so none kept overlap.</summary>
+    private static int Add(Span<SDL_Rect> rects, int count, SDL_Rect rect)
+    {
+        for (var k = 0; k < count; k++)
+        {
+            if (!Overlap(rect, rects[k])) continue;
+            rect = Join(rect, rects[k]);
+            rects[k] = rects[--count];
+            k = -1;
+        }
+        rects[count++] = rect;
+        return count;
+    }
+
+    private static long Area(SDL_Rect r) => r.w * (long)r.h;
 
     private static bool Overlap(SDL_Rect a, SDL_Rect b) => a.x < b.x + b.w && b.x < a.x + a.w && a.y < b.y + b.h && b.y < a.y + a.h;
 

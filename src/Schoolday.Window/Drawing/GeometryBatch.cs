@@ -64,7 +64,7 @@ public sealed unsafe class GeometryBatch
     }
 
     /// <summary>How many patches <see cref="SetPatches"/> takes.</summary>
-    public const int MostPatches = 8;
+    public const int MostPatches = 16;
 
     /// <summary>
     /// Draws from here on only inside these rectangles of the target (in target pixels, not

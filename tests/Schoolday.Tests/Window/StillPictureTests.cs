@@ -114,6 +114,10 @@ public sealed class StillPictureTests : IDisposable
             DrawBoth(host, kept, direct, 1);
             Assert.True(kept.Batch.CoveredTargets < 0.5, $"{what}: {kept.Batch.CoveredTargets:F2} targets drawn for one student");
         }
+        // Many small places at once are joined into a few patches, or the picture is drawn whole.
+        foreach (var name in new[] { "Student1", "Student2", "Student4", "Student5", "Student6", "Desk1", "Desk2", "Desk3", "Desk4", "Desk5", "Desk6", "Clock", "Hand" })
+            host.Object(name).Transform.Position += new System.Numerics.Vector3(0.05f, -0.03f, 0);
+        DrawBoth(host, kept, direct, 1);
         // A text that changes is drawn again with the rest of the picture.
         host.Object(DayframeNames.PanelSubject).GetComponent<UiText>()!.Text = "Something else";
         DrawBoth(host, kept, direct, 1);
