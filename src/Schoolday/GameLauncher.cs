@@ -49,7 +49,7 @@ public sealed class GameLauncher
             return 0;
         }
         if (options.CheckSaveDir is { } folder) return SaveCheck.Run(folder, _output, _errors);
-        if (options.Summarize is { } shards) return SummarizeMode.Run(shards, _output, _errors);
+        if (options.Summarize is { } shards) return SummarizeMode.Run(shards, options.SummaryChart, _output, _errors);
         // Held from here, so a signal while the game loads still ends it through its quit.
         // The frame benchmark saves nothing and ends by itself: Ctrl+C stops it at once, as ever.
         using var signals = options.BenchFrames ? null : new TerminationSignals();

@@ -33,8 +33,8 @@ public sealed record RunOption(string Name, string? ValueName, string Help)
     /// <summary>Only the window can do it, so --headless refuses it.</summary>
     public bool NeedsWindow { get; init; }
 
-    /// <summary>The option this one only makes sense with (--jobs goes with --simulate); shown under it.</summary>
-    public string? GoesWith { get; init; }
+    /// <summary>The options this one only makes sense with, one of them at least (--jobs goes with --simulate); shown under the first.</summary>
+    public IReadOnlyList<string> GoesWith { get; init; } = Array.Empty<string>();
 
     /// <summary>Shown on the line of the option before it, which it completes (--screenshot FILE --at SECONDS).</summary>
     public bool CompletesPrevious { get; init; }
@@ -44,7 +44,7 @@ public sealed record RunOption(string Name, string? ValueName, string Help)
 
     public string? CannotGoWithBecause { get; init; }
 
-    /// <summary>Used on its own: no other option may come with it.</summary>
+    /// <summary>Used on its own: no other option may come with it, but those that go with it.</summary>
     public bool OnItsOwn { get; init; }
 
     public bool TakesValue => Read is not null;

@@ -116,29 +116,29 @@ public static class RunOptionTable
         },
         new("--policy", "NAME", "the teacher: random (the random player), diligent or careless")
         {
-            GoesWith = "--simulate",
+            GoesWith = ["--simulate"],
             Read = (option, text, _) => PlayerPolicy.Names.Contains(text)
                 ? OptionValue.Good(text)
                 : OptionValue.Bad($"{option.Name} is one of {string.Join(", ", PlayerPolicy.Names)}, not \"{text}\""),
         },
         new("--jobs", "J", "careers played side by side (default: the machine's cores; at most 4 times as many)")
         {
-            GoesWith = "--simulate",
+            GoesWith = ["--simulate"],
             Read = Jobs,
         },
         new("--days", "D", $"a career still going after D school days counts as unfinished ({SimulationOptions.DefaultDays})")
         {
-            GoesWith = "--simulate",
+            GoesWith = ["--simulate"],
             Read = Count("a number of days, 1 or more"),
         },
         new("--csv", "FILE", "also write one line per career to FILE, as each one finishes")
         {
-            GoesWith = "--simulate",
+            GoesWith = ["--simulate"],
             Read = (_, text, _) => OptionValue.Good(text),
         },
-        new("--chart", "FILE", "also draw the class grade by day as a PNG picture")
+        new("--chart", "FILE", "also draw the class grade by day as a PNG picture (with --simulate or --summarize)")
         {
-            GoesWith = "--simulate",
+            GoesWith = ["--simulate", "--summarize"],
             Read = (_, text, _) => OptionValue.Good(text),
         },
         new("--summarize", "FILE...", "play nothing: add up the --csv files of --simulate runs over other seeds (shards of one run, from any machines) into the table one run over all their seeds prints")
@@ -146,7 +146,7 @@ public static class RunOptionTable
             OnItsOwn = true,
             TakesList = true,
             Read = NotEmpty("a file name"),
-            Apply = (o, given) => o with { Summarize = given.Values<string>("--summarize") },
+            Apply = (o, given) => o with { Summarize = given.Values<string>("--summarize"), SummaryChart = given.Value<string>("--chart") },
         },
         new("--version", null, "print the game's version")
         {

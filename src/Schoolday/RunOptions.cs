@@ -46,5 +46,8 @@ public sealed record RunOptions
     /// <summary>When set, nothing is played: these --csv files of simulated careers are added up (--summarize).</summary>
     public IReadOnlyList<string>? Summarize { get; init; }
 
+    /// <summary>With --summarize: also draw the class grade by day of all the files' careers here (--chart).</summary>
+    public string? SummaryChart { get; init; }
+
     public int SeedOrDefault => Seed ?? DefaultSeed;
 }

@@ -35,7 +35,8 @@ public static class RunOptionsParser
             var clashing = option.CannotGoWith.Where(given.Has).ToList();
             if (clashing.Count > 0)
                 return OptionsParseResult.Bad($"{option.Name} {option.CannotGoWithBecause}, so it cannot be used with {string.Join(", ", clashing)}");
-            if (option.OnItsOwn && given.Count > 1) return OptionsParseResult.Bad($"{option.Name} is used on its own");
+            var others = RunOptionTable.All.Count(o => given.Has(o.Name) && o != option && !o.GoesWith.Contains(option.Name));
+            if (option.OnItsOwn && others > 0) return OptionsParseResult.Bad($"{option.Name} is used on its own");
         }
         return OptionsParseResult.Good(options);
     }
@@ -86,8 +87,8 @@ public static class RunOptionsParser
         bool Given(string name) => texts.Any(t => t.Option.Name == name);
         foreach (var option in RunOptionTable.All)
         {
-            if (option.GoesWith is { } partner && Given(option.Name) && !Given(partner))
-                return $"{option.Name} goes with {RunOptionTable.All.Single(o => o.Name == partner).Shown}";
+            if (option.GoesWith.Count > 0 && Given(option.Name) && !option.GoesWith.Any(Given))
+                return $"{option.Name} goes with {string.Join(" or ", option.GoesWith.Select(partner => RunOptionTable.All.Single(o => o.Name == partner).Shown))}";
         }
         if (!Given("--headless") || !texts.Any(t => t.Option.NeedsWindow)) return null;
         var names = RunOptionTable.All.Where(o => o.NeedsWindow).Select(o => o.Name).ToList();
@@ -115,7 +116,7 @@ public static class RunOptionsParser
         var text = new StringBuilder("usage: schoolday [options]");
         foreach (var option in RunOptionTable.All)
         {
-            var indent = option.GoesWith is null && !option.CompletesPrevious ? "  " : "    ";
+            var indent = option.GoesWith.Count == 0 && !option.CompletesPrevious ? "  " : "    ";
             var words = option.Help.Split(' ');
             var line = new StringBuilder((indent + option.Shown).PadRight(HelpColumn - 1));
             foreach (var word in words)

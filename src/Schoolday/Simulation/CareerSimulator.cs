@@ -34,10 +34,11 @@ public static class CareerSimulator
         })
         { IsBackground = true, Name = "career" }).ToList();
         threads.ForEach(t => t.Start());
-        while (threads.Any(t => t.IsAlive))
+        // A thread can end between two looks at it, so the one waited on is the one found alive.
+        while (threads.FirstOrDefault(t => t.IsAlive) is { } playing)
         {
             progress?.Show(Volatile.Read(ref done), options.Careers, clock.Elapsed);
-            threads.First(t => t.IsAlive).Join(250);
+            playing.Join(250);
         }
         progress?.Finish(done, options.Careers, clock.Elapsed);
         if (failure is not null) throw new InvalidOperationException("a simulated career failed", failure);

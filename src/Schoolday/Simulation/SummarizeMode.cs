@@ -6,11 +6,12 @@ namespace Schoolday;
 /// --summarize: adds up the --csv files of runs over other seeds (shards of one large run, played
 /// on any machines) into the table one run over all their seeds prints. Files that cannot be one
 /// run's shards are refused, with the file and the reason: a line that is not a career, seeds in
-/// more than one file, careers of another policy or another limit of days.
+/// more than one file, careers of another policy or another limit of days. With --chart it draws the
+/// same picture of the class grade by day a single run draws.
 /// </summary>
 public static class SummarizeMode
 {
-    public static int Run(IReadOnlyList<string> files, TextWriter output, TextWriter errors)
+    public static int Run(IReadOnlyList<string> files, string? chartFile, TextWriter output, TextWriter errors)
     {
         var careers = new List<CareerResult>();
         var shards = new List<Shard>();
@@ -30,9 +31,34 @@ public static class SummarizeMode
         }
         var first = shards.First(s => s.Careers > 0);
         careers.Sort((a, b) => a.Seed.CompareTo(b.Seed));
-        output.Write(SimulationReport.Table(first.Policy!, first.MaxDays, careers));
-        output.WriteLine($"from {files.Count} files");
-        return 0;
+        FileStream? chart = null;
+        try
+        {
+            // Made before the table is printed, so a path that cannot be written is refused as --simulate refuses it.
+            if (chartFile is not null) chart = new FileStream(chartFile, FileMode.Create, FileAccess.Write, FileShare.Read);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"schoolday: --chart {chartFile} cannot be written: {e.Message}");
+            return 2;
+        }
+        using (chart)
+        {
+            output.Write(SimulationReport.Table(first.Policy!, first.MaxDays, careers));
+            output.WriteLine(files.Count == 1 ? "from 1 file" : $"from {files.Count} files");
+            if (chart is null) return 0;
+            try
+            {
+                GradeChartPicture.Write(chart, careers, first.MaxDays);
+            }
+            catch (IOException e)
+            {
+                errors.WriteLine($"schoolday: --chart {chartFile} cannot be written: {e.Message}");
+                return 1;
+            }
+            output.WriteLine($"the class grade by day drawn in {chartFile}");
+            return 0;
+        }
     }
 
     /// <summary>What one file holds: its careers' policy and days allowed, and the range of its seeds.</summary>

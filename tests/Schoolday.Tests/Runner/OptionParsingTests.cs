@@ -126,17 +126,19 @@ public sealed class OptionParsingTests
             .ToList();
 
         var expected = new List<string>();
-        foreach (var option in RunOptionTable.All.Where(o => o.GoesWith is null))
+        foreach (var option in RunOptionTable.All.Where(o => o.GoesWith.Count == 0))
         {
             if (option.CompletesPrevious) expected[^1] += " " + option.Shown;
             else expected.Add(option.Shown);
         }
         Assert.Equal(expected.Select(shown => $"`{shown}`"), rows.Select(cells => cells[0]));
-        foreach (var option in RunOptionTable.All.Where(o => o.GoesWith is not null))
+        foreach (var option in RunOptionTable.All)
         {
-            var partner = RunOptionTable.All.Single(o => o.Name == option.GoesWith);
-            var description = rows.Single(cells => cells[0] == $"`{partner.Shown}`")[1];
-            Assert.Contains($"`{option.Name} ", description, StringComparison.Ordinal);
+            foreach (var partner in option.GoesWith.Select(name => RunOptionTable.All.Single(o => o.Name == name)))
+            {
+                var description = rows.Single(cells => cells[0] == $"`{partner.Shown}`")[1];
+                Assert.Contains($"`{option.Name} ", description, StringComparison.Ordinal);
+            }
         }
     }
 

@@ -14,15 +14,16 @@ public sealed class SummarizeTests
         string[] Simulate(int careers, int seed, string csv) =>
             ["--simulate", careers.ToString(), "--policy", "careless", "--seed", seed.ToString(), "--days", "2", "--jobs", "2", "--csv", folder.File(csv)];
 
-        var whole = LauncherRun.Of(Simulate(3, 4, "whole.csv"));
+        var whole = LauncherRun.Of([.. Simulate(3, 4, "whole.csv"), "--chart", folder.File("whole.png")]);
         Assert.Equal(0, LauncherRun.Of(Simulate(2, 4, "first.csv")).ExitCode);
         Assert.Equal(0, LauncherRun.Of(Simulate(1, 6, "second.csv")).ExitCode);
         // Given in any order, as files from other machines come.
-        var summed = LauncherRun.Of(["--summarize", folder.File("second.csv"), folder.File("first.csv")]);
+        var summed = LauncherRun.Of(["--summarize", folder.File("second.csv"), folder.File("first.csv"), "--chart", folder.File("summed.png")]);
 
         Assert.Equal(0, summed.ExitCode);
         Assert.Contains("3 careers, policy careless, seeds 4..6, at most 2 days each", summed.Output);
         Assert.Equal(Table(whole), Table(summed));
+        Assert.Equal(File.ReadAllBytes(folder.File("whole.png")), File.ReadAllBytes(folder.File("summed.png")));
     }
 
     [Fact]
@@ -102,5 +103,8 @@ public sealed class SummarizeTests
         new(0, seed, CareerResult.Lose, 1, 1, [0.25f], new Dictionary<string, (float, int)> { ["lesson maths"] = (-0.1f, 1) }, 10, 60, "");
 
     // The table itself, without the closing line that says where it came from.
-    private static string Table(LauncherRun run) => string.Join("\n", run.Output.Split('\n').SkipLast(2));
+    /// <summary>The table, without the lines after it that name the files read or written.</summary>
+    private static string Table(LauncherRun run) => string.Join("\n", run.Output.Split('\n')
+        .Where(line => !line.StartsWith("one line per career in ", StringComparison.Ordinal) && !line.StartsWith("from ", StringComparison.Ordinal)
+            && !line.StartsWith("the class grade by day drawn in ", StringComparison.Ordinal)));
 }
