@@ -77,8 +77,11 @@ public sealed unsafe class StillLayer : IDisposable
         if (tint.A < 1) return null;
         var map = SpritePainter.MapFor(renderer, world);
         SDL_Rect? best = null;
-        foreach (var shape in sprite.Shapes)
+        // Indexed, not enumerated: an enumerator through the interface would be allocated for every sprite.
+        var shapes = sprite.Shapes;
+        for (var k = 0; k < shapes.Count; k++)
         {
+            var shape = shapes[k];
             if (shape is not RectShape r || shape.Fill.Times(tint).A < 1) continue;
             var a = map.Apply(r.Center - r.Size / 2);
             var b = map.Apply(r.Center + r.Size / 2);

@@ -69,7 +69,7 @@ public sealed class StillPictureTests : IDisposable
         var direct = _screen.Make(supersample: 1, keepStill: false);
         var host = Screen(name);
         DrawBoth(host, kept, direct, 4);
-        Assert.True(kept.Batch.CoveredTargets <= (name == "calendar" ? 2.1 : 2), $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
+        Assert.True(kept.Batch.CoveredTargets <= 2, $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
         Assert.True(kept.Batch.CoveredTargets < direct.Batch.CoveredTargets, $"{name}: {kept.Batch.CoveredTargets:F2} kept against {direct.Batch.CoveredTargets:F2} drawn");
     }
 
@@ -180,6 +180,7 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("lesson", true)]
     [InlineData("pause", true)]
     [InlineData("win", true)]
+    [InlineData("calendar", true)]
     [InlineData("lesson", false)]
     [InlineData("pause", false)]
     [InlineData("win", false)]
@@ -188,14 +189,21 @@ public sealed class StillPictureTests : IDisposable
         var renderer = _screen.Make(supersample: 1, keepStill);
         var host = Screen(name);
         Draw(host, renderer, 5);
-        // The least of a few runs of frames: the runtime itself may allocate now and then on this
-        // thread (compiling a method anew), but a frame that allocates shows in every run.
+        // The least of a few runs of frames, the game played between them as it moves on: the
+        // runtime itself may allocate now and then on this thread (compiling a method anew), but
+        // a drawing that allocates shows in every run.
         var least = long.MaxValue;
         for (var run = 0; run < 5; run++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 10; i++) renderer.Render(host.Engine, 0);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            var drawn = 0L;
+            for (var i = 0; i < 10; i++)
+            {
+                host.Frames(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Render(host.Engine, 0);
+                drawn += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            least = Math.Min(least, drawn);
         }
         Assert.Equal(0, least);
     }
