@@ -259,7 +259,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             var item = _items[i];
             if (item.Key.Group >= FocusRing.DrawGroup) _widgets.DrawOverlays();
-            if (item.Drawable is SpriteRenderer sprite) _sprites.Draw(sprite, world);
+            if (item.Drawable is SpriteRenderer sprite)
+            {
+                // A sprite wholly outside the patches being drawn (or inside a kept card) is not even laid out.
+                if (_batch.Patched && !_batch.Shows(SpriteBounds.Of(sprite, world) ?? default)) continue;
+                _sprites.Draw(sprite, world);
+            }
             else if (item.Drawable is UiElement widget) _widgets.Draw(widget, item.Canvas?.Mode == CanvasMode.World ? world : overlay);
         }
     }

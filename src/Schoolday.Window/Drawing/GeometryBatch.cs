@@ -1,5 +1,6 @@
 using System.Numerics;
 using SDL;
+using Schoolday.Platform;
 using static SDL.SDL3;
 
 namespace Schoolday.Window;
@@ -79,6 +80,22 @@ public sealed unsafe class GeometryBatch
     }
 
     public void ClearPatches() => SetPatches(ReadOnlySpan<SDL_Rect>.Empty);
+
+    /// <summary>Whether patches are set.</summary>
+    public bool Patched => _patchCount > 0;
+
+    /// <summary>Whether anything drawn inside this rectangle of the picture (in its pixels) would show: always, unless patches are set and it reaches none.</summary>
+    public bool Shows(RectF r)
+    {
+        if (_patchCount == 0) return true;
+        float left = r.X * Scale, top = r.Y * Scale, right = (r.X + r.Width) * Scale, bottom = (r.Y + r.Height) * Scale;
+        for (var k = 0; k < _patchCount; k++)
+        {
+            var p = _patches[k];
+            if (right > p.x && left < p.x + p.w && bottom > p.y && top < p.y + p.h) return true;
+        }
+        return false;
+    }
 
     private static float Area(Vector2 a, Vector2 b, Vector2 c) => MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
 
