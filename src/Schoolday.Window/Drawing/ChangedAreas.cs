@@ -32,8 +32,10 @@ public sealed class ChangedAreas
     /// <see cref="GeometryBatch.MostPatches"/>) to draw again into the last picture; -1 when the
     /// frame must be drawn in full. Remembers this frame's items either way.
     /// </summary>
-    public int Find(List<DrawItem> items, ReadOnlySpan<ulong> prints, ulong view, ScreenView world, float scale, int width, int height, Span<SDL_Rect> into)
+    /// <param name="card">An opaque card unchanged since the last frame (-1: none): what changes under it shows only outside <paramref name="hole"/>, its inside in target pixels.</param>
+    public int Find(List<DrawItem> items, ReadOnlySpan<ulong> prints, ulong view, ScreenView world, float scale, int width, int height, Span<SDL_Rect> into, int card, SDL_Rect hole)
     {
+        var inside = new RectF(hole.x / scale, hole.y / scale, hole.w / scale, hole.h / scale);
         var n = items.Count;
         var found = _lastCount == n && _lastView == view ? 0 : -1;
         if (_bounds.Length < n)
@@ -49,7 +51,12 @@ public sealed class ChangedAreas
             var now = items[i].Drawable is SpriteRenderer sprite ? SpriteBounds.Of(sprite, world) : null;
             if (found >= 0)
             {
-                if (prints[i] == 0 || now is null || _bounds[i] is not { } before || count + 2 > changed.Length) found = -1;
+                if (prints[i] == 0 || now is null || _bounds[i] is not { } before || count + 8 > changed.Length) found = -1;
+                else if (i < card)
+                {
+                    count = Around(before, inside, changed, count);
+                    count = Around(now.Value, inside, changed, count);
+                }
                 else
                 {
                     changed[count++] = before;
@@ -63,6 +70,24 @@ public sealed class ChangedAreas
         _lastView = view;
         if (found < 0) return -1;
         return Patches(changed[..count], scale, width, height, into);
+    }
+
+    /// <summary>The parts of a rectangle outside a hole (none when the hole holds it, itself when they miss).</summary>
+    private static int Around(RectF r, RectF hole, Span<RectF> into, int count)
+    {
+        float left = r.X, top = r.Y, right = r.X + r.Width, bottom = r.Y + r.Height;
+        float hl = hole.X, ht = hole.Y, hr = hole.X + hole.Width, hb = hole.Y + hole.Height;
+        if (right <= hl || left >= hr || bottom <= ht || top >= hb || hole.Width <= 0)
+        {
+            into[count++] = r;
+            return count;
+        }
+        if (top < ht) into[count++] = new RectF(left, top, r.Width, ht - top);
+        if (bottom > hb) into[count++] = new RectF(left, hb, r.Width, bottom - hb);
+        float midTop = Math.Max(top, ht), midBottom = Math.Min(bottom, hb);
+        if (left < hl) into[count++] = new RectF(left, midTop, hl - left, midBottom - midTop);
+        if (right > hr) into[count++] = new RectF(hr, midTop, right - hr, midBottom - midTop);
+        return count;
     }
 
     /// <summary>

@@ -124,8 +124,20 @@ public sealed unsafe class FrameRenderer : IDisposable
             _shown = whole;
         }
         var bottom = _cache.Choose(ends[..parts], prints[..parts], _largeWidth, _largeHeight);
+        var layer = _keepStill
+            ? _layer.Choose(_items, itemPrints, view, bottom == CacheUse.None ? 0 : _cache.End, world, Scale.Drawn, _largeWidth, _largeHeight)
+            : CacheUse.None;
+        if (layer == CacheUse.Redraw)
+        {
+            // Only the card's inside is ever copied out, and nothing under the card shows there.
+            SDL_SetRenderTarget(_renderer, _layer.Cache.Texture);
+            DrawItems(_layer.From, _layer.To, world, overlay);
+            _batch.Flush();
+        }
         Span<SDL_Rect> patches = stackalloc SDL_Rect[GeometryBatch.MostPatches];
-        var patchCount = _keepStill ? _changed.Find(_items, itemPrints, view, world, Scale.Drawn, _largeWidth, _largeHeight, patches) : -1;
+        var patchCount = _keepStill
+            ? _changed.Find(_items, itemPrints, view, world, Scale.Drawn, _largeWidth, _largeHeight, patches, layer == CacheUse.None ? -1 : _layer.From, _layer.Hole)
+            : -1;
         var first = 0;
         if (patchCount >= 0 && bottom == CacheUse.Show && _lastWhole)
         {
@@ -140,7 +152,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
         else
         {
-            first = DrawKept(bottom, itemPrints, view, world, overlay, camera is not null && fullView, background, viewport);
+            first = DrawKept(bottom, layer, world, overlay, camera is not null && fullView, background, viewport);
         }
         DrawItems(first, _items.Count, world, overlay);
         _widgets.DrawOverlays();
@@ -161,19 +173,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// card above something that moves, with what lies under the card drawn only round it.
     /// Returns the first item still to draw.
     /// </summary>
-    private int DrawKept(CacheUse bottom, ReadOnlySpan<ulong> itemPrints, ulong view, ScreenView world, ScreenView overlay, bool clearToBackground, Platform.Color background, RectF viewport)
+    private int DrawKept(CacheUse bottom, CacheUse layer, ScreenView world, ScreenView overlay, bool clearToBackground, Platform.Color background, RectF viewport)
     {
         var first = 0;
-        var layer = CacheUse.None;
-        if (_keepStill)
-            layer = _layer.Choose(_items, itemPrints, view, bottom == CacheUse.None ? 0 : _cache.End, world, Scale.Drawn, _largeWidth, _largeHeight);
-        if (layer == CacheUse.Redraw)
-        {
-            // Only the card's inside is ever copied out, and nothing under the card shows there.
-            SDL_SetRenderTarget(_renderer, _layer.Cache.Texture);
-            DrawItems(_layer.From, _layer.To, world, overlay);
-            _batch.Flush();
-        }
         switch (bottom)
         {
             case CacheUse.Redraw:
