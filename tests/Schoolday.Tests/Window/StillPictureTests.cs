@@ -8,8 +8,9 @@ namespace Schoolday.Tests.Window;
 
 /// <summary>
 /// The window keeps the still bottom of the picture (the backdrop, everything under a menu that
-/// holds the game still) and draws only the rest over it: the same pixels as drawing it all,
-/// drawn again whenever anything under it changes, and no allocation in a steady frame.
+/// holds the game still) and draws only the rest over it, redraws only where sprites moved, and
+/// keeps a still card over what moves under it: the same pixels as drawing it all, drawn again
+/// whenever anything kept changes, and no allocation in a steady frame.
 /// </summary>
 [Collection(nameof(StillPictureTests))]
 public sealed class StillPictureTests : IDisposable
