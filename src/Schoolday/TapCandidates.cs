@@ -13,11 +13,15 @@ public static class TapCandidates
     public static void Collect(GameEngine engine, RectF view, List<TapCandidate> into)
     {
         into.Clear();
-        foreach (var o in engine.AllObjects())
+        var objects = engine.ObjectsInSceneOrder();
+        for (var k = 0; k < objects.Count; k++)
         {
+            var o = objects[k];
             if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components)
+            var components = o.Components;
+            for (var j = 0; j < components.Count; j++)
             {
+                var c = components[j];
                 if (!c.Enabled || c.IsDestroyed) continue;
                 switch (c)
                 {

@@ -77,6 +77,21 @@ public sealed class FuncionesStatics : Component
         return digits.ToArray();
     }
 
+    /// <summary>How many digits <see cref="GetIntArray"/> gives for num.</summary>
+    public static int DigitCount(int num)
+    {
+        var count = 0;
+        for (; num > 0; num /= 10) count++;
+        return count;
+    }
+
+    /// <summary>The digit of num at that place of <see cref="GetIntArray"/>, read without spelling the digits out.</summary>
+    public static int DigitAt(int num, int index)
+    {
+        for (var i = DigitCount(num) - 1; i > index; i--) num /= 10;
+        return num % 10;
+    }
+
     public static int ArrayToInt(int[] arr)
     {
         var value = 0;

@@ -101,7 +101,10 @@ public static class PlayerPrefsManager
         if (IsSlot(STUDENTI)) Store.SetString($"student{STUDENTI}name", studentName);
     }
 
-    public static string _GetStudentName(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetString($"student{STUDENTI}name") : "error";
+    public static string _GetStudentName(int STUDENTI) => IsSlot(STUDENTI) ? Store.GetString(NameKeys[STUDENTI]) : "error";
+
+    // The name keys of the six slots, written out once: the student cards read a name every frame.
+    private static readonly string[] NameKeys = [.. Enumerable.Range(0, 7).Select(slot => $"student{slot}name")];
 
     public static void _SetStudentNames(Student[] studentsInScene)
     {
@@ -340,13 +343,14 @@ public static class PlayerPrefsManager
     /// </summary>
     private static float PackedSlot(string key, int slot)
     {
-        var digits = FuncionesStatics.GetIntArray(Store.GetInt(key));
-        if (!IsSlot(slot) || digits.Length < 7)
+        // Read straight from the number: the student cards ask for it every frame.
+        var packed = Store.GetInt(key);
+        if (!IsSlot(slot) || FuncionesStatics.DigitCount(packed) < 7)
         {
             Log.Error($"No packed value for slot {slot} under {key}; reading 0");
             return 0f;
         }
-        return digits[slot] / 10f;
+        return FuncionesStatics.DigitAt(packed, slot) / 10f;
     }
 
     private const float TenthSlack = 1e-4f;

@@ -46,7 +46,8 @@ public sealed class Student : Component
 
     protected override void Update()
     {
-        var answering = selectedStudent == this && bocata is { ActiveSelf: true };
+        // The bubble first: most frames it is hidden, and the selected student need not be looked up.
+        var answering = bocata is { ActiveSelf: true } && selectedStudent == this;
         if (selectionOutline is not null && selectionOutline.ActiveSelf != answering) selectionOutline.SetActive(answering);
     }
 

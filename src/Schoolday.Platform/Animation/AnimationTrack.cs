@@ -13,7 +13,24 @@ public sealed class AnimationTrack(string path, AnimatedProperty property, param
 
     public IReadOnlyList<Keyframe> Keys => _keys;
 
+    // The last time asked for and its value, packed in one word so that games playing side by
+    // side with one clip never read a time with another time's value: a clip held at its end
+    // asks for the same time every frame.
+    private long _last = Pack(float.NaN, 0);
+
     public float Evaluate(float time)
+    {
+        var last = Volatile.Read(ref _last);
+        if (BitConverter.Int32BitsToSingle((int)(last >> 32)) == time) return BitConverter.Int32BitsToSingle((int)last);
+        var value = ValueAt(time);
+        Volatile.Write(ref _last, Pack(time, value));
+        return value;
+    }
+
+    private static long Pack(float time, float value) =>
+        ((long)BitConverter.SingleToInt32Bits(time) << 32) | (uint)BitConverter.SingleToInt32Bits(value);
+
+    private float ValueAt(float time)
     {
         var keys = _keys;
         if (keys.Length == 0) return 0;

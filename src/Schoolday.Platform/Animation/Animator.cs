@@ -26,12 +26,24 @@ public sealed class Animator : Component
     public string? CurrentStateName => _state?.Name;
     public float CurrentStateTime => _stateTime;
 
-    public void SetTrigger(string name) => _triggers.Add(name);
-    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public void SetTrigger(string name) { if (_triggers.Add(name)) _parameterChanges++; }
+    public void ResetTrigger(string name) { if (_triggers.Remove(name)) _parameterChanges++; }
     public bool IsTriggerSet(string name) => _triggers.Contains(name);
-    public void SetBool(string name, bool value) => _bools[name] = value;
+    public void SetBool(string name, bool value)
+    {
+        ref var slot = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_bools, name, out var existed);
+        if (existed && slot == value) return;
+        slot = value;
+        _parameterChanges++;
+    }
     public bool GetBool(string name) => _bools.Count != 0 && _bools.TryGetValue(name, out var v) && v;
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        ref var slot = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_floats, name, out var existed);
+        if (existed && slot.Equals(value)) return;
+        slot = value;
+        _parameterChanges++;
+    }
     public float GetFloat(string name) => _floats.Count != 0 && _floats.TryGetValue(name, out var v) ? v : 0f;
 
     /// <summary>Jumps to a state and plays it from its start.</summary>
@@ -47,17 +59,34 @@ public sealed class Animator : Component
 
     protected override void Awake()
     {
+        LearnEvents();
         if (Controller?.EntryState is { } entry) Enter(Controller.States[entry]);
     }
 
-    /// <summary>Called by the engine each frame after the routines, for enabled animators only.</summary>
-    internal void Advance()
+    /// <summary>Looks up the operations the clips' events call, as the object is made, rather than at the first event in mid-play.</summary>
+    private void LearnEvents()
+    {
+        if (Controller is null) return;
+        foreach (var state in Controller.States.Values)
+        {
+            if (state.Clip is not { } clip) continue;
+            foreach (var e in clip.Events)
+                foreach (var c in GameObject.Components)
+                    MessageDispatch.Learn(c.GetType(), e.Operation);
+        }
+    }
+
+    /// <summary>
+    /// Called by the engine each frame after the routines, for enabled animators only, with the
+    /// frame's game and unscaled seconds (read once for the whole pass).
+    /// </summary>
+    internal void Advance(float gameSeconds, float unscaledSeconds)
     {
         if (Controller is null) return;
         if (_state is null && Controller.EntryState is { } entry) Enter(Controller.States[entry]);
         if (_state is null) return;
 
-        var dt = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
+        var dt = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledSeconds : gameSeconds) * Speed;
         if (dt <= 0 && !_freshState) { TryTransitions(); return; }
 
         TryTransitions();
@@ -71,7 +100,11 @@ public sealed class Animator : Component
         var state = _state;
         FireEvents(clip, before, _stateTime, firstFrame);
         if (_state != state) return; // an event moved the controller on
-        var sample = clip.Loop && clip.Length > 0 ? _stateTime % clip.Length : Math.Min(_stateTime, clip.Length);
+        // A looping clip's time is brought back under its length each pass, so the remainder is
+        // only worked out on the frame that crosses the end.
+        var sample = clip.Loop && clip.Length > 0
+            ? (_stateTime < clip.Length ? _stateTime : _stateTime % clip.Length)
+            : Math.Min(_stateTime, clip.Length);
         Apply(clip, sample);
         if (clip.Loop && clip.Length > 0 && _stateTime >= clip.Length)
         {
@@ -79,13 +112,40 @@ public sealed class Animator : Component
         }
     }
 
+    // What the transitions were last found to hold: none, for this state under these parameters.
+    // A transition holds by the state and the parameters alone, once any wait for the clip's end
+    // is over, so an answer found with no such wait pending stands while neither changes, and a
+    // frame need not ask again.
+    private int _parameterChanges;
+    private AnimatorState? _quietState;
+    private AnimatorController? _quietController;
+    private int _quietChanges, _quietTransitions;
+
     private void TryTransitions()
     {
         if (_state is null || Controller is null) return;
-        foreach (var t in Controller.FromAnyState)
+        var anyState = Controller.FromAnyState;
+        var own = _state.Transitions;
+        var transitions = anyState.Count + own.Count;
+        if (_quietState == _state && _quietController == Controller && _quietChanges == _parameterChanges
+            && _quietTransitions == transitions)
+            return;
+        var waitsForEnd = false;
+        foreach (var t in anyState)
+        {
+            waitsForEnd |= t.AtEnd;
             if (t.To != _state.Name && Holds(t)) { Take(t); return; }
-        foreach (var t in _state.Transitions)
+        }
+        foreach (var t in own)
+        {
+            waitsForEnd |= t.AtEnd;
             if (Holds(t)) { Take(t); return; }
+        }
+        if (waitsForEnd && _state.Clip is { } clip && _stateTime < clip.Length) { _quietState = null; return; }
+        _quietState = _state;
+        _quietController = Controller;
+        _quietChanges = _parameterChanges;
+        _quietTransitions = transitions;
     }
 
     private bool Holds(AnimatorTransition t)
@@ -111,7 +171,7 @@ public sealed class Animator : Component
     private void Take(AnimatorTransition t)
     {
         foreach (var c in t.Conditions)
-            if (c.Kind == ConditionKind.Trigger) _triggers.Remove(c.Parameter);
+            if (c.Kind == ConditionKind.Trigger && _triggers.Remove(c.Parameter)) _parameterChanges++;
         if (Controller!.States.TryGetValue(t.To, out var next)) Enter(next);
         else Log.Error($"Animator on {GameObject.Name}: no state {t.To}");
     }
@@ -157,7 +217,7 @@ public sealed class Animator : Component
         for (var i = 0; i < tracks.Count; i++)
         {
             var track = tracks[i];
-            var target = track.Path.Length == 0 ? GameObject : Target(clip, i, track.Path);
+            var target = Target(clip, i, track.Path);
             if (target is null) continue;
             var v = track.Evaluate(time);
             var tf = target.Transform;
@@ -170,7 +230,7 @@ public sealed class Animator : Component
                 case AnimatedProperty.Scale: tf.LocalScale = new Vector3(v, v, tf.LocalScale.Z); break;
                 case AnimatedProperty.RotationZ: tf.LocalEulerAngles = tf.LocalEulerAngles with { Z = v }; break;
                 case AnimatedProperty.Active: target.SetActive(v >= 0.5f); break;
-                default: Tint(target, track.Property, v); break;
+                default: Tint(_trackTints[i]!, track.Property, v); break;
             }
         }
     }
@@ -203,25 +263,34 @@ public sealed class Animator : Component
             {
                 _trackTargets = new GameObject?[count];
                 _trackTargetKnown = new bool[count];
+                _trackTints = new List<(Component, ITintable)>?[count];
             }
             else Array.Clear(_trackTargetKnown);
         }
-        if (track < _trackTargetKnown.Length && _trackTargetKnown[track]) return _trackTargets[track];
-        if (!_targets.TryGetValue(path, out var target)) _targets[path] = target = GameObject.FindChild(path);
-        if (track < _trackTargetKnown.Length)
-        {
-            _trackTargets[track] = target;
-            _trackTargetKnown[track] = true;
-        }
+        if (_trackTargetKnown[track]) return _trackTargets[track];
+        GameObject? target;
+        if (path.Length == 0) target = GameObject;
+        else if (!_targets.TryGetValue(path, out target)) _targets[path] = target = GameObject.FindChild(path);
+        _trackTargets[track] = target;
+        _trackTargetKnown[track] = true;
+        var tints = _trackTints[track] ??= new List<(Component, ITintable)>();
+        tints.Clear();
+        if (target is not null)
+            foreach (var c in target.ComponentList)
+                if (c is ITintable t) tints.Add((c, t));
         return target;
     }
 
-    private static void Tint(GameObject target, AnimatedProperty property, float v)
+    // Each track's tinted components on its target, found with the target: the components of an
+    // object change only with the hierarchy, and a colour track asks for them every frame.
+    private List<(Component Owner, ITintable Tint)>?[] _trackTints = [];
+
+    private static void Tint(List<(Component Owner, ITintable Tint)> tints, AnimatedProperty property, float v)
     {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < tints.Count; i++)
         {
-            if (components[i] is not ITintable t || components[i].IsDestroyed) continue;
+            var (owner, t) = tints[i];
+            if (owner.IsDestroyed) continue;
             var c = t.Color;
             t.Color = property switch
             {

@@ -18,7 +18,7 @@ public sealed class Camera : Component
     {
         Camera? first = null;
         // Read straight from the engine's list of cameras: asked several times a frame, it copies nothing.
-        foreach (var component in engine.ComponentsOfType(typeof(Camera)))
+        foreach (var component in engine.Lifecycle.OfType<Camera>())
         {
             var c = (Camera)component;
             if (!c.IsActiveAndEnabled) continue;

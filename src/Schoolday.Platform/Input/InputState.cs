@@ -150,12 +150,17 @@ public sealed class InputState
 
     // ---- reading (game) ----
     public bool GetKeyDown(Key key) => Has(_down, key);
+
+    /// <summary>Whether any key went down in this frame.</summary>
+    internal bool AnyKeyDown => _down.Count != 0;
     public bool GetKeyUp(Key key) => Has(_up, key);
     public bool GetKey(Key key) => Has(_held, key);
 
     /// <summary>A gamepad's B and Start are back keys, as Escape is.</summary>
+    // Most frames no key is down, held or up: the empty set is answered without hashing the key.
     private static bool Has(HashSet<Key> keys, Key key) =>
-        keys.Contains(key) || (key == Key.Escape && (keys.Contains(Key.PadB) || keys.Contains(Key.PadStart)));
+        keys.Count != 0
+        && (keys.Contains(key) || (key == Key.Escape && (keys.Contains(Key.PadB) || keys.Contains(Key.PadStart))));
 
     /// <summary>The axes "Horizontal" (left/right, A/D) and "Vertical" (down/up, S/W): −1, 0 or 1.</summary>
     public float GetAxis(string axis) => axis switch

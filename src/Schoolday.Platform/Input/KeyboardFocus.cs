@@ -77,6 +77,8 @@ public sealed class KeyboardFocus
         if (input.PrimaryDown && !_ownPressComing) Clear();
         if (input.PrimaryDown) _ownPressComing = false;
         if (_current is not null && IsEditingText() && input.TypedText.Any(c => !char.IsControl(c) && c != ' ')) Clear();
+        // Every key the ring answers to is a key going down: most frames have none.
+        if (!input.AnyKeyDown) return;
 
         var tab = input.GetKeyDown(Key.Tab);
         var padA = input.GetKeyDown(Key.PadA);

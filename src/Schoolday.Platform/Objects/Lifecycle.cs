@@ -53,11 +53,15 @@ internal sealed class Lifecycle
     {
         _mayStart = true;
         if (_holdAwake > 0) return;
-        root.ForEachInHierarchy(o =>
+        root.ForEachInHierarchy(0, static (o, _) =>
         {
             if (!o.ActiveInHierarchy) return;
             // A creation step may add components to its own object.
-            foreach (var c in o.Components.ToArray()) if (!c.Awoken) Awake(c);
+            o.ForEachComponent(0, static (c, _) =>
+            {
+                if (!c.Awoken) Awake(c);
+                return true;
+            });
         });
     }
 
@@ -86,8 +90,8 @@ internal sealed class Lifecycle
 
     public void FixedUpdates() => EachActive(_fixedUpdates, new FixedUpdateStep());
     public void Updates() => EachActive(_updates, new UpdateStep());
-    public void Animators() => EachActive(OfType(typeof(Animator)), new AnimatorStep());
-    public void AudioSources(float dt) => EachActive(OfType(typeof(AudioSource)), new AudioStep(dt));
+    public void Animators(GameClock time) => EachActive(OfType<Animator>(), new AnimatorStep(time.DeltaTime, time.UnscaledDeltaTime));
+    public void AudioSources(float dt) => EachActive(OfType<AudioSource>(), new AudioStep(dt));
     public void Guis(ImmediateGui gui) => EachActive(_guis, new GuiStep(gui));
 
     // The frame's passes run every frame over every component of their kind: each step is a
@@ -95,26 +99,52 @@ internal sealed class Lifecycle
     private interface IStep { void Run(Component c); }
     private readonly struct FixedUpdateStep : IStep { public void Run(Component c) => c.RunFixedUpdate(); }
     private readonly struct UpdateStep : IStep { public void Run(Component c) => c.RunUpdate(); }
-    private readonly struct AnimatorStep : IStep { public void Run(Component c) => ((Animator)c).Advance(); }
+    private readonly struct AnimatorStep(float dt, float unscaledDt) : IStep { public void Run(Component c) => ((Animator)c).Advance(dt, unscaledDt); }
     private readonly struct AudioStep(float dt) : IStep { public void Run(Component c) => ((AudioSource)c).Advance(dt); }
     private readonly struct GuiStep(ImmediateGui gui) : IStep { public void Run(Component c) => c.RunGui(gui); }
 
-    private static void EachActive<TStep>(List<Component> list, TStep step) where TStep : struct, IStep
+    // Steps may create or destroy objects, yet a pass walks its list in place, up to the length
+    // it had when the pass began: what a step creates joins the end of the list and waits for the
+    // next pass, and the destroyed are only taken out once no pass is walking (until then every
+    // pass skips them), so each pass sees the list as it was when it began.
+    private int _passesWalking;
+    private bool _removalWaits;
+
+    private void EachActive<TStep>(List<Component> list, TStep step) where TStep : struct, IStep
     {
-        var copy = Copy(list, out var count);
+        _passesWalking++;
         try
         {
+            var count = list.Count;
             for (var i = 0; i < count; i++)
             {
-                var c = copy[i];
+                var c = list[i];
                 if (c.IsActiveAndEnabled && c.Started) step.Run(c);
             }
         }
-        finally { Return(copy, count); }
+        finally { EndPass(); }
+    }
+
+    private void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
+    {
+        _passesWalking++;
+        try
+        {
+            var count = list.Count;
+            for (var i = 0; i < count; i++) visit(list[i], state);
+        }
+        finally { EndPass(); }
+    }
+
+    private void EndPass()
+    {
+        if (--_passesWalking == 0 && _removalWaits) RemoveDestroyed();
     }
 
     public void RemoveDestroyed()
     {
+        if (_passesWalking > 0) { _removalWaits = true; return; }
+        _removalWaits = false;
         _live.RemoveAll(static c => c.IsDestroyed);
         _unstarted.RemoveAll(static c => c.IsDestroyed);
         _updates.RemoveAll(static c => c.IsDestroyed);
@@ -124,6 +154,21 @@ internal sealed class Lifecycle
     }
 
     public IReadOnlyList<Component> Live => _live;
+
+    // The index lists by the number of the type searched for: the game asks for the same few
+    // types every frame, and a position is found quicker than a type is hashed.
+    private List<Component>?[] _byTypeSlot = [];
+
+    /// <summary>The same list as <see cref="OfType(Type)"/> for the type named in the code.</summary>
+    public List<Component> OfType<T>()
+    {
+        var slot = TypeSlot<T>.Number;
+        if (slot < _byTypeSlot.Length && _byTypeSlot[slot] is { } known) return known;
+        var list = OfType(typeof(T));
+        if (slot >= _byTypeSlot.Length) Array.Resize(ref _byTypeSlot, Math.Max(slot + 1, _byTypeSlot.Length * 2));
+        _byTypeSlot[slot] = list;
+        return list;
+    }
 
     /// <summary>
     /// The live components that are a T, in creation order (destroyed ones until the end of their
@@ -149,34 +194,6 @@ internal sealed class Lifecycle
         lists = found.ToArray();
         _listsOfClass.Add(componentClass, lists);
         return lists;
-    }
-
-    // Steps may create or destroy objects, so each pass walks a copy of the list; the copies are
-    // pooled (a step may start a nested pass, which takes a copy of its own).
-    private static void Walk<TState>(List<Component> list, TState state, Action<Component, TState> visit)
-    {
-        var copy = Copy(list, out var count);
-        try
-        {
-            for (var i = 0; i < count; i++) visit(copy[i], state);
-        }
-        finally { Return(copy, count); }
-    }
-
-    private static Component[] Copy(List<Component> list, out int count)
-    {
-        count = list.Count;
-        if (count == 0) return [];
-        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
-        list.CopyTo(copy);
-        return copy;
-    }
-
-    private static void Return(Component[] copy, int count)
-    {
-        if (count == 0) return;
-        Array.Clear(copy, 0, count);
-        System.Buffers.ArrayPool<Component>.Shared.Return(copy);
     }
 
     /// <summary>Creation steps for one freshly built hierarchy (a copy made during play).</summary>

@@ -176,7 +176,7 @@ public sealed class GameEngine
     /// <summary>The first live component of type T on an active object, in creation order.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var c in Lifecycle.OfType(typeof(T)))
+        foreach (var c in Lifecycle.OfType<T>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) return (T)(object)c;
         return null;
     }
@@ -188,7 +188,7 @@ public sealed class GameEngine
     /// </summary>
     public T? FindObjectOfType<T, TState>(TState state, Func<T, TState, bool> test) where T : class
     {
-        foreach (var c in Lifecycle.OfType(typeof(T)))
+        foreach (var c in Lifecycle.OfType<T>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy && test((T)(object)c, state)) return (T)(object)c;
         return null;
     }
@@ -196,16 +196,10 @@ public sealed class GameEngine
     public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in Lifecycle.OfType(typeof(T)))
+        foreach (var c in Lifecycle.OfType<T>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) list.Add((T)(object)c);
         return list;
     }
-
-    /// <summary>
-    /// The live components that are a T, active or not, destroyed ones included until the end of
-    /// their frame; read at once, since the list changes as objects come and go.
-    /// </summary>
-    internal List<Component> ComponentsOfType(Type type) => Lifecycle.OfType(type);
 
     /// <summary>
     /// Every object in the order of <see cref="AllObjects"/>, gathered once per change of the
@@ -216,6 +210,12 @@ public sealed class GameEngine
         RefreshOrder();
         return _ordered;
     }
+
+    /// <summary>
+    /// Every object in the order of <see cref="AllObjects"/>, without walking the scenes again while
+    /// nothing has come, gone or moved; read at once, since the list changes as objects come and go.
+    /// </summary>
+    public IReadOnlyList<GameObject> ObjectsInSceneOrder() => ObjectsInOrder();
 
     /// <summary>The widgets and colliders in scene order, each with its object's place: what a tap may reach.</summary>
     internal List<PointerTarget> PointerTargets()
@@ -287,7 +287,7 @@ public sealed class GameEngine
         Lifecycle.StartPending();
         Lifecycle.Updates();
         Scheduler.Step();
-        Lifecycle.Animators();
+        Lifecycle.Animators(Time);
         Tweens.Advance(Time.DeltaTime);
         Lifecycle.AudioSources(Time.DeltaTime);
 
@@ -300,6 +300,29 @@ public sealed class GameEngine
         if (ApplyPendingLoad()) Lifecycle.StartPending();
         Focus.AfterFrame();
         Input.EndFrame();
+    }
+
+    /// <summary>
+    /// Visits every active T as the press found them, on a pooled copy (a visit may open, close or
+    /// destroy widgets): a tap gathers them without a new list.
+    /// </summary>
+    private void EachActive<T, TState>(TState state, Action<T, TState> visit) where T : class
+    {
+        var all = Lifecycle.OfType<T>();
+        if (all.Count == 0) return;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(all.Count);
+        var count = 0;
+        foreach (var c in all)
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) copy[count++] = c;
+        try
+        {
+            for (var i = 0; i < count; i++) visit((T)(object)copy[i], state);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        }
     }
 
     /// <summary>The world point under a screen point, through the main camera.</summary>
@@ -341,8 +364,8 @@ public sealed class GameEngine
         if (Input.PrimaryDown)
         {
             var target = TapTargetAt(world);
-            foreach (var field in FindObjectsOfType<UiInputField>()) if (field != target) field.IsFocused = false;
-            foreach (var d in FindObjectsOfType<UiDropdown>()) if (d != target) d.Close();
+            EachActive<UiInputField, Component?>(target, static (field, t) => { if (field != t) field.IsFocused = false; });
+            EachActive<UiDropdown, Component?>(target, static (d, t) => { if (d != t) d.Close(); });
             if (target is UiElement widget)
             {
                 _pressedWidget = widget;
@@ -350,8 +373,11 @@ public sealed class GameEngine
             }
             else if (target is Collider2D col)
             {
-                foreach (var c in col.GameObject.Components.ToArray())
+                col.GameObject.ForEachComponent(0, static (c, _) =>
+                {
                     if (c.IsActiveAndEnabled && c.Started) c.RunTap();
+                    return true;
+                });
             }
         }
         else if (Input.PrimaryHeld && _pressedWidget is { IsDestroyed: false } held)
@@ -366,12 +392,11 @@ public sealed class GameEngine
                 pressed.PointerUp(at, pressed.WorldRect.Contains(at) || (pressed is UiDropdown d && d.HitsOpenList(at)));
         }
         if (Input.TypedText.Length > 0)
-            foreach (var field in FindObjectsOfType<UiInputField>())
-                if (field.IsFocused) field.Type(Input.TypedText);
+            EachActive<UiInputField, string>(Input.TypedText, static (field, typed) => { if (field.IsFocused) field.Type(typed); });
         if (!TracksHover) return;
         var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
         // Straight from the engine's list (copying it every frame would allocate): setting a look changes no list.
-        foreach (var c in Lifecycle.OfType(typeof(UiButton)))
+        foreach (var c in Lifecycle.OfType<UiButton>())
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) ((UiButton)c).Hovered = c == hover || c == _pressedWidget;
     }
 

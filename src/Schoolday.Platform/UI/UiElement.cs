@@ -23,7 +23,25 @@ public abstract class UiElement : Component
     /// <summary>The player's text size, by which the backend scales the widget's text.</summary>
     public float TextScale => GameObject.Scene.Engine.Screen.TextScale;
 
-    public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
+    /// <summary>The canvas the widget belongs to: the nearest on its object or above it.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            // Found once per change of the hierarchy (parents, components and objects coming or
+            // going all count), since taps and drawing ask for it many times a frame.
+            var version = Engine.HierarchyVersion;
+            if (_canvasVersion != version || _canvas is { IsDestroyed: true })
+            {
+                _canvas = GameObject.GetComponentInParent<Canvas>();
+                _canvasVersion = version;
+            }
+            return _canvas;
+        }
+    }
+
+    private Canvas? _canvas;
+    private int _canvasVersion = -1;
 
     /// <summary>Pointer events routed by the engine to the widget under the pointer.</summary>
     internal virtual void PointerDown(Vector2 world) { }

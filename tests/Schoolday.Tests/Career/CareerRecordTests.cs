@@ -173,4 +173,19 @@ public class CareerRecordTests
         Assert.Empty(FuncionesStatics.GetIntArray(-5));
         foreach (var v in new[] { 1, 10, 1024679, int.MaxValue }) Assert.Equal(v, FuncionesStatics.ArrayToInt(FuncionesStatics.GetIntArray(v)));
     }
+
+    [Theory]
+    [InlineData(1555679)]
+    [InlineData(1024679)]
+    [InlineData(1000000)]
+    [InlineData(int.MaxValue)]
+    [InlineData(7)]
+    [InlineData(0)]
+    [InlineData(-1555679)]
+    public void A_digit_read_in_place_is_the_digit_spelled_out(int packed)
+    {
+        var digits = FuncionesStatics.GetIntArray(packed);
+        Assert.Equal(digits.Length, FuncionesStatics.DigitCount(packed));
+        Assert.Equal(digits, Enumerable.Range(0, digits.Length).Select(i => FuncionesStatics.DigitAt(packed, i)));
+    }
 }

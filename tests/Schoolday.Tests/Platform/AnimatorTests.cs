@@ -82,6 +82,61 @@ public sealed class AnimatorTests
         Assert.Equal("Idle", animator.CurrentStateName);
     }
 
+    [Theory]
+    [InlineData("bool")]
+    [InlineData("float")]
+    [InlineData("trigger")]
+    public void A_parameter_set_after_quiet_frames_still_moves_the_state_on(string parameter)
+    {
+        var c = new AnimatorController("Door");
+        c.State("Shut", new AnimationClip("Shut", 1, loop: true))
+            .When("Open", AnimatorCondition.IsTrue("push"))
+            .When("Open", AnimatorCondition.Above("force", 0.5f))
+            .On("kick", "Open");
+        c.State("Open");
+        var host = TestScenes.Play(s => s.CreateObject("Door").AddComponent<Animator>().Controller = c);
+        var animator = host.Get<Animator>();
+        animator.SetFloat("force", 0.2f);
+        host.Seconds(1);
+        Assert.Equal("Shut", animator.CurrentStateName);
+
+        switch (parameter)
+        {
+            case "bool": animator.SetBool("push", true); break;
+            case "float": animator.SetFloat("force", 0.9f); break;
+            default: animator.SetTrigger("kick"); break;
+        }
+        host.Frames(1);
+        Assert.Equal("Open", animator.CurrentStateName);
+    }
+
+    [Fact]
+    public void A_one_shot_held_at_its_end_leaves_when_its_condition_comes_and_waits_for_its_end_when_played_again()
+    {
+        var c = new AnimatorController("Stamp");
+        c.State("Idle");
+        c.State("Stamp", new AnimationClip("Stamp", 0.5f).Track("", AnimatedProperty.ScaleX, new Keyframe(0, 2), new Keyframe(0.5f, 1)))
+            .ThenAtEnd("Idle", AnimatorCondition.IsTrue("done"));
+        var host = TestScenes.Play(s => s.CreateObject("Mark").AddComponent<Animator>().Controller = c);
+        var animator = host.Get<Animator>();
+        animator.Play("Stamp");
+        host.Seconds(1);
+        Assert.Equal("Stamp", animator.CurrentStateName);
+        Assert.Equal(1, animator.Transform.LocalScale.X, 3);
+
+        // A script that moves what the held clip animates is put back by the clip every frame.
+        animator.Transform.LocalScale = new System.Numerics.Vector3(7, 1, 1);
+        host.Frames(1);
+        Assert.Equal(1, animator.Transform.LocalScale.X, 3);
+
+        animator.Play("Stamp");
+        animator.SetBool("done", true);
+        host.Seconds(0.3f);
+        Assert.Equal("Stamp", animator.CurrentStateName);
+        host.Seconds(0.3f);
+        Assert.Equal("Idle", animator.CurrentStateName);
+    }
+
     [Fact]
     public void Tracks_drive_position_scale_alpha_and_shown_state()
     {
@@ -141,6 +196,8 @@ public sealed class AnimatorTests
         var track = new AnimationTrack("", AnimatedProperty.Active, new Keyframe(0, 1), new Keyframe(0.9f, 0));
         Assert.Equal(1, track.Evaluate(0.89f));
         Assert.Equal(0, track.Evaluate(0.9f));
+        Assert.Equal(0, track.Evaluate(0.9f));
+        Assert.Equal(1, track.Evaluate(0.89f));
         Assert.Equal(0, track.Evaluate(5f));
     }
 }

@@ -64,6 +64,19 @@ public sealed class LifecycleTests
         }
     }
 
+    /// <summary>Loads another scene at once from inside its first Update, while the frame's pass is still walking.</summary>
+    private sealed class InstantLoader : Component
+    {
+        public string? Next { get; set; }
+
+        protected override void Update()
+        {
+            if (Next is not { } scene) return;
+            Next = null;
+            Engine.LoadSceneNow(Engine.Scenes.IndexOf(scene));
+        }
+    }
+
     /// <summary>Writes which scene is active when it updates.</summary>
     private sealed class SceneWitness : Component
     {
@@ -303,6 +316,33 @@ public sealed class LifecycleTests
         host.Frames(1);
         Assert.Equal(["Menu Awake", "Menu Start"], calls.Where(c => !c.Contains("Loaded")));
         Assert.Equal(1, host.Get<Probe>().Updates);
+    }
+
+    [Fact]
+    public void A_scene_loaded_inside_a_pass_leaves_the_pass_to_update_each_kept_component_once()
+    {
+        var calls = new List<string>();
+        var scenes = new SceneRegistry()
+            .Add("First", s =>
+            {
+                s.CreateObject("Loader").AddComponent<InstantLoader>();
+                AddProbe(s, "Desk", calls);
+                AddProbe(s, "Chair", calls);
+                AddProbe(s, "Music", calls).KeepMe = true;
+            })
+            .Add("Second", s => AddProbe(s, "Board", calls));
+        var host = new TestHost(scenes).Load(0).Frames(1);
+        var music = host.Object("Music").GetComponent<Probe>()!;
+        var desk = host.Object("Desk").GetComponent<Probe>()!;
+        host.Get<InstantLoader>().Next = "Second";
+
+        host.Frames(1);
+
+        // The old scene's components, destroyed mid-pass, are skipped; the kept one still has its turn.
+        Assert.Equal([1, 2], new[] { desk.Updates, music.Updates });
+        Assert.Equal("Second", host.Engine.ActiveSceneName);
+        host.Frames(1);
+        Assert.Equal([3, 1], new[] { music.Updates, host.Object("Board").GetComponent<Probe>()!.Updates });
     }
 
     [Theory]

@@ -179,6 +179,41 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void A_widget_answers_to_the_canvas_it_stands_under_now()
+    {
+        Canvas shown = null!, hidden = null!;
+        UiButton button = null!;
+        TapCounter sprite = null!;
+        var host = TestScenes.Play(s =>
+        {
+            TestScenes.AddCamera(s);
+            shown = AddCanvas(s);
+            hidden = AddCanvas(s);
+            hidden.Enabled = false;
+            button = AddWidget<UiButton>(shown, "Button", 0, 0);
+            sprite = AddTappable(s, "Sprite", 0, 0);
+        });
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        host.TapWorld(Vector2.Zero);
+        Assert.Equal((1, 0), (clicks, sprite.Taps));
+
+        // Moved under the disabled canvas, then under a plain object on it that is then given a canvas, then out of every canvas.
+        button.GameObject.SetParent(hidden.GameObject);
+        host.TapWorld(Vector2.Zero);
+        Assert.Equal((1, 1), (clicks, sprite.Taps));
+        var holder = host.Engine.ActiveScene!.CreateObject("Holder", hidden.GameObject);
+        button.GameObject.SetParent(holder);
+        Assert.Same(hidden, button.Canvas);
+        holder.AddComponent<Canvas>();
+        host.TapWorld(Vector2.Zero);
+        Assert.Equal((2, 1), (clicks, sprite.Taps));
+
+        button.GameObject.SetParent(null);
+        Assert.Null(button.Canvas);
+    }
+
+    [Fact]
     public void An_open_dropdown_list_takes_the_pick_over_what_lies_beneath()
     {
         UiDropdown dropdown = null!;
