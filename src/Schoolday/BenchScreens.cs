@@ -12,7 +12,14 @@ public static class BenchScreens
         GameEngine Fresh() => SchooldayGame.CreateEngine(new MemoryKeyValueStore(), 1, quiet);
         return new (string, Func<GameEngine>)[]
         {
-            ("opening", () => Steps(Fresh(), 0, 60)),
+            // Held on its screen: left alone the opening goes on to the main menu after 5 s, inside the measured frames.
+            ("opening", () =>
+            {
+                var e = Fresh();
+                e.LoadSceneNow(0);
+                if (e.FindObjectOfType<LevelManager>() is { } level) level.autoLoadNext = false;
+                return Steps(e, 60);
+            }),
             ("main menu with the confirmation", () =>
             {
                 var e = Steps(Fresh(), WeekCycle.MainMenu, 2);
@@ -61,6 +68,11 @@ public static class BenchScreens
     private static GameEngine Steps(GameEngine engine, int scene, int frames)
     {
         engine.LoadSceneNow(scene);
+        return Steps(engine, frames);
+    }
+
+    private static GameEngine Steps(GameEngine engine, int frames)
+    {
         for (var i = 0; i < frames; i++) engine.Step(1 / 60f);
         return engine;
     }

@@ -63,8 +63,11 @@ public sealed class Classroom : Component
     protected override void Update()
     {
         if (Input.TouchCount == 0) return; // most frames: no touch to walk
-        foreach (var touch in Input.Touches)
+        // Indexed: an enumerator through the list's interface would be allocated in every frame with a touch.
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (touch.Phase != TouchPhase.Began) continue;
             if (SceneSearch.WorldPointForObjects(Engine, camarita, touch) is not { } world) continue;
             var hit = Engine.Physics.OverlapPoint(world);

@@ -11,8 +11,11 @@ public sealed class OnTouchDown : Component
         if (Input.TouchCount == 0) return;
         var camera = Camera.Main(Engine);
         if (camera is null) return;
-        foreach (var touch in Input.Touches)
+        // Indexed: an enumerator through the list's interface would be allocated in every frame with a touch.
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (touch.Phase != TouchPhase.Began) continue;
             if (Engine.Physics.Raycast(camera.ScreenPointToRay(touch.Position)) is { } hit)
                 hit.GameObject.SendMessage("OnTap");

@@ -17,6 +17,8 @@ public sealed class WhyItChanged : Component
     /// <summary>The rows, top first; each is a pill with its text as first child.</summary>
     public readonly List<GameObject> rows = new();
     private readonly List<Change> _shown = new();
+    // What each row reads (cause, fall, amount to two decimals), so it is worded only when that changes.
+    private readonly List<(string? Cause, bool Fall, decimal Size)> _rowReads = new();
 
     private sealed class Change(string cause, float amount)
     {
@@ -35,7 +37,10 @@ public sealed class WhyItChanged : Component
     public void Show(float amount, string cause)
     {
         if (amount == 0f) return;
-        var same = _shown.Find(c => c.Cause == cause);
+        // A plain loop: a steady drain tells its change every frame.
+        Change? same = null;
+        foreach (var c in _shown)
+            if (c.Cause == cause) { same = c; break; }
         if (same is not null) _shown.Remove(same);
         var change = same ?? new Change(cause, 0f);
         change.Amount += amount;
@@ -49,12 +54,11 @@ public sealed class WhyItChanged : Component
     public IReadOnlyList<string> Lines => _shown.Where(Readable).Select(LineOf).ToList();
 
     /// <summary>"+0.20 a reply that fits Lucia", with a true minus sign for a fall.</summary>
-    public static string LineOf(float amount, string cause)
-    {
-        // Rounded in decimal from three places, so a step of 0.025 kept in single precision reads 0.03.
-        var size = Math.Round(Math.Round((decimal)MathF.Abs(amount), 3), 2, MidpointRounding.AwayFromZero);
-        return (amount < 0 ? "\u2212" : "+") + size.ToString("0.00", CultureInfo.InvariantCulture) + " " + cause;
-    }
+    public static string LineOf(float amount, string cause) =>
+        (amount < 0 ? "\u2212" : "+") + Size(amount).ToString("0.00", CultureInfo.InvariantCulture) + " " + cause;
+
+    // Rounded in decimal from three places, so a step of 0.025 kept in single precision reads 0.03.
+    private static decimal Size(float amount) => Math.Round(Math.Round((decimal)MathF.Abs(amount), 3), 2, MidpointRounding.AwayFromZero);
 
     private static string LineOf(Change c) => LineOf(c.Amount, c.Cause);
 
@@ -74,14 +78,20 @@ public sealed class WhyItChanged : Component
 
     private void Draw()
     {
-        var lines = _shown.Where(Readable).ToList();
+        var shown = 0;
         for (var i = 0; i < rows.Count; i++)
         {
+            while (shown < _shown.Count && !Readable(_shown[shown])) shown++;
+            var line = shown < _shown.Count ? _shown[shown++] : null;
             var row = rows[i];
-            row.SetActive(i < lines.Count);
-            if (i >= lines.Count || row.GetChild(0).GetComponent<UiText>() is not { } text) continue;
-            text.Text = LineOf(lines[i]);
-            text.Color = lines[i].Amount < 0 ? Palette.BadText : Palette.GoodText;
+            row.SetActive(line is not null);
+            if (line is null || row.GetChild(0).GetComponent<UiText>() is not { } text) continue;
+            // Worded anew only when what the row reads changes: a drain moves its amount every frame.
+            var reads = (line.Cause, line.Amount < 0, Size(line.Amount));
+            if (i >= _rowReads.Count || _rowReads[i] != reads) text.Text = LineOf(line);
+            while (_rowReads.Count <= i) _rowReads.Add(default);
+            _rowReads[i] = reads;
+            text.Color = line.Amount < 0 ? Palette.BadText : Palette.GoodText;
         }
     }
 }

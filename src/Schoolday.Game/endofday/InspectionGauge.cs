@@ -16,6 +16,7 @@ public sealed class InspectionGauge : Component
     public UiText? target;
     public UiText? classNow;
     public UiText? status;
+    private string? _goalLetter, _classLetter;
 
     protected override void Update()
     {
@@ -24,8 +25,12 @@ public sealed class InspectionGauge : Component
         Transform.LocalPosition = new Vector3(p.X, bottom + grade * height, p.Z);
         if (inspection is null) return;
         var goal = inspection.borderLineFloat;
-        if (target is not null) target.Text = $"Target: {GradeScale.LetterOrNull(goal) ?? "?"}";
-        if (classNow is not null) classNow.Text = $"Class: {GradeScale.LetterOrNull(grade) ?? "?"}";
+        // Worded only when a letter changes: the gauge follows the class every frame.
+        var goalLetter = GradeScale.LetterOrNull(goal) ?? "?";
+        var classLetter = GradeScale.LetterOrNull(grade) ?? "?";
+        if (target is not null && goalLetter != _goalLetter) target.Text = $"Target: {goalLetter}";
+        if (classNow is not null && classLetter != _classLetter) classNow.Text = $"Class: {classLetter}";
+        (_goalLetter, _classLetter) = (goalLetter, classLetter);
         if (status is null) return;
         var reached = grade >= goal;
         status.Text = reached ? "Up to the flag:\nkeep it there!" : "Below the flag:\nlift the class!";

@@ -29,29 +29,41 @@ public sealed class HideAndSeekHud : Component
     protected override void Update()
     {
         if (hint is null) return;
-        var text = HintNow();
+        // The hint is worded only when what it says changes (the countdown once a second), not every frame.
+        var now = HintNow();
+        if (now == _shownHint) return;
+        _shownHint = now;
+        var text = Words(now.Kind, now.Value);
         if (hint.Text == text) return;
         hint.Text = text;
         hintPlate?.SetActive(text.Length > 0);
     }
 
-    private string HintNow()
+    private enum Hint { None, HidesEarly, Countdown, Coming, Looking, Heading, Hidden }
+
+    private (Hint Kind, int Value)? _shownHint;
+
+    private (Hint Kind, int Value) HintNow()
     {
-        if (hunter is { TryEnded: true }) return "";
+        if (hunter is { TryEnded: true }) return (Hint.None, 0);
         if (!FuncionesStatics.isTeacherHidden)
         {
-            if (positions is { chosenEarly: >= 0 and < 6 } p)
-                return $"You hide behind the {HideAndSeekLayout.PlaceNames[p.chosenEarly]} as soon as the pupils are hidden.";
-            var left = Math.Max(1, (int)Math.Ceiling(Hunter.FirstVisitAt - (Time.Time - _startedAt)));
-            return $"In {left} s she hides by herself: tap a glowing place first";
+            if (positions is { chosenEarly: >= 0 and < 6 } p) return (Hint.HidesEarly, p.chosenEarly);
+            return (Hint.Countdown, Math.Max(1, (int)Math.Ceiling(Hunter.FirstVisitAt - (Time.Time - _startedAt))));
         }
         if (hunter is { Heading: >= 0 } h && h.Heading < HideAndSeekLayout.PlaceNames.Length)
-        {
-            var heading = HideAndSeekLayout.PlaceNames[h.Heading];
-            return h.Heading == FuncionesStatics.teacherHiddenPosition
-                ? $"She is coming to the {heading}! Tap another place to sneak away."
-                : h.IsLooking ? $"The seeker is looking behind the {heading}." : $"The seeker is heading for the {heading}.";
-        }
-        return "You are hidden (star). Tap another place to sneak over to it.";
+            return (h.Heading == FuncionesStatics.teacherHiddenPosition ? Hint.Coming : h.IsLooking ? Hint.Looking : Hint.Heading, h.Heading);
+        return (Hint.Hidden, 0);
     }
+
+    private static string Words(Hint kind, int value) => kind switch
+    {
+        Hint.None => "",
+        Hint.HidesEarly => $"You hide behind the {HideAndSeekLayout.PlaceNames[value]} as soon as the pupils are hidden.",
+        Hint.Countdown => $"In {value} s she hides by herself: tap a glowing place first",
+        Hint.Coming => $"She is coming to the {HideAndSeekLayout.PlaceNames[value]}! Tap another place to sneak away.",
+        Hint.Looking => $"The seeker is looking behind the {HideAndSeekLayout.PlaceNames[value]}.",
+        Hint.Heading => $"The seeker is heading for the {HideAndSeekLayout.PlaceNames[value]}.",
+        _ => "You are hidden (star). Tap another place to sneak over to it.",
+    };
 }

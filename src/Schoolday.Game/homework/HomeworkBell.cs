@@ -17,7 +17,9 @@ public sealed class HomeworkBell : Component
     protected override void Update()
     {
         if (_called || hwParent is null || hwParent.Sheets.Count == 0) return;
-        foreach (var sheet in hwParent.Sheets) if (!sheet.IsCommented) return;
+        // Indexed: an enumerator through the list's interface would be allocated every frame.
+        var sheets = hwParent.Sheets;
+        for (var i = 0; i < sheets.Count; i++) if (!sheets[i].IsCommented) return;
         _called = true;
         Invoke(nameof(RingNow), AfterLastComment);
     }

@@ -59,7 +59,21 @@ public sealed class Animator : Component
 
     protected override void Awake()
     {
+        LearnEvents();
         if (Controller?.EntryState is { } entry) Enter(Controller.States[entry]);
+    }
+
+    /// <summary>Looks up the operations the clips' events call, as the object is made, rather than at the first event in mid-play.</summary>
+    private void LearnEvents()
+    {
+        if (Controller is null) return;
+        foreach (var state in Controller.States.Values)
+        {
+            if (state.Clip is not { } clip) continue;
+            foreach (var e in clip.Events)
+                foreach (var c in GameObject.Components)
+                    MessageDispatch.Learn(c.GetType(), e.Operation);
+        }
     }
 
     /// <summary>

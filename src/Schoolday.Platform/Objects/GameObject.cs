@@ -182,10 +182,7 @@ public sealed class GameObject
     /// </summary>
     public bool SendMessage(string operation, object? argument = null)
     {
-        var any = false;
-        foreach (var c in _components.ToArray())
-            if (!c.IsDestroyed && MessageDispatch.TryCall(c, operation, argument)) any = true;
-        return any;
+        return ForEachComponent((operation, argument), static (c, call) => !c.IsDestroyed && MessageDispatch.TryCall(c, call.operation, call.argument)) > 0;
     }
 
     private void RefreshActiveInHierarchy()
@@ -202,10 +199,52 @@ public sealed class GameObject
         foreach (var child in _children) child.MoveToScene(scene);
     }
 
-    internal void ForEachInHierarchy(Action<GameObject> action)
+    internal void ForEachInHierarchy(Action<GameObject> action) => ForEachInHierarchy(action, static (o, a) => a(o));
+
+    /// <summary>
+    /// Visits this object and everything under it, depth first. The action may change the
+    /// hierarchy, so each object's children are walked on a pooled copy: an object switched on
+    /// or off in mid-play costs no allocation.
+    /// </summary>
+    internal void ForEachInHierarchy<TState>(TState state, Action<GameObject, TState> action)
     {
-        action(this);
-        foreach (var child in _children.ToArray()) child.ForEachInHierarchy(action);
+        action(this, state);
+        var count = _children.Count;
+        if (count == 0) return;
+        var copy = System.Buffers.ArrayPool<GameObject>.Shared.Rent(count);
+        _children.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++) copy[i].ForEachInHierarchy(state, action);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<GameObject>.Shared.Return(copy);
+        }
+    }
+
+    /// <summary>
+    /// Visits each of this object's components, on a pooled copy (a visit may add components), and
+    /// counts the visits that answered true.
+    /// </summary>
+    internal int ForEachComponent<TState>(TState state, Func<Component, TState, bool> visit)
+    {
+        var count = _components.Count;
+        if (count == 0) return 0;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        _components.CopyTo(copy);
+        try
+        {
+            var answered = 0;
+            for (var i = 0; i < count; i++) if (visit(copy[i], state)) answered++;
+            return answered;
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        }
     }
 
     internal void RemoveChildForDestroy(GameObject child)

@@ -53,11 +53,15 @@ internal sealed class Lifecycle
     {
         _mayStart = true;
         if (_holdAwake > 0) return;
-        root.ForEachInHierarchy(o =>
+        root.ForEachInHierarchy(0, static (o, _) =>
         {
             if (!o.ActiveInHierarchy) return;
             // A creation step may add components to its own object.
-            foreach (var c in o.Components.ToArray()) if (!c.Awoken) Awake(c);
+            o.ForEachComponent(0, static (c, _) =>
+            {
+                if (!c.Awoken) Awake(c);
+                return true;
+            });
         });
     }
 

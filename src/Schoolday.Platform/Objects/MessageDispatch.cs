@@ -13,14 +13,34 @@ namespace Schoolday.Platform;
 /// </summary>
 internal static class MessageDispatch
 {
-    // Each method with its parameter's type (null for none), found once: asking a method for its
-    // parameters copies them every time, and operations are called by name every frame.
-    private static readonly ConcurrentDictionary<(Type, string), (MethodInfo Method, Type? Parameter)[]> Cache = new();
+    // Each method with its parameter's type (null for none) and its invoker, found once: asking a
+    // method for its parameters copies them every time, and operations are called by name every
+    // frame. Delayed calls and animation events are looked up when they are set up (mostly as a
+    // scene loads), so an operation first called in mid-play costs no look-up then.
+    private static readonly ConcurrentDictionary<(Type, string), Operation[]> Cache = new();
+
+    /// <summary>Finds the methods an operation name may call on a component class, before it is first called.</summary>
+    public static void Learn([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation) => Candidates(type, operation);
+
+    private static Operation[] Candidates([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation) =>
+        Cache.TryGetValue((type, operation), out var candidates) ? candidates : Search(type, operation);
+
+    // Apart from the lookup: the search's closure would otherwise be made on every lookup, found or not.
+    private static Operation[] Search([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation)
+    {
+        var candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
+            .OrderBy(m => m.GetParameters().Length)
+            .Select(m => new Operation(m, m.GetParameters() is [var only] ? only.ParameterType : null, MethodInvoker.Create(m)))
+            .ToArray();
+        return Cache.GetOrAdd((type, operation), candidates);
+    }
 
     public static bool TryCall(Component target, string operation, object? argument)
     {
-        if (Choose(target.GetType(), operation, argument) is not var (method, parameter)) return false;
-        var result = method.Invoke(target, parameter is null ? null : new[] { Convert(argument, parameter) });
+        if (Choose(target.GetType(), operation, argument) is not { } chosen) return false;
+        // Through the method's invoker, which takes its argument without an array around it.
+        var result = chosen.Parameter is null ? chosen.Invoker.Invoke(target) : chosen.Invoker.Invoke(target, Convert(argument, chosen.Parameter));
         if (result is System.Collections.IEnumerator routine)
             target.StartRoutine(routine, operation);
         return true;
@@ -29,17 +49,9 @@ internal static class MessageDispatch
     public static MethodInfo? Find([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument) =>
         Choose(type, operation, argument)?.Method;
 
-    private static (MethodInfo Method, Type? Parameter)? Choose([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
+    private static Operation? Choose([DynamicallyAccessedMembers(Component.CalledByName)] Type type, string operation, object? argument)
     {
-        if (!Cache.TryGetValue((type, operation), out var candidates))
-        {
-            candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition)
-                .OrderBy(m => m.GetParameters().Length)
-                .Select(m => (m, m.GetParameters() is [var only] ? only.ParameterType : null))
-                .ToArray();
-            Cache.TryAdd((type, operation), candidates);
-        }
+        var candidates = Candidates(type, operation);
         foreach (var c in candidates)
         {
             if (c.Parameter is null && argument is null) return c;
@@ -50,6 +62,9 @@ internal static class MessageDispatch
             if (c.Parameter is null) return c;
         return null;
     }
+
+    /// <summary>A method callable by name, with its one parameter's type (null for none) and the invoker that calls it without an argument array.</summary>
+    private readonly record struct Operation(MethodInfo Method, Type? Parameter, MethodInvoker Invoker);
 
     private static bool Fits(object? argument, Type type) => argument switch
     {

@@ -46,9 +46,11 @@ public sealed class Physics2D
     {
         BoxCollider3D? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var c in _engine.FindObjectsOfType<BoxCollider3D>())
+        // Straight from the engine's list, in creation order: a ray cast on every tap makes no list.
+        foreach (var component in _engine.Lifecycle.OfType<BoxCollider3D>())
         {
-            if (!c.IsActiveAndEnabled) continue;
+            if (!component.IsActiveAndEnabled) continue;
+            var c = (BoxCollider3D)component;
             if (c.Intersect(ray) is { } d && d < bestDistance) { best = c; bestDistance = d; }
         }
         return best;

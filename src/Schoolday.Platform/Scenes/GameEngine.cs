@@ -304,6 +304,29 @@ public sealed class GameEngine
         Input.EndFrame();
     }
 
+    /// <summary>
+    /// Visits every active T as the press found them, on a pooled copy (a visit may open, close or
+    /// destroy widgets): a tap gathers them without a new list.
+    /// </summary>
+    private void EachActive<T, TState>(TState state, Action<T, TState> visit) where T : class
+    {
+        var all = Lifecycle.OfType<T>();
+        if (all.Count == 0) return;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(all.Count);
+        var count = 0;
+        foreach (var c in all)
+            if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) copy[count++] = c;
+        try
+        {
+            for (var i = 0; i < count; i++) visit((T)(object)copy[i], state);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+        }
+    }
+
     /// <summary>The world point under a screen point, through the main camera.</summary>
     public Vector2 ScreenToWorld(Vector2 screen) =>
         Camera.Main(this)?.ScreenToWorldPoint(screen) ?? Vector2.Zero;
@@ -343,8 +366,8 @@ public sealed class GameEngine
         if (Input.PrimaryDown)
         {
             var target = TapTargetAt(world);
-            foreach (var field in FindObjectsOfType<UiInputField>()) if (field != target) field.IsFocused = false;
-            foreach (var d in FindObjectsOfType<UiDropdown>()) if (d != target) d.Close();
+            EachActive<UiInputField, Component?>(target, static (field, t) => { if (field != t) field.IsFocused = false; });
+            EachActive<UiDropdown, Component?>(target, static (d, t) => { if (d != t) d.Close(); });
             if (target is UiElement widget)
             {
                 _pressedWidget = widget;
@@ -352,8 +375,11 @@ public sealed class GameEngine
             }
             else if (target is Collider2D col)
             {
-                foreach (var c in col.GameObject.Components.ToArray())
+                col.GameObject.ForEachComponent(0, static (c, _) =>
+                {
                     if (c.IsActiveAndEnabled && c.Started) c.RunTap();
+                    return true;
+                });
             }
         }
         else if (Input.PrimaryHeld && _pressedWidget is { IsDestroyed: false } held)
@@ -368,8 +394,7 @@ public sealed class GameEngine
                 pressed.PointerUp(at, pressed.WorldRect.Contains(at) || (pressed is UiDropdown d && d.HitsOpenList(at)));
         }
         if (Input.TypedText.Length > 0)
-            foreach (var field in FindObjectsOfType<UiInputField>())
-                if (field.IsFocused) field.Type(Input.TypedText);
+            EachActive<UiInputField, string>(Input.TypedText, static (field, typed) => { if (field.IsFocused) field.Type(typed); });
         if (!TracksHover) return;
         var hover = Input.PrimaryDown || Input.PrimaryHeld ? null : TapTargetAt(world);
         // Straight from the engine's list (copying it every frame would allocate): setting a look changes no list.

@@ -40,7 +40,9 @@ public sealed class TweenService
 
     internal void Advance(float dt)
     {
-        foreach (var t in _running.ToArray()) t.Advance(dt);
-        _running.RemoveAll(t => t.Done);
+        // A tween only moves its object (it starts and stops nothing), so the list is walked as it
+        // is, without a copy each frame.
+        for (var i = 0; i < _running.Count; i++) _running[i].Advance(dt);
+        _running.RemoveAll(static t => t.Done);
     }
 }

@@ -7,6 +7,8 @@ public sealed class Scheduler
 {
     private readonly List<Routine> _routines = new();
     private readonly List<DelayedCall> _calls = new();
+    // Calls that are done, kept for the next delay: a speech closed after a few seconds builds nothing.
+    private readonly Stack<DelayedCall> _doneCalls = new();
     private readonly GameEngine _engine;
 
     internal Scheduler(GameEngine engine) => _engine = engine;
@@ -27,13 +29,19 @@ public sealed class Scheduler
 
     /// <summary>An object that goes inactive stops the routines of everything under it.</summary>
     internal void StopRoutinesIn(GameObject root) =>
-        root.ForEachInHierarchy(o => { foreach (var c in o.Components) StopRoutines(c, null); });
+        root.ForEachInHierarchy(this, static (o, scheduler) => o.ForEachComponent(scheduler, static (c, s) =>
+        {
+            s.StopRoutines(c, null);
+            return true;
+        }));
 
     internal void Delay(Component owner, string operation, float delay, float? period)
     {
         if (!float.IsFinite(delay) || delay < 0) delay = 0;
         if (period is { } p && (!float.IsFinite(p) || p <= 0)) period = null;
-        _calls.Add(new DelayedCall(owner, operation, _engine.Time.Time + delay, period));
+        MessageDispatch.Learn(owner.GetType(), operation);
+        var call = _doneCalls.TryPop(out var done) ? done : new DelayedCall();
+        _calls.Add(call.Set(owner, operation, _engine.Time.Time + delay, period));
     }
 
     internal void CancelCalls(Component owner, string? operation)
@@ -77,6 +85,13 @@ public sealed class Scheduler
                 if (c.Owner.IsDestroyed) c.Cancelled = true;
             }
         }
-        _calls.RemoveAll(static c => c.Cancelled);
+        for (var i = _calls.Count - 1; i >= 0; i--)
+        {
+            var c = _calls[i];
+            if (!c.Cancelled) continue;
+            _calls.RemoveAt(i);
+            // The owner is let go: a kept call holds no object of an unloaded scene.
+            _doneCalls.Push(c.Set(null!, "", 0, null));
+        }
     }
 }

@@ -1,6 +1,5 @@
 using SDL;
 using Schoolday.Platform;
-using static SDL.SDL3;
 
 namespace Schoolday.Window;
 
@@ -9,16 +8,11 @@ namespace Schoolday.Window;
 /// that for smoother edges, so the rectangle is scaled to the render target's real pixels. What
 /// was gathered before is sent first, as the clip applies to whole batches.
 /// </summary>
-public sealed unsafe class Clipper
+public sealed class Clipper
 {
-    private readonly SDL_Renderer* _renderer;
     private readonly GeometryBatch _batch;
 
-    public Clipper(SDL_Renderer* renderer, GeometryBatch batch)
-    {
-        _renderer = renderer;
-        _batch = batch;
-    }
+    public Clipper(GeometryBatch batch) => _batch = batch;
 
     public void Begin(RectF rect)
     {
@@ -29,7 +23,6 @@ public sealed unsafe class Clipper
         var w = Math.Max(0f, right - x);
         var h = Math.Max(0f, bottom - y);
         var k = _batch.Scale;
-        _batch.Flush();
 #pragma warning disable format
         var clip = new SDL_Rect
         {
@@ -39,12 +32,8 @@ public sealed unsafe class Clipper
         };
         // An empty rectangle would mean no clip at all to SDL; one pixel off the picture shows nothing.
         if (clip.w <= 0 || clip.h <= 0) clip = new SDL_Rect { x = -10, y = -10, w = 1, h = 1 };
-        SDL_SetRenderClipRect(_renderer, &clip);
+        _batch.SetClip(clip);
     }
 
-    public void End()
-    {
-        _batch.Flush();
-        SDL_SetRenderClipRect(_renderer, null);
-    }
+    public void End() => _batch.SetClip(null);
 }

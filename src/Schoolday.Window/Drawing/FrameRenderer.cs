@@ -24,7 +24,13 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly GuiPainter _gui;
     private readonly List<DrawItem> _items = new();
     private readonly PictureCache _cache;
+    private readonly StillLayer _layer;
     private readonly bool _keepStill;
+    private readonly ChangedAreas _changed = new();
+    private ulong[] _itemPrints = new ulong[256];
+
+    /// <summary>Whether the picture holds the whole of the last frame (no debug overlay drawn over it), so a frame may redraw just what changed.</summary>
+    private bool _lastWhole;
 
     /// <summary>The print of the whole list as the picture shows it now (null when that is not known).</summary>
     private ulong? _shown;
@@ -37,15 +43,17 @@ public sealed unsafe class FrameRenderer : IDisposable
     public PictureScale Scale { get; }
     public GeometryBatch Batch => _batch;
     public PictureCache Cache => _cache;
+    public StillLayer Layer => _layer;
 
-    /// <summary>The bytes of the textures this renderer draws into: the picture, the larger drawing and the kept picture.</summary>
+    /// <summary>The bytes of the textures this renderer draws into: the picture, the larger drawing and the kept pictures.</summary>
     public long TextureBytes
     {
         get
         {
             long picture = Scale.Width * (long)Scale.Height * 4;
             var large = _largeWidth * (long)_largeHeight * 4;
-            return picture + (_large != _picture ? large : 0) + (_cache.Texture is not null ? large : 0);
+            var kept = (_cache.Texture is not null ? large : 0) + (_layer.Cache.Texture is not null ? large : 0);
+            return picture + (_large != _picture ? large : 0) + kept;
         }
     }
 
@@ -63,11 +71,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         // Without the larger drawing, a soft edge one real pixel wide does the smoothing instead.
         _painter = new Painter(_batch) { Feather = large ? 0f : 1f / Scale.Drawn };
         var text = new TextPainter(fonts, atlas, _batch);
-        var clipper = new Clipper(renderer, _batch);
+        var clipper = new Clipper(_batch);
         _sprites = new SpritePainter(_painter, text);
         _widgets = new WidgetPainter(_painter, text, _sprites, clipper);
         _gui = new GuiPainter(_painter, text, clipper);
         _cache = new PictureCache(renderer);
+        _layer = new StillLayer(renderer);
         _picture = Target(renderer, Scale.Width, Scale.Height);
         (_largeWidth, _largeHeight) = large
             ? ((int)MathF.Round(Letterbox.VirtualWidth * Scale.Drawn), (int)MathF.Round(Letterbox.VirtualHeight * Scale.Drawn))
@@ -91,10 +100,14 @@ public sealed unsafe class FrameRenderer : IDisposable
         // A picture that would come out as the one shown now is not drawn at all. Otherwise the
         // still bottom of the list is drawn from the kept picture while it stays as it was: the
         // static backdrops there, or everything under the topmost mark that freezes what lies
-        // below it.
+        // below it. A still card above that, over something that moves, is copied in from a
+        // picture of its own, and what lies under it is drawn only round it.
         Span<int> ends = stackalloc int[3];
         Span<ulong?> prints = stackalloc ulong?[3];
         var parts = 0;
+        if (_itemPrints.Length < _items.Count) _itemPrints = new ulong[Math.Max(_items.Count, _itemPrints.Length * 2)];
+        var itemPrints = _itemPrints.AsSpan(0, _items.Count);
+        var view = 0UL;
         if (_keepStill)
         {
             var backdrops = StaticCount(_items);
@@ -102,34 +115,50 @@ public sealed unsafe class FrameRenderer : IDisposable
             if (backdrops > 0) ends[parts++] = backdrops;
             if (frozen > backdrops) ends[parts++] = frozen;
             ends[parts] = _items.Count;
-            StillPrint.Prefixes(engine, _items, ends[..(parts + 1)], prints[..(parts + 1)], world, overlay, viewport, background);
+            view = StillPrint.View(engine, world, overlay, viewport, background);
+            StillPrint.Items(_items, itemPrints);
+            StillPrint.Prefixes(view, itemPrints, ends[..(parts + 1)], prints[..(parts + 1)]);
             // The debug overlay is drawn over the list every frame, outside what the prints hold.
             var whole = engine.Gui.Commands.Count == 0 ? prints[parts] : null;
             if (whole is not null && whole == _shown) return;
             _shown = whole;
         }
-        var first = 0;
-        switch (_cache.Choose(ends[..parts], prints[..parts], _largeWidth, _largeHeight))
+        var bottom = _cache.Choose(ends[..parts], prints[..parts], _largeWidth, _largeHeight);
+        var layer = _keepStill
+            ? _layer.Choose(_items, itemPrints, view, bottom == CacheUse.None ? 0 : _cache.End, world, Scale.Drawn, _largeWidth, _largeHeight)
+            : CacheUse.None;
+        if (layer == CacheUse.Redraw)
         {
-            case CacheUse.Redraw:
-                Begin(_cache.Texture, camera is not null && fullView, background, viewport);
-                DrawItems(0, _cache.End, world, overlay);
-                _batch.Flush();
-                goto case CacheUse.Show;
-            case CacheUse.Show:
-                SDL_SetRenderTarget(_renderer, _large);
-                SDL_RenderTexture(_renderer, _cache.Texture, null, null);
-                _batch.CoverWhole();
-                first = _cache.End;
-                break;
-            default:
-                Begin(_large, camera is not null && fullView, background, viewport);
-                break;
+            // Only the card's inside is ever copied out, and nothing under the card shows there.
+            SDL_SetRenderTarget(_renderer, _layer.Cache.Texture);
+            DrawItems(_layer.From, _layer.To, world, overlay);
+            _batch.Flush();
+        }
+        Span<SDL_Rect> patches = stackalloc SDL_Rect[GeometryBatch.MostPatches];
+        var patchCount = _keepStill
+            ? _changed.Find(_items, itemPrints, view, world, Scale.Drawn, _largeWidth, _largeHeight, patches, layer == CacheUse.None ? -1 : _layer.From, _layer.Hole)
+            : -1;
+        var first = 0;
+        if (patchCount >= 0 && bottom == CacheUse.Show && _lastWhole)
+        {
+            // Only a few sprites changed: the last picture is right but where they were and are.
+            SDL_SetRenderTarget(_renderer, _large);
+            for (var k = 0; k < patchCount; k++) Copy(_cache.Texture, patches[k]);
+            _batch.SetPatches(patches[..patchCount]);
+            DrawItems(_cache.End, _items.Count, world, overlay);
+            _widgets.DrawOverlays();
+            _batch.ClearPatches();
+            first = _items.Count;
+        }
+        else
+        {
+            first = DrawKept(bottom, layer, world, overlay, camera is not null && fullView, background, viewport);
         }
         DrawItems(first, _items.Count, world, overlay);
         _widgets.DrawOverlays();
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
         _batch.Flush();
+        _lastWhole = _keepStill && engine.Gui.Commands.Count == 0;
 
         if (_large != _picture)
         {
@@ -137,6 +166,65 @@ public sealed unsafe class FrameRenderer : IDisposable
             SDL_RenderTexture(_renderer, _large, null, null);
         }
         SDL_SetRenderTarget(_renderer, null);
+    }
+
+    /// <summary>
+    /// Starts the picture from the kept pictures that hold: the bottom of the list, then a still
+    /// card above something that moves, with what lies under the card drawn only round it.
+    /// Returns the first item still to draw.
+    /// </summary>
+    private int DrawKept(CacheUse bottom, CacheUse layer, ScreenView world, ScreenView overlay, bool clearToBackground, Platform.Color background, RectF viewport)
+    {
+        var first = 0;
+        switch (bottom)
+        {
+            case CacheUse.Redraw:
+                Begin(_cache.Texture, clearToBackground, background, viewport);
+                DrawItems(0, _cache.End, world, overlay);
+                _batch.Flush();
+                goto case CacheUse.Show;
+            case CacheUse.Show:
+                SDL_SetRenderTarget(_renderer, _large);
+                if (layer == CacheUse.None)
+                {
+                    SDL_RenderTexture(_renderer, _cache.Texture, null, null);
+                    _batch.CoverWhole();
+                }
+                else CopyAround(_cache.Texture, _layer.Hole);
+                first = _cache.End;
+                break;
+            default:
+                Begin(_large, clearToBackground, background, viewport);
+                break;
+        }
+        if (layer != CacheUse.None)
+        {
+            Span<SDL_Rect> bands = stackalloc SDL_Rect[4];
+            GeometryBatch.BandsAround(_layer.Hole, _largeWidth, _largeHeight, bands);
+            _batch.SetPatches(bands);
+            DrawItems(first, _layer.To, world, overlay);
+            _batch.ClearPatches();
+            Copy(_layer.Cache.Texture, _layer.Hole);
+            first = _layer.To;
+        }
+        return first;
+    }
+
+    /// <summary>Copies the kept picture into the picture round a rectangle of it.</summary>
+    private void CopyAround(SDL_Texture* texture, SDL_Rect hole)
+    {
+        Span<SDL_Rect> bands = stackalloc SDL_Rect[4];
+        GeometryBatch.BandsAround(hole, _largeWidth, _largeHeight, bands);
+        foreach (var band in bands)
+            if (band.w > 0 && band.h > 0) Copy(texture, band);
+    }
+
+    /// <summary>Copies a rectangle of a kept picture to the same place in the picture.</summary>
+    private void Copy(SDL_Texture* texture, SDL_Rect r)
+    {
+        var rect = new SDL_FRect { x = r.x, y = r.y, w = r.w, h = r.h };
+        SDL_RenderTexture(_renderer, texture, &rect, &rect);
+        _batch.Cover(r);
     }
 
     /// <summary>How many items at the bottom of the list are static backdrops.</summary>
@@ -173,7 +261,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             var item = _items[i];
             if (item.Key.Group >= FocusRing.DrawGroup) _widgets.DrawOverlays();
-            if (item.Drawable is SpriteRenderer sprite) _sprites.Draw(sprite, world);
+            if (item.Drawable is SpriteRenderer sprite)
+            {
+                // A sprite wholly outside the patches being drawn (or inside a kept card) is not even laid out.
+                if (_batch.Patched && !_batch.Shows(SpriteBounds.Of(sprite, world) ?? default)) continue;
+                _sprites.Draw(sprite, world);
+            }
             else if (item.Drawable is UiElement widget) _widgets.Draw(widget, item.Canvas?.Mode == CanvasMode.World ? world : overlay);
         }
     }
@@ -229,6 +322,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     public void Dispose()
     {
         _cache.Dispose();
+        _layer.Dispose();
         if (_large != _picture) SDL_DestroyTexture(_large);
         SDL_DestroyTexture(_picture);
     }

@@ -23,12 +23,17 @@ public sealed class SpritePainter
     public void Draw(SpriteRenderer renderer, ScreenView view)
     {
         if (renderer.Sprite is not { } sprite) return;
+        Draw(sprite, MapFor(renderer, view), renderer.Color.Times(renderer.MaterialColor), renderer.Transform.LocalEulerAngles.Z);
+    }
+
+    /// <summary>The map from a sprite renderer's units to picture pixels.</summary>
+    public static Affine MapFor(SpriteRenderer renderer, ScreenView view)
+    {
         var t = renderer.Transform;
         var p = t.Position;
         var s = t.LossyScale;
         var scale = new Vector2(s.X * (renderer.FlipX ? -1 : 1), s.Y * (renderer.FlipY ? -1 : 1));
-        var map = Affine.ForSprite(view.ToScreen(new Vector2(p.X, p.Y)), scale, t.LocalEulerAngles.Z, view.PixelsPerUnit);
-        Draw(sprite, map, renderer.Color.Times(renderer.MaterialColor), t.LocalEulerAngles.Z);
+        return Affine.ForSprite(view.ToScreen(new Vector2(p.X, p.Y)), scale, t.LocalEulerAngles.Z, view.PixelsPerUnit);
     }
 
     public void Draw(Sprite sprite, Affine map, Platform.Color tint, float degrees = 0)

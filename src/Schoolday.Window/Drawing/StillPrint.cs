@@ -4,7 +4,7 @@ using Schoolday.Platform;
 namespace Schoolday.Window;
 
 /// <summary>
-/// A fingerprint of everything that decides how the bottom of the drawing list looks: which
+/// A fingerprint of everything that decides how a part of the drawing list looks: which
 /// sprites and widgets it holds, where and how large each is, its colours and texts, the view
 /// and the text size. Two frames with the same print draw the same pixels there, so a kept
 /// picture of it stays right. Null when that part holds something that changes by itself
@@ -12,12 +12,8 @@ namespace Schoolday.Window;
 /// </summary>
 public static class StillPrint
 {
-    /// <summary>
-    /// The prints of the first <paramref name="ends"/>[k] items, for each k (ends in rising
-    /// order), in one walk through the list; each print also holds its end, so prints of
-    /// different lengths never match.
-    /// </summary>
-    public static void Prefixes(GameEngine engine, List<DrawItem> items, ReadOnlySpan<int> ends, Span<ulong?> prints, ScreenView world, ScreenView overlay, RectF viewport, Platform.Color background)
+    /// <summary>The print of the view, the viewport, the background and the text size every part is drawn with.</summary>
+    public static ulong View(GameEngine engine, ScreenView world, ScreenView overlay, RectF viewport, Platform.Color background)
     {
         var h = new Hash();
         h.Add(world.Origin.X);
@@ -28,6 +24,38 @@ public static class StillPrint
         h.Add(viewport);
         h.Add(background);
         h.Add(engine.Screen.TextScale);
+        return h.Value;
+    }
+
+    /// <summary>
+    /// Each item's own print (its place in the order, what it is and how it looks) into
+    /// <paramref name="into"/>; 0 for an item that cannot be kept.
+    /// </summary>
+    public static void Items(List<DrawItem> items, Span<ulong> into)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var h = new Hash();
+            h.Add(RuntimeHelpers.GetHashCode(item.Drawable));
+            h.Add(item.Key.Group);
+            h.Add(item.Key.Layer);
+            h.Add(item.Key.Order);
+            h.Add(item.Key.Sequence);
+            into[i] = Add(ref h, item) ? h.Value | 1 : 0;
+        }
+    }
+
+    /// <summary>
+    /// The prints of the first <paramref name="ends"/>[k] items, for each k (ends in rising
+    /// order), from the items' own prints; each print also holds its end, so prints of
+    /// different lengths never match. Null for an empty part or one holding an item that
+    /// cannot be kept.
+    /// </summary>
+    public static void Prefixes(ulong view, ReadOnlySpan<ulong> itemPrints, ReadOnlySpan<int> ends, Span<ulong?> prints)
+    {
+        var h = new Hash();
+        h.Add(view);
         var next = 0;
         for (var i = 0; next < ends.Length; i++)
         {
@@ -38,19 +66,30 @@ public static class StillPrint
                 prints[next++] = i == 0 ? null : end.Value;
             }
             if (next == ends.Length) break;
-            var item = items[i];
-            h.Add(RuntimeHelpers.GetHashCode(item.Drawable));
-            h.Add(item.Key.Group);
-            h.Add(item.Key.Layer);
-            h.Add(item.Key.Order);
-            h.Add(item.Key.Sequence);
-            if (!Add(ref h, item))
+            if (itemPrints[i] == 0)
             {
                 // Nothing from here on can be kept.
                 while (next < ends.Length) prints[next++] = null;
                 return;
             }
+            h.Add(itemPrints[i]);
         }
+    }
+
+    /// <summary>The print of the items from <paramref name="from"/> up to <paramref name="to"/> and of the area they are kept for, or null when one cannot be kept.</summary>
+    public static ulong? Range(ulong view, ReadOnlySpan<ulong> itemPrints, int from, int to, RectF area)
+    {
+        var h = new Hash();
+        h.Add(view);
+        h.Add(from);
+        h.Add(to);
+        h.Add(area);
+        for (var i = from; i < to; i++)
+        {
+            if (itemPrints[i] == 0) return null;
+            h.Add(itemPrints[i]);
+        }
+        return h.Value;
     }
 
     private static bool Add(ref Hash h, DrawItem item)

@@ -7,7 +7,7 @@ namespace Schoolday.Tests.EndOfDay;
 
 public class OutcomeTests
 {
-    private static int PapersOnScreen(TestHost host) => host.Object(EndOfDayNames.Newspapers).Children.Count;
+    private static int PapersOnScreen(TestHost host) => host.Object(EndOfDayNames.Newspapers).Children.Count(p => p.ActiveSelf);
 
     [Theory]
     [InlineData(CareerNames.Win)]

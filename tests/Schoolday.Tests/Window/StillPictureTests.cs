@@ -8,8 +8,9 @@ namespace Schoolday.Tests.Window;
 
 /// <summary>
 /// The window keeps the still bottom of the picture (the backdrop, everything under a menu that
-/// holds the game still) and draws only the rest over it: the same pixels as drawing it all,
-/// drawn again whenever anything under it changes, and no allocation in a steady frame.
+/// holds the game still) and draws only the rest over it, redraws only where sprites moved, and
+/// keeps a still card over what moves under it: the same pixels as drawing it all, drawn again
+/// whenever anything kept changes, and no allocation in a steady frame.
 /// </summary>
 [Collection(nameof(StillPictureTests))]
 public sealed class StillPictureTests : IDisposable
@@ -24,18 +25,16 @@ public sealed class StillPictureTests : IDisposable
 
     private static TestHost Win() => EveningHost.Career(storedDays: 10).Load(CareerNames.Win).Frames(2);
 
-    public static TheoryData<string> Screens => new() { "lesson", "pause", "win" };
+    /// <summary>The evening with its calendar sheet let down over the teacher, who still moves in her armchair.</summary>
+    private static TestHost Calendar() => EveningHost.Career(storedDays: 10).Evening().UntilCalendarIsUp().Frames(2);
 
-    /// <summary>
-    /// Targets a steady frame may cover. The Win screen's confetti falls behind its report, so the
-    /// report and all over it is drawn every frame: about 2.9 targets.
-    /// </summary>
-    private static double MostCovered(string name) => name == "win" ? 3 : 2;
+    public static TheoryData<string> Screens => new() { "lesson", "pause", "win", "calendar" };
 
     private static TestHost Screen(string name) => name switch
     {
         "lesson" => Lesson(),
         "pause" => Paused(),
+        "calendar" => Calendar(),
         _ => Win(),
     };
 
@@ -71,8 +70,58 @@ public sealed class StillPictureTests : IDisposable
         var direct = _screen.Make(supersample: 1, keepStill: false);
         var host = Screen(name);
         DrawBoth(host, kept, direct, 4);
-        Assert.True(kept.Batch.CoveredTargets <= MostCovered(name), $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
+        Assert.True(kept.Batch.CoveredTargets <= 2, $"{name} covers {kept.Batch.CoveredTargets:F2} targets a frame");
         Assert.True(kept.Batch.CoveredTargets < direct.Batch.CoveredTargets, $"{name}: {kept.Batch.CoveredTargets:F2} kept against {direct.Batch.CoveredTargets:F2} drawn");
+    }
+
+    /// <summary>
+    /// Over a run of frames, where figures move, a card is kept over confetti and only the moved
+    /// sprites' places are drawn again, the picture stays the same as drawing everything, at
+    /// either size.
+    /// </summary>
+    [Theory]
+    [InlineData("lesson", 1)]
+    [InlineData("lesson", 2)]
+    [InlineData("win", 2)]
+    [InlineData("calendar", 1)]
+    [InlineData("calendar", 2)]
+    public void A_run_of_frames_drawn_from_kept_pictures_looks_exactly_as_drawing_everything(string name, int supersample)
+    {
+        var kept = _screen.Make(supersample);
+        var direct = _screen.Make(supersample, keepStill: false);
+        var host = Screen(name);
+        for (var round = 0; round < 3; round++) DrawBoth(host, kept, direct, 13);
+    }
+
+    [Fact]
+    public void A_sprite_that_moves_is_drawn_again_where_it_was_and_where_it_is()
+    {
+        var kept = _screen.Make();
+        var direct = _screen.Make(keepStill: false);
+        var host = Lesson();
+        DrawBoth(host, kept, direct, 3);
+        var student = host.Object("Student3").Transform;
+        var student3 = host.Object("Student3").GetComponent<SpriteRenderer>()!;
+        var changes = new (string What, Action Change)[]
+        {
+            ("moved", () => student.Position += new System.Numerics.Vector3(0.4f, 0.1f, 0)),
+            ("turned", () => student.LocalEulerAngles = new System.Numerics.Vector3(0, 0, 20)),
+            ("tinted", () => student3.Color = new Schoolday.Platform.Color(1, 0.5f, 0.5f, 1)),
+            ("mirrored", () => student3.FlipX = true),
+        };
+        foreach (var (what, change) in changes)
+        {
+            change();
+            DrawBoth(host, kept, direct, 1);
+            Assert.True(kept.Batch.CoveredTargets < 0.5, $"{what}: {kept.Batch.CoveredTargets:F2} targets drawn for one student");
+        }
+        // Many small places at once are joined into a few patches, or the picture is drawn whole.
+        foreach (var name in new[] { "Student1", "Student2", "Student4", "Student5", "Student6", "Desk1", "Desk2", "Desk3", "Desk4", "Desk5", "Desk6", "Clock", "Hand" })
+            host.Object(name).Transform.Position += new System.Numerics.Vector3(0.05f, -0.03f, 0);
+        DrawBoth(host, kept, direct, 1);
+        // A text that changes is drawn again with the rest of the picture.
+        host.Object(DayframeNames.PanelSubject).GetComponent<UiText>()!.Text = "Something else";
+        DrawBoth(host, kept, direct, 1);
     }
 
     [Fact]
@@ -132,6 +181,7 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("lesson", true)]
     [InlineData("pause", true)]
     [InlineData("win", true)]
+    [InlineData("calendar", true)]
     [InlineData("lesson", false)]
     [InlineData("pause", false)]
     [InlineData("win", false)]
@@ -140,14 +190,21 @@ public sealed class StillPictureTests : IDisposable
         var renderer = _screen.Make(supersample: 1, keepStill);
         var host = Screen(name);
         Draw(host, renderer, 5);
-        // The least of a few runs of frames: the runtime itself may allocate now and then on this
-        // thread (compiling a method anew), but a frame that allocates shows in every run.
+        // The least of a few runs of frames, the game played between them as it moves on: the
+        // runtime itself may allocate now and then on this thread (compiling a method anew), but
+        // a drawing that allocates shows in every run.
         var least = long.MaxValue;
         for (var run = 0; run < 5; run++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 10; i++) renderer.Render(host.Engine, 0);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            var drawn = 0L;
+            for (var i = 0; i < 10; i++)
+            {
+                host.Frames(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Render(host.Engine, 0);
+                drawn += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            least = Math.Min(least, drawn);
         }
         Assert.Equal(0, least);
     }
