@@ -114,6 +114,7 @@ public sealed class GameLauncher
                 _errors.WriteLine($"error: the recording {recorder.Path} is incomplete: it stops at frame {recorder.FailedAtFrame} of {session.Frames} ({broken})");
                 code = 1;
             }
+            session.Store.WaitForWrites();
             if (session.Store.SaveProblem is { } problem)
             {
                 _errors.WriteLine($"error: the last save failed ({problem}); the save folder keeps the career as it was at the last save that worked");

@@ -109,6 +109,8 @@ public sealed class GameSession : IDisposable
 
     public void PrintSummary()
     {
+        // The summary names the save file, so the last save is on disk and any failure of it counted first.
+        Store.WaitForWrites();
         var errors = Log.ErrorCount;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"played {Seconds:0.00} s in {Frames} frames, {_scenesLoaded.Count} scenes loaded, {errors} error line{(errors == 1 ? "" : "s")}; {SavedText()}"));

@@ -1,5 +1,6 @@
 // Saves a growing counter again and again in the folder given as the only argument, printing
-// each counter once its flush has returned. The crash test kills this process at random moments
+// each even counter once its blocking flush has returned; odd ones are only handed to the
+// writer, so kills also land while the writer is busy with a save nobody waits for. The crash test kills this process at random moments
 // and checks that the save it finds afterwards is whole and no older than the last printed one.
 using Schoolday.Game;
 using Schoolday.Platform;
@@ -21,6 +22,11 @@ while (true)
     store.SetFloat("ratio", counter / 7f);
     // A page of text makes each write take long enough to be cut in the middle.
     store.SetString("page", StorePage.For(counter));
-    if (!store.Flush()) return 1;
+    if (counter % 2 == 1)
+    {
+        if (!store.Flush()) return 1;
+        continue;
+    }
+    if (!store.FlushAndWait()) return 1;
     Console.Out.Write($"{counter}\n");
 }

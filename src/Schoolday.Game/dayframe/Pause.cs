@@ -53,10 +53,14 @@ public sealed class Pause : Component
             settings.Close();
             escape = false;
         }
-        if (escape)
+        if (escape && held) pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
+        else if (escape)
         {
-            paused = held || !paused;
-            pauseMenu?.SetActive(!pauseMenu.ActiveSelf);
+            // The menu follows the time: a Resume let go of in this same frame has already lifted
+            // the pause while its menu is still up, and flipping the menu apart from the time
+            // would stop the game with no menu to resume it.
+            paused = !paused;
+            pauseMenu?.SetActive(paused);
         }
         else if (Input.LookedAway && GameSettings.PauseWhenAway.Read(Engine.Store) == 1 && pauseMenu is { ActiveSelf: false })
         {

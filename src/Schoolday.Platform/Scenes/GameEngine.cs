@@ -266,6 +266,8 @@ public sealed class GameEngine
     {
         MakeCurrent();
         if (!float.IsFinite(frameSeconds) || frameSeconds < 0) frameSeconds = 0;
+        // A save written since the last frame that failed shows in this frame's save notice.
+        Store.ReportFinishedWrites();
         Input.LiftTap();
         Input.BeginFrame();
         Time.Advance(frameSeconds);

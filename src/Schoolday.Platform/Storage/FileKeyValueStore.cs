@@ -5,11 +5,14 @@ namespace Schoolday.Platform;
 /// <summary>
 /// The game's save: values kept in memory and written to one JSON file in the save folder.
 ///
-/// A save never leaves the folder without a good file. Flush writes a uniquely named temporary
-/// file and syncs it to disk, keeps the current file as the backup, renames the temporary file
-/// over the save and syncs the folder. A failed flush leaves the old file as it was, logs one
-/// error, returns false and sets <see cref="SaveProblem"/> until a flush succeeds; the values stay
-/// in memory for a later try.
+/// A save never leaves the folder without a good file, and the game's frame never waits on the
+/// disk. Flush takes the values as they stand and hands them to one writer thread, which writes
+/// a uniquely named temporary file and syncs it to disk, keeps the current file as the backup,
+/// renames the temporary file over the save and syncs the folder. A failed write leaves the old
+/// file as it was; at the game's next frame (or the next wait for the writer) it logs one error
+/// and sets <see cref="SaveProblem"/> until a write succeeds; the values stay in memory for a
+/// later try. Whatever ends the run or reads the file back first waits for the writer
+/// (<see cref="FlushAndWait"/>, <see cref="WaitForWrites"/>, disposing).
 ///
 /// Loading never throws over a bad file: a damaged save is moved aside under a timestamped name
 /// (never deleted) and the backup is loaded instead, else the game starts from nothing. A save
@@ -32,8 +35,10 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
     private readonly Dictionary<string, (object Value, int Bytes)> _entrySizes = new(StringComparer.Ordinal);
     private FileStream? _lock;
 
-    // The table version last written; -1 when the file on disk must be rewritten regardless.
-    private long _savedVersion;
+    // The table version last handed to the writer; -1 when the file on disk must be rewritten regardless.
+    private long _flushedVersion;
+
+    private readonly SaveWriter _writer;
 
     // Set when writing would destroy something (another game's save, an unreadable or stuck file): the run does not save.
     private string? _writeBlockedBecause;
@@ -63,6 +68,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         _log = log;
         _clock = clock ?? TimeProvider.System;
         Values.WrongType = OnWrongType;
+        _writer = new SaveWriter(Write);
         Load(lockFolder);
     }
 
@@ -78,6 +84,11 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
 
     public override string? SaveProblem => _saveProblem;
 
+    /// <summary>
+    /// Hands the values to the writer and returns at once; the writer saves them in the order
+    /// they were flushed. False when saving is known to fail before any write (the run may not
+    /// save, or the values are too big).
+    /// </summary>
     public override bool Flush()
     {
         if (_writeBlockedBecause is not null)
@@ -86,7 +97,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
             _saveProblem = _writeBlockedBecause;
             return false;
         }
-        if (_savedVersion == Values.Version && _saveProblem is null) return true;
+        if (_flushedVersion == Values.Version && _saveProblem is null) return true;
 
         var version = Values.Version;
         var contents = SaveFileFormat.Write(Values.InKeyOrder());
@@ -95,23 +106,68 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
             // Loading would reject such a file as damaged, so writing it would lose the save.
             return Failed(SaveFailure.TooBig, $"not saving to {FilePath}: the values take {contents.Length} bytes, more than the {SaveFileFormat.MaxFileBytes} a save may hold; the previous save is kept");
         }
+        _flushedVersion = version;
+        _writer.Hand(new SaveWrite(version, contents));
+        return true;
+    }
+
+    /// <summary>Flushes and waits until the writer has saved everything; false (with the log line) when a write failed.</summary>
+    public override bool FlushAndWait()
+    {
+        Flush();
+        WaitForWrites();
+        return _saveProblem is null;
+    }
+
+    /// <summary>Waits until every flushed save is on disk (or has failed), then reports how the writes went.</summary>
+    public void WaitForWrites()
+    {
+        _writer.WaitUntilIdle();
+        ReportFinishedWrites();
+    }
+
+    /// <summary>Waits for the writer without reporting, so a test can see what the next frame reports.</summary>
+    internal void WaitUntilWritten() => _writer.WaitUntilIdle();
+
+    /// <summary>Logs each write the writer has finished since the last call, and keeps <see cref="SaveProblem"/> up to date.</summary>
+    public override void ReportFinishedWrites()
+    {
+        foreach (var outcome in _writer.TakeOutcomes())
+        {
+            outcome.Crash?.Throw();
+            if (outcome.Problem is { } problem)
+            {
+                // The problem stands until a write succeeds, so the next flush writes again even unchanged.
+                Failed(problem, outcome.Line!);
+                continue;
+            }
+            if (_saveProblem is not null) _log.Info($"saved to {FilePath} again");
+            _saveProblem = null;
+        }
+    }
+
+    /// <summary>
+    /// The writer's work: one whole durable save of <paramref name="write"/>, reported back as its
+    /// outcome. A save it <paramref name="replaced"/> before that was written becomes the backup,
+    /// as it would have had it been written first.
+    /// </summary>
+    private SaveOutcome Write(SaveWrite write, SaveWrite? replaced)
+    {
         var temporary = TemporaryNameFor(FilePath);
         try
         {
             SaveFolder.Create(Folder);
-            WriteDurably(temporary, contents);
-            if (File.Exists(FilePath)) KeepAsBackup(FilePath);
+            WriteDurably(temporary, write.Contents);
+            if (replaced is { } skipped) WriteBackup(skipped.Contents);
+            else if (File.Exists(FilePath)) KeepAsBackup(FilePath);
             File.Move(temporary, FilePath, overwrite: true);
             NativeFileSystem.SyncDirectory(Folder);
-            _savedVersion = version;
-            if (_saveProblem is not null) _log.Info($"saved to {FilePath} again");
-            _saveProblem = null;
-            return true;
+            return new SaveOutcome(write.Version, null, null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temporary);
-            return Failed(SaveFailure.Describe(e), $"could not save the game to {FilePath}, the previous save is kept: {e.Message}");
+            return new SaveOutcome(write.Version, SaveFailure.Describe(e), $"could not save the game to {FilePath}, the previous save is kept: {e.Message}");
         }
     }
 
@@ -132,9 +188,10 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         }
     }
 
-    /// <summary>Lets go of the folder's lock.</summary>
+    /// <summary>Waits for the writer to finish, then lets go of the folder's lock.</summary>
     public void Dispose()
     {
+        WaitForWrites();
         _lock?.Dispose();
         _lock = null;
     }
@@ -198,7 +255,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         {
             _log.Info($"loaded the backup save {BackupPath}");
             // The save file itself is gone or aside, so the next flush writes it even unchanged.
-            _savedVersion = -1;
+            _flushedVersion = -1;
         }
     }
 
@@ -244,7 +301,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
             return true;
         }
         Values.Load(reading.Values!);
-        _savedVersion = Values.Version;
+        _flushedVersion = Values.Version;
         _loadedFrom = path;
         _loadedBytes = bytes;
         foreach (var dropped in reading.DroppedValues)
@@ -253,7 +310,7 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
         {
             KeepLoadedCopy($"{reading.DroppedValues.Count} value(s) could not be read");
             // The next flush writes the save without them, so the damage is reported once, not at every start.
-            _savedVersion = -1;
+            _flushedVersion = -1;
         }
         return true;
     }
@@ -402,6 +459,21 @@ public sealed class FileKeyValueStore : TableStore, IDisposable
                 copy.Flush(flushToDisk: true);
             }
             File.Move(temporary, backup, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private void WriteBackup(byte[] contents)
+    {
+        var temporary = TemporaryNameFor(BackupPath);
+        try
+        {
+            WriteDurably(temporary, contents);
+            File.Move(temporary, BackupPath, overwrite: true);
         }
         catch
         {

@@ -16,8 +16,17 @@ public interface IKeyValueStore
     void DeleteKey(string key);
     void DeleteAll();
 
-    /// <summary>Writes the values to persistent storage; false (with a log line) when that failed.</summary>
+    /// <summary>
+    /// Has the values written to persistent storage, perhaps after it returns; false (with a log
+    /// line) when saving is known to fail. A write that fails later is reported by <see cref="ReportFinishedWrites"/>.
+    /// </summary>
     bool Flush();
+
+    /// <summary>Writes the values and returns once they are written; false (with a log line) when that failed.</summary>
+    bool FlushAndWait();
+
+    /// <summary>Reports the writes finished since the last call (a failure's log line, <see cref="SaveProblem"/>); the engine calls it every frame.</summary>
+    void ReportFinishedWrites();
 
     /// <summary>Why the game's progress is not being saved, in plain words; null while saving works.</summary>
     string? SaveProblem { get; }

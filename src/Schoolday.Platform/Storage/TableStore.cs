@@ -17,6 +17,10 @@ public abstract class TableStore : IKeyValueStore
 
     public abstract bool Flush();
 
+    public virtual bool FlushAndWait() => Flush();
+
+    public virtual void ReportFinishedWrites() { }
+
     public virtual string? SaveProblem => null;
 
     public virtual void KeepLoadedCopy(string reason) { }

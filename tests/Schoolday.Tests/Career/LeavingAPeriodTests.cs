@@ -45,6 +45,7 @@ public class LeavingAPeriodTests
 
         // The save on disk: the class grade, the students packed as a scene change packs them and
         // in their own keys, and this lesson to resume at.
+        session.Store.WaitForWrites();
         var saved = new FileKeyValueStore(folder.Path, GameSaveNames.Files, new GameLog { Echo = false });
         Assert.Equal(grade, saved.GetFloat("classGrade"));
         Assert.Equal(Lesson, saved.GetInt("levelUnlocked"));

@@ -65,7 +65,7 @@ public sealed class SavedCareerRepairTests : IDisposable
         if (key != "levelUnlocked") Assert.Equal(13, store.GetInt("levelUnlocked"));
         if (key != "dayOfTheMonth") Assert.Equal(7, store.GetInt("dayOfTheMonth"));
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false }), key, repaired));
     }
 
@@ -120,7 +120,7 @@ public sealed class SavedCareerRepairTests : IDisposable
         Assert.Contains($"\"{key}\" is not a", Assert.Single(host.Log.Errors));
         Assert.Contains("reads it as", Assert.Single(storeLog.Errors));
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_saves.Path, "*.damaged-*"))));
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         var log = new GameLog { Echo = false };
         Assert.Equal(repaired, Get(new FileKeyValueStore(_saves.Path, GameSaveNames.Files, log), key, repaired));
         Assert.Empty(log.Errors);
@@ -138,7 +138,7 @@ public sealed class SavedCareerRepairTests : IDisposable
         store.SetInt("studentsGradesIntLight", PlayerPrefsManager.NewCareerGrades);
         store.SetInt("studentsFriendsIntLight", PlayerPrefsManager.NewCareerFriends);
         change(store);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
     }
 
     private static void Set(IKeyValueStore store, string key, object value)

@@ -39,6 +39,33 @@ public class PauseAndMusicTests
     }
 
     [Fact]
+    public void The_back_key_in_the_frame_that_resumes_opens_the_menu_again_with_the_time_stopped()
+    {
+        // A quick player (or a busy machine bunching events) can let go of Resume and press Escape
+        // within one frame: the menu and the stopped time must still go together.
+        Period();
+        var menu = _host.Object("PauseMenu");
+        _host.Press(Key.Escape);
+        var resume = _host.Object("ResumeButton").GetComponent<UiElement>()!.WorldRect.Center;
+        var input = _host.Engine.Input;
+        input.PressPrimary(_host.ToScreen(resume));
+        _host.Frames(1);
+        input.ReleasePrimary(_host.ToScreen(resume));
+        input.PressKey(Key.Escape);
+        _host.Frames(1);
+        input.ReleaseKey(Key.Escape);
+        _host.Frames(2);
+
+        Assert.True(Pause.paused);
+        Assert.True(menu.ActiveSelf);
+        Assert.Equal(0f, _host.Engine.Time.TimeScale);
+        _host.Press(Key.Escape);
+        Assert.False(Pause.paused);
+        Assert.False(menu.ActiveSelf);
+        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
     public void While_time_stands_still_the_period_does_not_end()
     {
         Period(WeekCycle.First);

@@ -72,7 +72,7 @@ public sealed class SaveCheckTests : IDisposable
     {
         var store = new FileKeyValueStore(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });
         fill(store);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
     }
 
     private static void Career(IKeyValueStore store, int saved, int level)

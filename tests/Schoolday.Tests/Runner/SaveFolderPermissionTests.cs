@@ -39,7 +39,7 @@ public sealed class SaveFolderPermissionTests : IDisposable
             store.SetInt("isGameSaved", 1);
             store.SetInt("levelUnlocked", 13);
             store.SetFloat("classGrade", 0.65f);
-            Assert.True(store.Flush());
+            Assert.True(store.FlushAndWait());
         }
         var before = File.ReadAllBytes(SaveFile);
         var owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;

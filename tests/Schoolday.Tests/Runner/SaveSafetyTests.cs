@@ -61,7 +61,7 @@ public sealed class SaveSafetyTests : IDisposable
             other.SetInt("levelUnlocked", 9);
 
             Assert.False(other.CanSave);
-            Assert.False(other.Flush());
+            Assert.False(other.FlushAndWait());
             Assert.Equal(SaveFailure.AnotherGame(GameSaveNames.Files.GameName), other.SaveProblem);
             Assert.True(game.CanSave);
         }
@@ -126,7 +126,7 @@ public sealed class SaveSafetyTests : IDisposable
 
         store.SetInt("levelUnlocked", 9);
 
-        Assert.False(store.Flush());
+        Assert.False(store.FlushAndWait());
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
@@ -141,7 +141,7 @@ public sealed class SaveSafetyTests : IDisposable
         store.SetInt("studentsFriendsIntLight", 1975321);
         store.SetString("dayGrades", "AM3MTD4=");
         store.SetString("dayGradesString", "AwEC|EC+");
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
     }
 
     private FileKeyValueStore Reopen() => new(_saves.Path, GameSaveNames.Files, new GameLog { Echo = false });

@@ -39,7 +39,7 @@ public sealed class StartSceneTests : IDisposable
         career.SetFloat("classGrade", 0.65f);
         career.SetInt("dayOfTheMonth", 3);
         career.SetInt("studentsGradesIntLight", 1234567);
-        Assert.True(career.Flush());
+        Assert.True(career.FlushAndWait());
 
         var run = LauncherRun.Of("--headless", "--scene", "7", "--seconds", "1", "--save-dir", _saves.Path);
 

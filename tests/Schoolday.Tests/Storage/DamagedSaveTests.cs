@@ -99,7 +99,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(1, store.GetInt("levelUnlocked"));
         Assert.Single(_log.Errors);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + ".damaged-" + Stamp, "inside.txt")));
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         Assert.True(File.Exists(SavePath));
     }
 
@@ -108,7 +108,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var store = SaveTwiceThenDamage("{"u8.ToArray());
 
-        Assert.True(store.Flush()); // nothing changed, but the save file itself is missing
+        Assert.True(store.FlushAndWait()); // nothing changed, but the save file itself is missing
         _log.Clear();
         var reloaded = Open();
 
@@ -271,7 +271,7 @@ public sealed class DamagedSaveTests : IDisposable
         var kept = Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"));
         Assert.Equal(file, File.ReadAllBytes(kept));
         store.SetInt("before", 2);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         Assert.Equal(file, File.ReadAllBytes(kept));
     }
 
@@ -289,10 +289,10 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var store = Open();
         store.SetInt("levelUnlocked", 1);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         store.SetInt("levelUnlocked", 2);
         store.SetFloat("classGrade", 0.2f);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
     }
 
     private FileKeyValueStore SaveTwiceThenDamage(byte[] damage)

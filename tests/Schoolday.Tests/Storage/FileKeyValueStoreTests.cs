@@ -30,7 +30,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         for (var i = 0; i < floats.Length; i++) store.SetFloat($"float{i}", floats[i]);
         for (var i = 0; i < texts.Length; i++) store.SetString($"text{i}", texts[i]);
         store.SetString("", "the empty key");
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
 
         var loaded = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
 
@@ -70,7 +70,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.SetString("dayGrades", "AA==");
         store.SetInt("levelUnlocked", 2);
         store.SetFloat("classGrade", 0.2f);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
 
         const string expected = """
             {
@@ -112,14 +112,14 @@ public sealed class FileKeyValueStoreTests : IDisposable
     {
         var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         store.SetInt("levelUnlocked", 1);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         var first = File.ReadAllBytes(SavePath);
         store.SetInt("levelUnlocked", 2);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         var second = File.ReadAllBytes(SavePath);
 
         store.SetInt("levelUnlocked", 2); // same value: not a change
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
 
         Assert.Equal(first, File.ReadAllBytes(store.BackupPath));
         Assert.Equal(second, File.ReadAllBytes(SavePath));
@@ -132,14 +132,14 @@ public sealed class FileKeyValueStoreTests : IDisposable
     {
         var store = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         store.SetString("page", "short");
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
 
         store.SetString("page", new string('x', SaveFileFormat.MaxFileBytes));
 
         Assert.Equal("short", store.GetString("page"));
         Assert.Contains("\"page\"", Assert.Single(_log.Errors));
         store.SetInt("levelUnlocked", 3);
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         Assert.Single(_log.Errors);
         Assert.Null(store.SaveProblem);
     }
@@ -157,7 +157,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.SetString("name", emoji + "!");
         store.SetString("other", emoji);
 
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         Assert.Empty(_log.Errors);
         Assert.InRange(new FileInfo(SavePath).Length, 560_000, 600_000);
         Assert.Equal(emoji, new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log).GetString("other"));
@@ -167,7 +167,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     public void Loading_creates_a_missing_folder_and_removes_only_this_stores_unfinished_writes()
     {
         var nested = Path.Combine(_folder.Path, "a", "b");
-        Assert.True(new FileKeyValueStore(nested, GameSaveNames.Files, _log).Flush());
+        Assert.True(new FileKeyValueStore(nested, GameSaveNames.Files, _log).FlushAndWait());
         Assert.True(Directory.Exists(nested));
 
         string[] leftovers = [GameSaveNames.Files.SaveFile + ".4242.0badf00d.tmp", GameSaveNames.Files.SaveFile + ".bak.4242.0badf00d.tmp"];

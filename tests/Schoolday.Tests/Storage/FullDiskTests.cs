@@ -19,7 +19,7 @@ public sealed class FullDiskTests(ITestOutputHelper output)
             var log = new GameLog { Echo = false };
             var store = new FileKeyValueStore(folder.Path, GameSaveNames.Files, log);
             store.SetInt("levelUnlocked", 2);
-            Assert.True(store.Flush());
+            Assert.True(store.FlushAndWait());
             var savePath = folder.File(GameSaveNames.Files.SaveFile);
             var before = File.ReadAllBytes(savePath);
             var filler = folder.File("filler");
@@ -27,14 +27,14 @@ public sealed class FullDiskTests(ITestOutputHelper output)
 
             store.SetString("page", new string('x', 32 * 1024));
 
-            Assert.False(store.Flush());
+            Assert.False(store.FlushAndWait());
             Assert.Single(log.Errors);
             Assert.Equal("the disk is full", store.SaveProblem);
             Assert.Equal(before, File.ReadAllBytes(savePath));
             Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
 
             File.Delete(filler);
-            Assert.True(store.Flush());
+            Assert.True(store.FlushAndWait());
             Assert.Null(store.SaveProblem);
             Assert.Equal(32 * 1024, new FileKeyValueStore(folder.Path, GameSaveNames.Files, log).GetString("page").Length);
             Assert.Single(log.Errors);
@@ -58,6 +58,7 @@ public sealed class FullDiskTests(ITestOutputHelper output)
             using (var session = new GameSession(options, new GameLog { Echo = false }, TextWriter.Null))
             {
                 session.Begin();
+                session.Store.WaitUntilWritten();
                 session.Step(1f / 60f);
 
                 var notice = session.Engine.FindIncludingInactive("SaveNoticePanel")!;

@@ -67,8 +67,8 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Memory_store_counts_flushes()
     {
         var store = new MemoryKeyValueStore();
-        Assert.True(store.Flush());
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
+        Assert.True(store.FlushAndWait());
         Assert.Equal(2, store.FlushCount);
     }
 
@@ -78,7 +78,7 @@ public sealed class KeyValueStoreTests : IDisposable
     /// <summary>The memory store is its own future; the file store is saved and read back from disk.</summary>
     private IKeyValueStore Reopen(string kind, IKeyValueStore store)
     {
-        Assert.True(store.Flush());
+        Assert.True(store.FlushAndWait());
         if (kind == "memory") return store;
         var reopened = new FileKeyValueStore(_folder.Path, GameSaveNames.Files, _log);
         Assert.Empty(_log.Errors);

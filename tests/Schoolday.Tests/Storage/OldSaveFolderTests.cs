@@ -28,9 +28,9 @@ public sealed class OldSaveFolderTests : IDisposable
         using (var store = new FileKeyValueStore(Old, GameSaveNames.Files, _log))
         {
             store.SetInt("levelUnlocked", 9);
-            Assert.True(store.Flush());
+            Assert.True(store.FlushAndWait());
             store.SetInt("levelUnlocked", 13);
-            Assert.True(store.Flush());
+            Assert.True(store.FlushAndWait());
         }
 
         var folder = OldSaveFolder.MoveInto(New, Old, SaveFile, _log);
