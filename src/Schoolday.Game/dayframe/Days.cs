@@ -103,9 +103,9 @@ public sealed class Days : Component
             var cell = lettersOnCalendar[i - first];
             cell.Text = dayGrades[i];
             cell.Color = DecideLetterColorWithGradeEachDay(dayGrades[i]);
-            if (i - first < dayNumbersOnCalendar.Count) dayNumbersOnCalendar[i - first].Text = $"Day {i + 1}";
+            if (i - first < dayNumbersOnCalendar.Count) WriteDayNumber(dayNumbersOnCalendar[i - first], i + 1);
         }
-        if (daysShownText is not null) daysShownText.Text = DaysShown(first, dayGrades.Count);
+        if (daysShownText is not null) WriteDaysShown(daysShownText, first, dayGrades.Count);
         averageGradesOfTheMonth = gradesOnCalendar!.Count == 0 ? 0 : gradesOnCalendar.Sum() / gradesOnCalendar.Count;
         if (averageGrade is not null)
         {
@@ -116,13 +116,33 @@ public sealed class Days : Component
         CheckIfInspectionIsDue();
     }
 
-    private static string DaysShown(int first, int count) => count switch
+    // The calendar is written again as it lands, with the same days: a text is worded anew only
+    // when it says something else.
+    private static void WriteDayNumber(UiText cell, int day)
     {
-        0 => "",
-        1 => "Day 1 of your career",
-        _ when first == 0 => $"Days 1 to {count} of your career",
-        _ => $"The last {count - first} of your {count} days",
-    };
+        Span<char> label = stackalloc char[24];
+        label.TryWrite($"Day {day}", out var written);
+        Write(cell, label[..written]);
+    }
+
+    private static void WriteDaysShown(UiText text, int first, int count)
+    {
+        Span<char> words = stackalloc char[80];
+        var written = 0;
+        _ = count switch
+        {
+            0 => true,
+            1 => words.TryWrite($"Day 1 of your career", out written),
+            _ when first == 0 => words.TryWrite($"Days 1 to {count} of your career", out written),
+            _ => words.TryWrite($"The last {count - first} of your {count} days", out written),
+        };
+        Write(text, words[..written]);
+    }
+
+    private static void Write(UiText text, ReadOnlySpan<char> words)
+    {
+        if (!text.Text.AsSpan().SequenceEqual(words)) text.Text = words.ToString();
+    }
 
     public void CheckIfInspectionIsDue()
     {

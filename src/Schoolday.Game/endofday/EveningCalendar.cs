@@ -21,12 +21,20 @@ public sealed class EveningCalendar : Component
     public bool IsUp { get; private set; }
     private bool _gone;
 
-    protected override void Start() => hint?.SetActive(false);
+    // The landing is made with the evening, for its first showing.
+    private IEnumerator? _land;
+
+    protected override void Start()
+    {
+        hint?.SetActive(false);
+        _land = Land();
+    }
 
     public void Show()
     {
         if (arrival is not null) arrival.Enabled = true;
-        StartRoutine(Land(), nameof(Land));
+        StartRoutine(_land ?? Land(), nameof(Land));
+        _land = null;
     }
 
     private IEnumerator Land()

@@ -42,12 +42,18 @@ public sealed class TeacherEndOfTheDay : Component
 
     private bool _hurry;
 
+    // The speech is made with the evening, for its first start: its lines are taken when it
+    // starts, so texts prepared again before then are the ones spoken.
+    private readonly string[] _lines = new string[4];
+    private IEnumerator? _speech;
+
     protected override void Start()
     {
         animTeachEnd = GetComponent<Animator>();
         if (animTeachEnd is not null) animTeachEnd.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         AssignTextsForSpeech();
         levelManager = FindObjectOfType<LevelManager>();
+        _speech = TeacherSpeech();
     }
 
     public void AssignTextsForSpeech()
@@ -111,7 +117,8 @@ public sealed class TeacherEndOfTheDay : Component
     public void TeacherStartsSpeaking()
     {
         canvasThoughts?.GameObject.SetActive(true);
-        StartRoutine(TeacherSpeech(), nameof(TeacherSpeech));
+        StartRoutine(_speech ?? TeacherSpeech(), nameof(TeacherSpeech));
+        _speech = null;
     }
 
     /// <summary>A tap while she speaks brings the next line at once, for a player who reads fast.</summary>
@@ -127,7 +134,11 @@ public sealed class TeacherEndOfTheDay : Component
         if (teacherSpeaking) yield break;
         teacherSpeaking = true;
         IsSpeechRunning = true;
-        foreach (var line in new[] { tutorialText, bestKidText, worstKidText, byeText })
+        _lines[0] = tutorialText;
+        _lines[1] = bestKidText;
+        _lines[2] = worstKidText;
+        _lines[3] = byeText;
+        foreach (var line in _lines)
         {
             if (teacherSaying is not null) teacherSaying.Text = line;
             _hurry = false;

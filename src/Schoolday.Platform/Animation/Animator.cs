@@ -12,14 +12,27 @@ public enum AnimatorUpdateMode { GameTime, UnscaledTime }
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly HashSet<string> _triggers = new();
+    // Room for the few triggers a controller has, made with the animator: the first trigger set in
+    // mid-scene adds nothing.
+    private readonly HashSet<string> _triggers = new(4);
     private readonly Dictionary<string, bool> _bools = new();
     private readonly Dictionary<string, float> _floats = new();
     private AnimatorState? _state;
     private float _stateTime;
     private bool _freshState;
 
-    public AnimatorController? Controller { get; set; }
+    /// <summary>The states to play; the per-track tables are sized to its clips as it is given, with the scene.</summary>
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            SizeTrackTables();
+        }
+    }
+
+    private AnimatorController? _controller;
     public float Speed { get; set; } = 1f;
     public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.GameTime;
 
@@ -67,7 +80,7 @@ public sealed class Animator : Component
     private void LearnEvents()
     {
         if (Controller is null) return;
-        foreach (var state in Controller.States.Values)
+        foreach (var state in Controller.StateList)
         {
             if (state.Clip is not { } clip) continue;
             foreach (var e in clip.Events)
@@ -259,12 +272,7 @@ public sealed class Animator : Component
         {
             _trackTargetsClip = clip;
             _trackTargetsCount = count;
-            if (_trackTargets.Length < count)
-            {
-                _trackTargets = new GameObject?[count];
-                _trackTargetKnown = new bool[count];
-                _trackTints = new List<(Component, ITintable)>?[count];
-            }
+            if (_trackTargets.Length < count) SizeTrackTables(count);
             else Array.Clear(_trackTargetKnown);
         }
         if (_trackTargetKnown[track]) return _trackTargets[track];
@@ -280,6 +288,29 @@ public sealed class Animator : Component
                 if (c is ITintable t) tints.Add((c, t));
         return target;
     }
+
+    /// <summary>
+    /// Makes the per-track tables as large as the controller's longest clip, so that a clip with more tracks than the ones before it builds nothing when it first plays.
+    /// </summary>
+    private void SizeTrackTables()
+    {
+        if (Controller is null) return;
+        var most = 0;
+        foreach (var state in Controller.StateList)
+            if (state.Clip is { } clip) most = Math.Max(most, clip.Tracks.Count);
+        if (most > _trackTargets.Length) SizeTrackTables(most);
+    }
+
+    private void SizeTrackTables(int count)
+    {
+        _trackTargets = new GameObject?[count];
+        _trackTargetKnown = new bool[count];
+        _trackTints = new List<(Component, ITintable)>?[count];
+        // Room for the few tinted components an object has, so the first colour found adds nothing.
+        for (var i = 0; i < count; i++) _trackTints[i] = new List<(Component, ITintable)>(TintsPerTarget);
+    }
+
+    private const int TintsPerTarget = 4;
 
     // Each track's tinted components on its target, found with the target: the components of an
     // object change only with the hierarchy, and a colour track asks for them every frame.

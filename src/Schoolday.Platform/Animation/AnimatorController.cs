@@ -7,6 +7,9 @@ namespace Schoolday.Platform;
 public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimatorState> _states = new();
+    // The same states as a list, for the animator's walks over them: a list is walked without
+    // boxing an enumerator, where the dictionary's values seen through its read-only face are not.
+    private readonly List<AnimatorState> _stateList = new();
 
     public AnimatorController(string name) => Name = name;
 
@@ -14,10 +17,13 @@ public sealed class AnimatorController
     public string? EntryState { get; private set; }
     public List<AnimatorTransition> FromAnyState { get; } = new();
     public IReadOnlyDictionary<string, AnimatorState> States => _states;
+    internal List<AnimatorState> StateList => _stateList;
 
     public AnimatorState State(string name, AnimationClip? clip = null)
     {
         var state = new AnimatorState(name, clip);
+        if (_states.TryGetValue(name, out var replaced)) _stateList[_stateList.IndexOf(replaced)] = state;
+        else _stateList.Add(state);
         _states[name] = state;
         EntryState ??= name;
         return state;

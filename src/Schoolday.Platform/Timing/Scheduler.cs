@@ -5,7 +5,8 @@ namespace Schoolday.Platform;
 /// <summary>Runs the timed routines and delayed calls, once per frame, in the order they were started.</summary>
 public sealed class Scheduler
 {
-    private readonly List<Routine> _routines = new();
+    // Room for the routines a scene runs at once, so the first one started in mid-scene adds nothing.
+    private readonly List<Routine> _routines = new(16);
     private readonly List<DelayedCall> _calls = new();
     // Calls that are done, kept for the next delay: a speech closed after a few seconds builds nothing.
     private readonly Stack<DelayedCall> _doneCalls = new();

@@ -90,6 +90,41 @@ public sealed class MidSceneAllocationTests
         if (happening == "a newspaper thrown") Assert.True(host.Get<Newspapers>().Thrown >= 7, $"{host.Get<Newspapers>().Thrown} papers thrown");
     }
 
+    // The routine object the scheduler makes as a routine starts: the evening starts two, the
+    // teacher's speech (2.6 s in) and the calendar's landing (22.4 s in), each once.
+    private const long OneRoutine = 64;
+
+    /// <summary>Stretches of the evening at home, in seconds after its two load frames, and the routines started in them.</summary>
+    public static TheoryData<float, float, int> EveningStretches => new()
+    {
+        { 0, 5, 1 },   // she gets up, thinks (a clip with more tracks than before) and starts to speak
+        { 10, 30, 1 }, // her later lines, nightfall, the calendar landing and waiting on the wall
+    };
+
+    [Theory]
+    [MemberData(nameof(EveningStretches))]
+    public void The_evening_allocates_nothing_but_its_routines(float from, float to, int routines)
+    {
+        var host = EveningHost.Career(storedDays: 3);
+        // Each run plays a fresh evening; the least run is kept, as above, and the first runs also
+        // let the runtime settle the calls that the evening's animations make by name.
+        var least = long.MaxValue;
+        for (var run = 0; run < 4; run++)
+        {
+            host.Evening();
+            // The calendar's texts worded once ahead (as the benchmark does): its landing writes
+            // the same days again, which must word nothing anew.
+            host.Get<Days>().WriteDaysSoFar();
+            host.Seconds(from);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Seconds(to - from);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(routines * OneRoutine, least);
+        Assert.True(host.Get<EveningCalendar>().IsUp || to < 20, "the calendar is up by 30 s");
+        Assert.Empty(host.Log.Errors);
+    }
+
     [Fact]
     public void Newspapers_made_ahead_are_thrown_in_order_and_more_are_made_past_them()
     {
