@@ -243,7 +243,7 @@ public sealed class Animator : Component
                 case AnimatedProperty.Scale: tf.LocalScale = new Vector3(v, v, tf.LocalScale.Z); break;
                 case AnimatedProperty.RotationZ: tf.LocalEulerAngles = tf.LocalEulerAngles with { Z = v }; break;
                 case AnimatedProperty.Active: target.SetActive(v >= 0.5f); break;
-                default: Tint(_trackTints[i]!, track.Property, v); break;
+                default: Tint(_trackTints[i], track.Property, v); break;
             }
         }
     }
@@ -281,7 +281,7 @@ public sealed class Animator : Component
         else if (!_targets.TryGetValue(path, out target)) _targets[path] = target = GameObject.FindChild(path);
         _trackTargets[track] = target;
         _trackTargetKnown[track] = true;
-        var tints = _trackTints[track] ??= new List<(Component, ITintable)>();
+        var tints = _trackTints[track];
         tints.Clear();
         if (target is not null)
             foreach (var c in target.ComponentList)
@@ -290,7 +290,8 @@ public sealed class Animator : Component
     }
 
     /// <summary>
-    /// Makes the per-track tables as large as the controller's longest clip, so that a clip with more tracks than the ones before it builds nothing when it first plays.
+    /// Makes the per-track tables as large as the controller's longest clip, so that a clip with
+    /// more tracks than the ones before it builds nothing when it first plays.
     /// </summary>
     private void SizeTrackTables()
     {
@@ -305,7 +306,7 @@ public sealed class Animator : Component
     {
         _trackTargets = new GameObject?[count];
         _trackTargetKnown = new bool[count];
-        _trackTints = new List<(Component, ITintable)>?[count];
+        _trackTints = new List<(Component, ITintable)>[count];
         // Room for the few tinted components an object has, so the first colour found adds nothing.
         for (var i = 0; i < count; i++) _trackTints[i] = new List<(Component, ITintable)>(TintsPerTarget);
     }
@@ -314,7 +315,7 @@ public sealed class Animator : Component
 
     // Each track's tinted components on its target, found with the target: the components of an
     // object change only with the hierarchy, and a colour track asks for them every frame.
-    private List<(Component Owner, ITintable Tint)>?[] _trackTints = [];
+    private List<(Component Owner, ITintable Tint)>[] _trackTints = [];
 
     private static void Tint(List<(Component Owner, ITintable Tint)> tints, AnimatedProperty property, float v)
     {
