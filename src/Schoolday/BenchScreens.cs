@@ -43,6 +43,8 @@ public static class BenchScreens
                 e.FindObjectOfType<Days>()?.WriteDaysSoFar();
                 return e;
             }),
+            // Twenty seconds into the evening the teacher's thought bubble is up, a line in it.
+            ("evening with the teacher's thought", () => Steps(Fresh(), 6, 20 * 60)),
         };
     }
 
