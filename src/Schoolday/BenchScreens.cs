@@ -43,8 +43,9 @@ public static class BenchScreens
                 e.FindObjectOfType<Days>()?.WriteDaysSoFar();
                 return e;
             }),
-            // Twenty seconds into the evening the teacher's thought bubble is up, a line in it.
-            ("evening with the teacher's thought", () => Steps(Fresh(), 6, 20 * 60)),
+            // Fifteen seconds into the evening: the teacher's thought bubble is up, its last line
+            // comes a second later and the bubble goes just after the measured frames.
+            ("evening with the teacher's thought", () => Steps(Fresh(), 6, 15 * 60)),
         };
     }
 
