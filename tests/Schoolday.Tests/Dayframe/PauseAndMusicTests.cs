@@ -25,17 +25,20 @@ public class PauseAndMusicTests
         Period();
         var menu = _host.Object("PauseMenu");
         _host.Press(Key.Escape);
-        Assert.True(Pause.paused);
-        Assert.Equal(0f, _host.Engine.Time.TimeScale);
-        Assert.True(menu.ActiveSelf);
+        AssertStopped(menu, true);
         _host.Press(Key.Escape);
-        Assert.False(menu.ActiveSelf);
-        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+        AssertStopped(menu, false);
 
         _host.Press(Key.Escape).Tap("ResumeButton");
-        Assert.False(Pause.paused);
-        Assert.False(menu.ActiveSelf);
-        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+        AssertStopped(menu, false);
+    }
+
+    /// <summary>The time stands still exactly while the pause menu is up.</summary>
+    private void AssertStopped(GameObject menu, bool stopped)
+    {
+        Assert.Equal(stopped, Pause.paused);
+        Assert.Equal(stopped, menu.ActiveSelf);
+        Assert.Equal(stopped ? 0f : 1f, _host.Engine.Time.TimeScale);
     }
 
     [Fact]
@@ -56,13 +59,9 @@ public class PauseAndMusicTests
         input.ReleaseKey(Key.Escape);
         _host.Frames(2);
 
-        Assert.True(Pause.paused);
-        Assert.True(menu.ActiveSelf);
-        Assert.Equal(0f, _host.Engine.Time.TimeScale);
+        AssertStopped(menu, true);
         _host.Press(Key.Escape);
-        Assert.False(Pause.paused);
-        Assert.False(menu.ActiveSelf);
-        Assert.Equal(1f, _host.Engine.Time.TimeScale);
+        AssertStopped(menu, false);
     }
 
     [Fact]
