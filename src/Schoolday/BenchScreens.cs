@@ -43,6 +43,9 @@ public static class BenchScreens
                 e.FindObjectOfType<Days>()?.WriteDaysSoFar();
                 return e;
             }),
+            // Twenty seconds into the evening: the teacher's last thought is up, then the bubble
+            // goes and night falls over the room inside the measured frames.
+            ("evening with the teacher's thought", () => Steps(Fresh(), 6, 20 * 60)),
         };
     }
 

@@ -4,8 +4,8 @@ using Schoolday.Platform;
 namespace Schoolday.Window;
 
 /// <summary>
-/// Where the picture changed since the last frame drawn in full, when only a few sprites moved
-/// or changed: the rectangles they covered then and cover now. The picture drawn last stays
+/// Where the picture changed since the last frame drawn in full, when only a few sprites, texts
+/// or images moved or changed: the rectangles they covered then and cover now. The picture drawn last stays
 /// right everywhere else, so only those rectangles need drawing again.
 /// </summary>
 public sealed class ChangedAreas
@@ -23,6 +23,9 @@ public sealed class ChangedAreas
     private RectF?[] _bounds = new RectF?[256];
     private int _lastCount = -1;
     private ulong _lastView;
+    private readonly WidgetBounds _widgets;
+
+    public ChangedAreas(WidgetBounds widgets) => _widgets = widgets;
 
     /// <summary>Forgets the last picture: the next frame is drawn in full.</summary>
     public void Forget() => _lastCount = -1;
@@ -33,7 +36,7 @@ public sealed class ChangedAreas
     /// frame must be drawn in full. Remembers this frame's items either way.
     /// </summary>
     /// <param name="card">An opaque card unchanged since the last frame (-1: none): what changes under it shows only outside <paramref name="hole"/>, its inside in target pixels.</param>
-    public int Find(List<DrawItem> items, ReadOnlySpan<ulong> prints, ulong view, ScreenView world, float scale, int width, int height, Span<SDL_Rect> into, int card, SDL_Rect hole)
+    public int Find(List<DrawItem> items, ReadOnlySpan<ulong> prints, ulong view, ScreenView world, ScreenView overlay, float scale, int width, int height, Span<SDL_Rect> into, int card, SDL_Rect hole)
     {
         var inside = new RectF(hole.x / scale, hole.y / scale, hole.w / scale, hole.h / scale);
         var n = items.Count;
@@ -48,7 +51,12 @@ public sealed class ChangedAreas
         for (var i = 0; i < n; i++)
         {
             if (found >= 0 && prints[i] != 0 && _last[i] == prints[i]) continue;
-            var now = items[i].Drawable is SpriteRenderer sprite ? SpriteBounds.Of(sprite, world) : null;
+            var now = items[i].Drawable switch
+            {
+                SpriteRenderer sprite => SpriteBounds.Of(sprite, world),
+                UiElement widget => _widgets.Of(widget, items[i].Canvas?.Mode == CanvasMode.World ? world : overlay),
+                _ => null,
+            };
             if (found >= 0)
             {
                 if (prints[i] == 0 || now is null || _bounds[i] is not { } before || count + 8 > changed.Length) found = -1;

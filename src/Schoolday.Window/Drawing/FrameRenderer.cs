@@ -26,7 +26,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly PictureCache _cache;
     private readonly StillLayer _layer;
     private readonly bool _keepStill;
-    private readonly ChangedAreas _changed = new();
+    private readonly ChangedAreas _changed;
     private ulong[] _itemPrints = new ulong[256];
 
     /// <summary>Whether the picture holds the whole of the last frame (no debug overlay drawn over it), so a frame may redraw just what changed.</summary>
@@ -75,6 +75,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _sprites = new SpritePainter(_painter, text);
         _widgets = new WidgetPainter(_painter, text, _sprites, clipper);
         _gui = new GuiPainter(_painter, text, clipper);
+        _changed = new ChangedAreas(new WidgetBounds(text));
         _cache = new PictureCache(renderer);
         _layer = new StillLayer(renderer);
         _picture = Target(renderer, Scale.Width, Scale.Height);
@@ -136,12 +137,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
         Span<SDL_Rect> patches = stackalloc SDL_Rect[GeometryBatch.MostPatches];
         var patchCount = _keepStill
-            ? _changed.Find(_items, itemPrints, view, world, Scale.Drawn, _largeWidth, _largeHeight, patches, layer == CacheUse.None ? -1 : _layer.From, _layer.Hole)
+            ? _changed.Find(_items, itemPrints, view, world, overlay, Scale.Drawn, _largeWidth, _largeHeight, patches, layer == CacheUse.None ? -1 : _layer.From, _layer.Hole)
             : -1;
         var first = 0;
         if (patchCount >= 0 && bottom == CacheUse.Show && _lastWhole)
         {
-            // Only a few sprites changed: the last picture is right but where they were and are.
+            // Only a few sprites or widgets changed: the last picture is right but where they were and are.
             SDL_SetRenderTarget(_renderer, _large);
             for (var k = 0; k < patchCount; k++) Copy(_cache.Texture, patches[k]);
             _batch.SetPatches(patches[..patchCount]);

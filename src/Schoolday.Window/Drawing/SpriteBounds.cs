@@ -13,10 +13,12 @@ public static class SpriteBounds
     /// <summary>Pixels added all round for the soft edge and the rounding of points.</summary>
     private const float Margin = 3;
 
-    public static RectF? Of(SpriteRenderer renderer, ScreenView view)
+    public static RectF? Of(SpriteRenderer renderer, ScreenView view) =>
+        renderer.Sprite is { } sprite ? Of(sprite, SpritePainter.MapFor(renderer, view)) : null;
+
+    /// <summary>The same for a sprite drawn through a map (a picture on a widget).</summary>
+    public static RectF? Of(Sprite sprite, Affine map)
     {
-        if (renderer.Sprite is not { } sprite) return null;
-        var map = SpritePainter.MapFor(renderer, view);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         var shapes = sprite.Shapes;

@@ -44,6 +44,32 @@ public sealed class TextPainter
         }
     }
 
+    /// <summary>
+    /// A rectangle holding every pixel <see cref="Draw"/> paints for the same text and box: the
+    /// box and its laid lines (a text too long even at its smallest runs past the box), with room
+    /// for the letters' overhang.
+    /// </summary>
+    public RectF Bounds(string text, RectF box, float size, TextAlignment alignment, bool bold, bool rich, float smallest)
+    {
+        float left = box.X, top = box.Y, right = box.X + box.Width, bottom = box.Y + box.Height;
+        var pad = 3f;
+        if (!string.IsNullOrEmpty(text) && size >= 1)
+        {
+            var laid = _layouts.Get(text, box, size, smallest, alignment, bold, rich);
+            var store = _layouts.Store;
+            for (var i = laid.First; i < laid.First + laid.Count; i++)
+            {
+                var p = store[i];
+                left = Math.Min(left, box.X + p.X);
+                top = Math.Min(top, box.Y + p.Y);
+                right = Math.Max(right, box.X + p.X + p.Width);
+                bottom = Math.Max(bottom, box.Y + p.Y + laid.Size);
+            }
+            pad += laid.Size * 0.5f;
+        }
+        return new RectF(left - pad, top - pad, right - left + 2 * pad, bottom - top + 2 * pad);
+    }
+
     /// <summary>A single line centred on a point and turned about it (text drawn as part of a picture).</summary>
     public void DrawCentered(string text, Vector2 center, float size, float degrees, Platform.Color color, bool bold = false)
     {

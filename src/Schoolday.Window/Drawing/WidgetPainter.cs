@@ -66,7 +66,7 @@ public sealed class WidgetPainter
         _openLists.Clear();
     }
 
-    private static float ScaleOf(UiElement widget) => MathF.Abs(widget.Transform.LossyScale.Y);
+    public static float ScaleOf(UiElement widget) => MathF.Abs(widget.Transform.LossyScale.Y);
 
     private void DrawImage(UiImage image, RectF rect, float ppu)
     {
@@ -77,8 +77,7 @@ public sealed class WidgetPainter
         if (shown.Width <= 0.01f || shown.Height <= 0.01f) return;
         if (image.Sprite is { } sprite)
         {
-            var scale = new Vector2(sprite.Size.X > 0 ? rect.Width / sprite.Size.X : 1, sprite.Size.Y > 0 ? rect.Height / sprite.Size.Y : 1);
-            var map = new Affine(scale.X, 0, 0, -scale.Y, rect.Center.X, rect.Center.Y);
+            var map = ImageMap(sprite, rect);
             var clipped = image.FillMethod != FillMethod.None && image.FillAmount < 1;
             if (clipped) _clipper.Begin(shown);
             _sprites.Draw(sprite, map, image.Color);
@@ -86,6 +85,13 @@ public sealed class WidgetPainter
             return;
         }
         _painter.FillRoundedRect(shown.X, shown.Y, shown.Width, shown.Height, image.CornerRadius * ppu, image.Color);
+    }
+
+    /// <summary>How a widget's picture is stretched over its rectangle.</summary>
+    public static Affine ImageMap(Sprite sprite, RectF rect)
+    {
+        var scale = new Vector2(sprite.Size.X > 0 ? rect.Width / sprite.Size.X : 1, sprite.Size.Y > 0 ? rect.Height / sprite.Size.Y : 1);
+        return new Affine(scale.X, 0, 0, -scale.Y, rect.Center.X, rect.Center.Y);
     }
 
     private void DrawButton(UiButton button, RectF rect, float ppu)

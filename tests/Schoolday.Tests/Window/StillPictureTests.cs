@@ -124,6 +124,33 @@ public sealed class StillPictureTests : IDisposable
         DrawBoth(host, kept, direct, 1);
     }
 
+    /// <summary>
+    /// The teacher's thought changing in its bubble is drawn again only where the old line was
+    /// and the new one is: a line too long for the bubble even at its smallest, then a short one
+    /// (whose place alone would leave the long one's overflow behind), then none.
+    /// </summary>
+    [Fact]
+    public void A_text_that_changes_is_drawn_again_where_it_was_and_where_it_is()
+    {
+        var kept = _screen.Make();
+        var direct = _screen.Make(keepStill: false);
+        var host = EveningHost.Career(storedDays: 10).Evening().Seconds(8);
+        DrawBoth(host, kept, direct, 3);
+        var saying = host.Teacher().teacherSaying!;
+        var changes = new (string What, Action Change)[]
+        {
+            ("too long", () => saying.Text = string.Join(" ", Enumerable.Repeat("thought", 95))),
+            ("short", () => saying.Text = "Short."),
+            ("none", () => saying.Text = ""),
+        };
+        foreach (var (what, change) in changes)
+        {
+            change();
+            DrawBoth(host, kept, direct, 1);
+            Assert.True(kept.Batch.CoveredTargets < 0.6, $"{what}: {kept.Batch.CoveredTargets:F2} targets drawn for one line");
+        }
+    }
+
     [Fact]
     public void Whatever_changes_under_the_kept_picture_has_it_drawn_again()
     {
