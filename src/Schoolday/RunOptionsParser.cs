@@ -35,8 +35,8 @@ public static class RunOptionsParser
             var clashing = option.CannotGoWith.Where(given.Has).ToList();
             if (clashing.Count > 0)
                 return OptionsParseResult.Bad($"{option.Name} {option.CannotGoWithBecause}, so it cannot be used with {string.Join(", ", clashing)}");
-            var others = RunOptionTable.All.Count(o => given.Has(o.Name) && o != option && !o.GoesWith.Contains(option.Name));
-            if (option.OnItsOwn && others > 0) return OptionsParseResult.Bad($"{option.Name} is used on its own");
+            if (option.OnItsOwn && RunOptionTable.All.Any(o => o != option && given.Has(o.Name) && !o.GoesWith.Contains(option.Name)))
+                return OptionsParseResult.Bad($"{option.Name} is used on its own");
         }
         return OptionsParseResult.Good(options);
     }
