@@ -31,6 +31,23 @@ public sealed class ChangedAreas
     public void Forget() => _lastCount = -1;
 
     /// <summary>
+    /// After a <see cref="Find"/> that said to draw in full: the item that alone changed too much
+    /// of the picture for patches (night falling over the whole room, the calendar coming down),
+    /// when what lies under it changed only in a few places; -1 otherwise. <see cref="Find"/> then
+    /// put those few places in its rectangles, <see cref="UnderVeil"/> of them.
+    /// </summary>
+    public int Veil { get; private set; } = -1;
+
+    /// <summary>How many rectangles of <see cref="Find"/> hold what changed under <see cref="Veil"/>.</summary>
+    public int UnderVeil { get; private set; }
+
+    /// <summary>With a <see cref="Veil"/>: every place that changed, the veil's too, as rectangles of the target, however large.</summary>
+    public ReadOnlySpan<SDL_Rect> VeilPatches => _veilPatches.AsSpan(0, Math.Max(0, _veilPatchCount));
+
+    private readonly SDL_Rect[] _veilPatches = new SDL_Rect[GeometryBatch.MostPatches];
+    private int _veilPatchCount;
+
+    /// <summary>
     /// The rectangles of the target (in its pixels, not overlapping, at most
     /// <see cref="GeometryBatch.MostPatches"/>) to draw again into the last picture; -1 when the
     /// frame must be drawn in full. Remembers this frame's items either way.
@@ -47,7 +64,9 @@ public sealed class ChangedAreas
             _last = new ulong[_bounds.Length];
         }
         Span<RectF> changed = stackalloc RectF[MostChanged];
+        Span<int> owners = stackalloc int[MostChanged];
         var count = 0;
+        Veil = -1;
         for (var i = 0; i < n; i++)
         {
             if (found >= 0 && prints[i] != 0 && _last[i] == prints[i]) continue;
@@ -60,15 +79,20 @@ public sealed class ChangedAreas
             if (found >= 0)
             {
                 if (prints[i] == 0 || now is null || _bounds[i] is not { } before || count + 8 > changed.Length) found = -1;
-                else if (i < card)
-                {
-                    count = Around(before, inside, changed, count);
-                    count = Around(now.Value, inside, changed, count);
-                }
                 else
                 {
-                    changed[count++] = before;
-                    changed[count++] = now.Value;
+                    var start = count;
+                    if (i < card)
+                    {
+                        count = Around(before, inside, changed, count);
+                        count = Around(now.Value, inside, changed, count);
+                    }
+                    else
+                    {
+                        changed[count++] = before;
+                        changed[count++] = now.Value;
+                    }
+                    owners[start..count].Fill(i);
                 }
             }
             _bounds[i] = now;
@@ -77,8 +101,52 @@ public sealed class ChangedAreas
         _lastCount = n;
         _lastView = view;
         if (found < 0) return -1;
-        return Patches(changed[..count], scale, width, height, into);
+        var patches = Patches(changed[..count], scale, width, height, into, MostShare);
+        if (patches < 0) FindVeil(changed[..count], owners[..count], scale, width, height, into);
+        return patches;
     }
+
+    /// <summary>
+    /// Looks for the lowest item whose own change is too large for patches while what changed
+    /// under it is not: the picture under it can then be kept and mended in patches, and only
+    /// it and what lies over it drawn in full.
+    /// </summary>
+    private void FindVeil(Span<RectF> changed, ReadOnlySpan<int> owners, float scale, int width, int height, Span<SDL_Rect> into)
+    {
+        var most = MostShare * width * height;
+        for (var k = 0; k < changed.Length;)
+        {
+            var owner = owners[k];
+            var area = 0f;
+            var end = k;
+            for (; end < changed.Length && owners[end] == owner; end++) area += Clipped(changed[end], scale, width, height);
+            if (area > most)
+            {
+                var under = k == 0 ? 0 : Patches(changed[..k], scale, width, height, into, MostShare);
+                if (under < 0) return;
+                (Veil, UnderVeil) = (owner, under);
+                _veilPatchCount = Patches(changed, scale, width, height, _veilPatches, 1);
+                return;
+            }
+            k = end;
+        }
+    }
+
+    /// <summary>The area, in target pixels, of a rectangle's part inside the target.</summary>
+    private static float Clipped(RectF r, float scale, int width, int height)
+    {
+        var w = Math.Min(width, (r.X + r.Width) * scale) - Math.Max(0, r.X * scale);
+        var h = Math.Min(height, (r.Y + r.Height) * scale) - Math.Max(0, r.Y * scale);
+        return w > 0 && h > 0 ? w * h : 0;
+    }
+
+    /// <summary>
+    /// Whether item <paramref name="i"/> of the list the last <see cref="Find"/> was given lies
+    /// wholly outside the picture (a calendar waiting above the wall), so it paints nothing.
+    /// </summary>
+    public bool Outside(int i) =>
+        i < _lastCount && _bounds[i] is { } b
+        && (b.X + b.Width <= 0 || b.Y + b.Height <= 0 || b.X >= Letterbox.VirtualWidth || b.Y >= Letterbox.VirtualHeight);
 
     /// <summary>The parts of a rectangle outside a hole (none when the hole holds it, itself when they miss).</summary>
     private static int Around(RectF r, RectF hole, Span<RectF> into, int count)
@@ -102,7 +170,7 @@ public sealed class ChangedAreas
     /// The changed rectangles in target pixels, overlapping ones joined until none overlap, then
     /// the two that waste least when joined, until they are few enough.
     /// </summary>
-    private static int Patches(Span<RectF> changed, float scale, int width, int height, Span<SDL_Rect> into)
+    private static int Patches(Span<RectF> changed, float scale, int width, int height, Span<SDL_Rect> into, float most)
     {
         Span<SDL_Rect> rects = stackalloc SDL_Rect[MostChanged];
         var count = 0;
@@ -131,7 +199,7 @@ public sealed class ChangedAreas
         }
         var area = 0L;
         for (var k = 0; k < count; k++) area += Area(rects[k]);
-        if (area > MostShare * width * height) return -1;
+        if (area > most * width * height) return -1;
         rects[..count].CopyTo(into);
         return count;
     }

@@ -27,10 +27,14 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly StillLayer _layer;
     private readonly bool _keepStill;
     private readonly ChangedAreas _changed;
+    private readonly VeilPicture _veil = new();
     private ulong[] _itemPrints = new ulong[256];
 
     /// <summary>Whether the picture holds the whole of the last frame (no debug overlay drawn over it), so a frame may redraw just what changed.</summary>
     private bool _lastWhole;
+
+    /// <summary>Whether the changed areas know where every item of this frame lies, so items wholly outside the picture are left out.</summary>
+    private bool _cull;
 
     /// <summary>The print of the whole list as the picture shows it now (null when that is not known).</summary>
     private ulong? _shown;
@@ -97,6 +101,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _widgets.PointerAt = engine.Input.PointerPosition;
         _widgets.Seconds = seconds;
         DrawList.Collect(engine, _items);
+        _cull = false;
 
         // A picture that would come out as the one shown now is not drawn at all. Otherwise the
         // still bottom of the list is drawn from the kept picture while it stays as it was: the
@@ -139,8 +144,16 @@ public sealed unsafe class FrameRenderer : IDisposable
         var patchCount = _keepStill
             ? _changed.Find(_items, itemPrints, view, world, overlay, Scale.Drawn, _largeWidth, _largeHeight, patches, layer == CacheUse.None ? -1 : _layer.From, _layer.Hole)
             : -1;
+        _cull = _keepStill;
         var first = 0;
-        if (patchCount >= 0 && bottom == CacheUse.Show && _lastWhole)
+        // Something changed all over (night falling), what lies under it only here and there.
+        var veil = _keepStill && patchCount < 0 && layer == CacheUse.None && bottom == CacheUse.Show ? _changed.Veil : -1;
+        var underVeil = veil > 0 && veil >= _cache.End;
+        if (underVeil)
+        {
+            first = DrawUnderVeil(veil, patches[.._changed.UnderVeil], _changed.VeilPatches, world, overlay);
+        }
+        else if (patchCount >= 0 && bottom == CacheUse.Show && _lastWhole)
         {
             // Only a few sprites or widgets changed: the last picture is right but where they were and are.
             SDL_SetRenderTarget(_renderer, _large);
@@ -155,6 +168,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             first = DrawKept(bottom, layer, world, overlay, camera is not null && fullView, background, viewport);
         }
+        if (!underVeil) _veil.Forget();
         DrawItems(first, _items.Count, world, overlay);
         _widgets.DrawOverlays();
         _gui.Draw(engine.Gui.Commands, engine.Input.PointerPosition);
@@ -211,6 +225,47 @@ public sealed unsafe class FrameRenderer : IDisposable
         return first;
     }
 
+    /// <summary>
+    /// Draws the frame from the kept picture of everything under a veil that changed all over:
+    /// that picture mended where things under the veil changed since the last frame (when it
+    /// holds that frame; drawn from the kept bottom of the list otherwise), then copied where
+    /// anything changed and the veil and what lies over it drawn there. Returns the first item
+    /// still to draw.
+    /// </summary>
+    private int DrawUnderVeil(int veil, ReadOnlySpan<SDL_Rect> under, ReadOnlySpan<SDL_Rect> changed, ScreenView world, ScreenView overlay)
+    {
+        var kept = _layer.Cache.Lend(_largeWidth, _largeHeight);
+        SDL_SetRenderTarget(_renderer, kept);
+        if (_veil.Holds(veil, _items.Count))
+        {
+            for (var k = 0; k < under.Length; k++) Copy(_cache.Texture, under[k]);
+            _batch.SetPatches(under);
+            if (under.Length > 0) DrawItems(_cache.End, veil, world, overlay);
+            _batch.ClearPatches();
+        }
+        else
+        {
+            SDL_RenderTexture(_renderer, _cache.Texture, null, null);
+            _batch.CoverWhole();
+            DrawItems(_cache.End, veil, world, overlay);
+        }
+        _batch.Flush();
+        _veil.Keep(veil, _items.Count);
+        SDL_SetRenderTarget(_renderer, _large);
+        if (!_lastWhole || changed.Length == 0)
+        {
+            SDL_RenderTexture(_renderer, kept, null, null);
+            _batch.CoverWhole();
+            return veil;
+        }
+        for (var k = 0; k < changed.Length; k++) Copy(kept, changed[k]);
+        _batch.SetPatches(changed);
+        DrawItems(veil, _items.Count, world, overlay);
+        _widgets.DrawOverlays();
+        _batch.ClearPatches();
+        return _items.Count;
+    }
+
     /// <summary>Copies the kept picture into the picture round a rectangle of it.</summary>
     private void CopyAround(SDL_Texture* texture, SDL_Rect hole)
     {
@@ -262,6 +317,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             var item = _items[i];
             if (item.Key.Group >= FocusRing.DrawGroup) _widgets.DrawOverlays();
+            if (_cull && _changed.Outside(i)) continue;
             if (item.Drawable is SpriteRenderer sprite)
             {
                 // A sprite wholly outside the patches being drawn (or inside a kept card) is not even laid out.

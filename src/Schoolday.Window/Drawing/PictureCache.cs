@@ -76,6 +76,26 @@ public sealed unsafe class PictureCache : IDisposable
 
     public SDL_Texture* Texture => _texture;
 
+    /// <summary>
+    /// Lends the texture to be drawn into for something else (made at this size if need be):
+    /// what it held is forgotten, so it is drawn again before it is next shown.
+    /// </summary>
+    public SDL_Texture* Lend(int width, int height)
+    {
+        if (_texture is not null && (width != _width || height != _height))
+        {
+            SDL_DestroyTexture(_texture);
+            _texture = null;
+        }
+        if (_texture is null)
+        {
+            _texture = FrameRenderer.Target(_renderer, width, height);
+            (_width, _height) = (width, height);
+        }
+        _kept = null;
+        return _texture;
+    }
+
     public void Dispose()
     {
         if (_texture is not null) SDL_DestroyTexture(_texture);

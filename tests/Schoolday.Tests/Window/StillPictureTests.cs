@@ -151,6 +151,37 @@ public sealed class StillPictureTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Night falls over the whole room while the teacher moves in her armchair, then the calendar
+    /// comes down over it: the picture under the night is kept and mended where she moved, and
+    /// only the night and the calendar are drawn again over it, looking exactly as drawing
+    /// everything (the mending left out, her old places show through the night).
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Night_falling_over_the_room_is_drawn_over_a_kept_picture_of_the_room(int supersample)
+    {
+        var kept = _screen.Make(supersample);
+        var direct = _screen.Make(supersample, keepStill: false);
+        var host = EveningHost.Career(storedDays: 10).Evening();
+        var night = host.Teacher().nightPanel!.GameObject;
+        host.Until(() => night.ActiveSelf, maxSeconds: 60);
+        var calendar = host.Get<EveningCalendar>();
+        var (frames, veiled) = (0, 0);
+        while (!calendar.IsUp && frames < 600)
+        {
+            DrawBoth(host, kept, direct, 1);
+            frames++;
+            // The first frames of the night and of the landed calendar are drawn in full.
+            if (frames > 2 && kept.Batch.CoveredTargets < direct.Batch.CoveredTargets - 1) veiled++;
+            if (frames % 20 == 0) Assert.Equal(Offscreen.Picture(direct), Offscreen.Picture(kept));
+        }
+        Assert.True(calendar.IsUp, "the calendar never came up");
+        DrawBoth(host, kept, direct, 3);
+        Assert.True(veiled > frames / 2, $"only {veiled} of {frames} frames drawn over the kept room");
+    }
+
     [Fact]
     public void Whatever_changes_under_the_kept_picture_has_it_drawn_again()
     {
