@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Schoolday.Game;
@@ -15,10 +14,6 @@ public static partial class ShownText
     /// <summary>The day panel's subject for hide and seek, as the panel's own text has it.</summary>
     public const string HideAndSeekFragment = "PEHideAndSeek";
 
-    // The texts drawn are few and drawn every frame; a text never seen before is the rare case.
-    private const int CacheLimit = 4096;
-    private static readonly ConcurrentDictionary<string, string> Cache = new();
-
     private static readonly string Names = string.Join("|", ClassList.Names);
     private static readonly Regex WordThenName = new($@"(?<=\p{{Ll}})(?=(?:{Names})\b)", RegexOptions.CultureInvariant);
     private static readonly Regex NameThenWord = new($@"\b({Names})(?=\p{{Ll}})", RegexOptions.CultureInvariant);
@@ -26,15 +21,11 @@ public static partial class ShownText
     public static string Mend(string text)
     {
         if (text.Length == 0) return text;
-        if (Cache.TryGetValue(text, out var shown)) return shown;
-        shown = text.Replace(HideAndSeekFragment, PeriodTitles.Of(PeriodKind.HideAndSeek), StringComparison.Ordinal);
+        var shown = text.Replace(HideAndSeekFragment, PeriodTitles.Of(PeriodKind.HideAndSeek), StringComparison.Ordinal);
         shown = WordThenName.Replace(shown, " ");
         shown = NameThenWord.Replace(shown, "$1 ");
         shown = Spaces().Replace(shown, " ");
-        shown = SpacesAtLineEnds().Replace(shown, "\n").Trim(' ');
-        if (Cache.Count >= CacheLimit) Cache.Clear();
-        Cache[text] = shown;
-        return shown;
+        return SpacesAtLineEnds().Replace(shown, "\n").Trim(' ');
     }
 
     [GeneratedRegex(" {2,}")]

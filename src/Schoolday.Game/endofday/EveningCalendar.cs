@@ -22,18 +22,19 @@ public sealed class EveningCalendar : Component
     private bool _gone;
 
     // The landing is made with the evening, for its first showing.
-    private IEnumerator? _land;
+    private Routine? _land;
 
     protected override void Start()
     {
         hint?.SetActive(false);
-        _land = Land();
+        _land = PrepareRoutine(Land(), nameof(Land));
     }
 
     public void Show()
     {
         if (arrival is not null) arrival.Enabled = true;
-        StartRoutine(_land ?? Land(), nameof(Land));
+        if (_land is { } prepared) StartRoutine(prepared);
+        else StartRoutine(Land(), nameof(Land));
         _land = null;
     }
 

@@ -45,7 +45,7 @@ public sealed class TeacherEndOfTheDay : Component
     // The speech is made with the evening, for its first start: its lines are taken when it
     // starts, so texts prepared again before then are the ones spoken.
     private readonly string[] _lines = new string[4];
-    private IEnumerator? _speech;
+    private Routine? _speech;
 
     protected override void Start()
     {
@@ -53,7 +53,7 @@ public sealed class TeacherEndOfTheDay : Component
         if (animTeachEnd is not null) animTeachEnd.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         AssignTextsForSpeech();
         levelManager = FindObjectOfType<LevelManager>();
-        _speech = TeacherSpeech();
+        _speech = PrepareRoutine(TeacherSpeech(), nameof(TeacherSpeech));
     }
 
     public void AssignTextsForSpeech()
@@ -117,7 +117,8 @@ public sealed class TeacherEndOfTheDay : Component
     public void TeacherStartsSpeaking()
     {
         canvasThoughts?.GameObject.SetActive(true);
-        StartRoutine(_speech ?? TeacherSpeech(), nameof(TeacherSpeech));
+        if (_speech is { } prepared) StartRoutine(prepared);
+        else StartRoutine(TeacherSpeech(), nameof(TeacherSpeech));
         _speech = null;
     }
 

@@ -26,7 +26,7 @@ public static class SchooldayGame
         // The week is set first: the repair of the stored career below asks it which scenes a career resumes at.
         RunState.Current.Week = week ?? WeekPlan.Standard;
         engine.SortingLayers.Define(SortingLayerNames);
-        engine.TextShown = ShownText.Mend;
+        engine.TextShown = new ShownTexts().Of;
         GameScenes.RegisterResources(engine.Resources);
         PlayerPrefsManager.RepairStoredCareer();
         GameSettings.Apply(engine);

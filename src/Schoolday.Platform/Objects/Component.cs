@@ -106,6 +106,24 @@ public abstract class Component
     // ---- routines ----
     public Routine StartRoutine(IEnumerator steps, string? name = null) => Engine.Scheduler.Start(this, steps, name);
 
+    /// <summary>
+    /// Makes a routine now, to be started later with <see cref="StartRoutine(Routine)"/>: one a
+    /// scene starts in mid-play (a speech, a landing) is made as it loads, so starting it then
+    /// allocates nothing.
+    /// </summary>
+    public Routine PrepareRoutine(IEnumerator steps, string? name = null) => new(this, steps, name, started: false);
+
+    /// <summary>Starts a routine made with <see cref="PrepareRoutine"/>; one started before is not run again.</summary>
+    public Routine StartRoutine(Routine prepared)
+    {
+        if (prepared.Owner != this || !prepared.Begin())
+        {
+            Log.Error($"{GetType().Name}: routine {prepared.Name} was started before or belongs to another component");
+            return prepared;
+        }
+        return Engine.Scheduler.Start(prepared);
+    }
+
     /// <summary>Starts the routine operation of that name (a method returning IEnumerator).</summary>
     public Routine? StartRoutine(string operation, object? argument = null)
     {

@@ -10,19 +10,30 @@ public sealed class Routine
     private bool _unscaledWait;
     private bool _waiting;
     private long _steppedFrame = -1;
+    private bool _started;
 
-    internal Routine(Component owner, IEnumerator steps, string? name)
+    /// <param name="started">False for a routine made ahead, to be started later (see <see cref="Component.PrepareRoutine"/>).</param>
+    internal Routine(Component owner, IEnumerator steps, string? name, bool started = true)
     {
         Owner = owner;
         _steps = steps;
         Name = name;
+        IsRunning = _started = started;
     }
 
     public Component Owner { get; }
     public string? Name { get; }
-    public bool IsRunning { get; private set; } = true;
+    public bool IsRunning { get; private set; }
 
     public void Stop() => IsRunning = false;
+
+    /// <summary>Sets a routine made ahead running; false when it was started before (its steps are spent).</summary>
+    internal bool Begin()
+    {
+        if (_started) return false;
+        _started = IsRunning = true;
+        return true;
+    }
 
     /// <summary>Runs the routine up to its next wait. Returns false once it has ended.</summary>
     internal bool Step(GameClock clock, bool firstStep)

@@ -14,9 +14,10 @@ public sealed class Scheduler
 
     internal Scheduler(GameEngine engine) => _engine = engine;
 
-    internal Routine Start(Component owner, IEnumerator steps, string? name)
+    internal Routine Start(Component owner, IEnumerator steps, string? name) => Start(new Routine(owner, steps, name));
+
+    internal Routine Start(Routine routine)
     {
-        var routine = new Routine(owner, steps, name);
         // A routine runs its first step at once, like any call, and then waits.
         if (routine.Step(_engine.Time, firstStep: true)) _routines.Add(routine);
         return routine;

@@ -20,9 +20,11 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private const int Padding = 1;
 
     private readonly SDL_Texture* _texture;
-    private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = new();
-    private byte[] _rgba = new byte[64 * 64 * 4];
-    private byte[] _coverage = new byte[64 * 64];
+    // Sized for a full atlas and for a large heading's letters, so a glyph first drawn in
+    // mid-play (a line the teacher thinks) does not grow them then.
+    private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = new(2048);
+    private byte[] _rgba = new byte[128 * 128 * 4];
+    private byte[] _coverage = new byte[128 * 128];
     private int _shelfX, _shelfY, _shelfHeight;
 
     private readonly record struct GlyphKey(TrueTypeFace Face, int Glyph, int PixelSize);

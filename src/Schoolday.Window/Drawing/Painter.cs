@@ -11,11 +11,14 @@ namespace Schoolday.Window;
 public sealed class Painter
 {
     private readonly GeometryBatch _batch;
-    private readonly List<Vector2> _scratch = new();
-    private readonly List<Vector2> _ring = new();
-    private readonly List<Vector2> _unique = new();
-    private readonly List<Vector2> _miters = new();
-    private Vector2[] _buffer = new Vector2[256];
+    // Working lists with room for the largest outline the game draws (a thought bubble's cloud),
+    // so a shape first drawn in mid-play does not grow them then.
+    private const int Room = 1024;
+    private readonly List<Vector2> _scratch = new(Room);
+    private readonly List<Vector2> _ring = new(Room);
+    private readonly List<Vector2> _unique = new(Room);
+    private readonly List<Vector2> _miters = new(Room);
+    private Vector2[] _buffer = new Vector2[Room];
 
     public Painter(GeometryBatch batch) => _batch = batch;
 

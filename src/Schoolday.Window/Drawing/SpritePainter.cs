@@ -11,7 +11,8 @@ public sealed class SpritePainter
 {
     private readonly Painter _painter;
     private readonly TextPainter _text;
-    private readonly List<Vector2> _points = new();
+    // Room for the largest outline the game draws, as the painter's lists.
+    private readonly List<Vector2> _points = new(1024);
 
     public SpritePainter(Painter painter, TextPainter text)
     {

@@ -22,10 +22,11 @@ public sealed class TextLayout
     /// <summary>The smallest a text gets to fit its box, as a share of its size.</summary>
     public const float SmallestShare = 0.45f;
 
-    private readonly List<Fragment> _fragments = new();
-    private readonly List<int> _lineEnds = new();
-    private readonly List<Fragment> _word = new();
-    private readonly List<Fragment> _spaces = new();
+    // Room for a long paragraph from the start, so a text first laid out in mid-play grows nothing.
+    private readonly List<Fragment> _fragments = new(512);
+    private readonly List<int> _lineEnds = new(64);
+    private readonly List<Fragment> _word = new(128);
+    private readonly List<Fragment> _spaces = new(128);
     private string _text = "";
     private TextMeasure _measure = static (_, _) => 0;
     private float _size;

@@ -13,10 +13,11 @@ public sealed class TextLayoutCache
     private const int CacheLimit = 4000;
 
     private readonly FontSet _fonts;
-    private readonly Dictionary<LayoutKey, LaidText> _layouts = new();
+    // Room for a few screens' texts from the start: growing it when a new text first shows would allocate then.
+    private readonly Dictionary<LayoutKey, LaidText> _layouts = new(1024);
     private readonly TextLayout _layout = new();
-    private readonly List<RichTextRange> _runs = new();
-    private readonly Stack<Color> _colours = new();
+    private readonly List<RichTextRange> _runs = new(64);
+    private readonly Stack<Color> _colours = new(16);
     private readonly TextMeasure _regular;
     private readonly TextMeasure _bold;
 

@@ -9,8 +9,9 @@ namespace Schoolday.Window;
 /// </summary>
 public sealed class TextStore
 {
-    private char[] _chars = new char[256];
-    private TextPiece[] _pieces = new TextPiece[32];
+    // Room for a few screens' texts from the start, as the layouts they hold.
+    private char[] _chars = new char[16384];
+    private TextPiece[] _pieces = new TextPiece[2048];
 
     public int CharCount { get; private set; }
     public int PieceCount { get; private set; }

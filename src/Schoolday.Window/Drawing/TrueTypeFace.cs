@@ -12,8 +12,9 @@ public sealed unsafe class TrueTypeFace : IDisposable
 {
     private readonly byte* _data;
     private readonly stbtt_fontinfo _info;
-    private readonly Dictionary<int, int> _advances = new();
-    private readonly Dictionary<int, int> _glyphs = new();
+    // Room for every letter the game's texts use, so a letter first met in mid-play adds nothing.
+    private readonly Dictionary<int, int> _advances = new(512);
+    private readonly Dictionary<int, int> _glyphs = new(512);
     private readonly int _ascent;
     private readonly int _descent;
 

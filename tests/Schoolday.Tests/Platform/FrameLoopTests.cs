@@ -152,6 +152,33 @@ public sealed class FrameLoopTests
         Assert.Equal(2, host.Log.Errors.Count);
     }
 
+    /// <summary>A routine made as the scene loads waits to be started, starts without allocating, and never twice.</summary>
+    [Fact]
+    public void A_routine_made_ahead_waits_starts_without_allocating_and_runs_once()
+    {
+        var host = PlayClockwork();
+        var clock = host.Get<Clockwork>();
+        // One made and started first, so that what is measured is not the runtime compiling these calls.
+        clock.StartRoutine(clock.PrepareRoutine(clock.UnscaledWait(), "first"));
+        var prepared = clock.PrepareRoutine(clock.GameWait(), "wait");
+        host.Seconds(1.5f);
+        Assert.False(prepared.IsRunning);
+        Assert.False(clock.GameWaitDone);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        clock.StartRoutine(prepared);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(prepared.IsRunning);
+        host.Seconds(1.1f);
+        Assert.True(clock.GameWaitDone);
+
+        // Its steps are spent: a second start is refused, and said so, as is starting another's.
+        clock.StartRoutine(prepared);
+        clock.GameObject.AddComponent<SpriteRenderer>().StartRoutine(clock.PrepareRoutine(clock.GameWait()));
+        Assert.Equal(0, host.Engine.Scheduler.RoutineCount);
+        Assert.Equal(2, host.Log.Errors.Count);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]

@@ -92,18 +92,17 @@ public sealed class MidSceneAllocationTests
 
     // The routine object the scheduler makes as a routine starts: the evening starts two, the
     // teacher's speech (2.6 s in) and the calendar's landing (22.4 s in), each once.
-    private const long OneRoutine = 64;
-
-    /// <summary>Stretches of the evening at home, in seconds after its two load frames, and the routines started in them.</summary>
-    public static TheoryData<float, float, int> EveningStretches => new()
+    /// <summary>Stretches of the evening at home, in seconds after its two load frames.</summary>
+    public static TheoryData<float, float> EveningStretches => new()
     {
-        { 0, 5, 1 },   // she gets up, thinks (a clip with more tracks than before) and starts to speak
-        { 10, 30, 1 }, // her later lines, nightfall, the calendar landing and waiting on the wall
+        { 0, 5 },   // she gets up, thinks (a clip with more tracks than before) and starts to speak
+        { 10, 30 }, // her later lines, nightfall, the calendar landing and waiting on the wall
     };
 
+    /// <summary>The evening's routines (her speech, the calendar's landing) are made with it, so starting them allocates nothing either.</summary>
     [Theory]
     [MemberData(nameof(EveningStretches))]
-    public void The_evening_allocates_nothing_but_its_routines(float from, float to, int routines)
+    public void The_evening_allocates_nothing(float from, float to)
     {
         var host = EveningHost.Career(storedDays: 3);
         // Each run plays a fresh evening; the least run is kept, as above, and the first runs also
@@ -120,7 +119,7 @@ public sealed class MidSceneAllocationTests
             host.Seconds(to - from);
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        Assert.Equal(routines * OneRoutine, least);
+        Assert.Equal(0, least);
         Assert.True(host.Get<EveningCalendar>().IsUp || to < 20, "the calendar is up by 30 s");
         Assert.Empty(host.Log.Errors);
     }

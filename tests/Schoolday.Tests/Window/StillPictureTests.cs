@@ -182,6 +182,37 @@ public sealed class StillPictureTests : IDisposable
         Assert.True(veiled > frames / 2, $"only {veiled} of {frames} frames drawn over the kept room");
     }
 
+    /// <summary>
+    /// What the evening shows once (the thought bubble and its lines appearing, night falling,
+    /// the calendar coming down and its days written) is drawn without allocating: a new
+    /// renderer has room for the largest outline and for a new text's layout, and the game
+    /// mends its texts into a cache with room to spare. A first evening is drawn before, by a
+    /// renderer of its own, so that the runtime has compiled the drawing by then.
+    /// </summary>
+    [Fact]
+    public void What_the_evening_shows_once_draws_without_allocating()
+    {
+        long DrawEvening(FrameRenderer renderer)
+        {
+            var host = EveningHost.Career(storedDays: 10).Evening();
+            var calendar = host.Get<EveningCalendar>();
+            // Its first frames make what a renderer keeps for a scene (the kept pictures).
+            Draw(host, renderer, 3);
+            var drawn = 0L;
+            for (var frame = 0; !calendar.IsUp && frame < 3600; frame++)
+            {
+                host.Frames(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Render(host.Engine, 0);
+                drawn += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            Assert.True(calendar.IsUp, "the calendar never came up");
+            return drawn;
+        }
+        DrawEvening(_screen.Make(supersample: 1));
+        Assert.Equal(0, DrawEvening(_screen.Make(supersample: 1)));
+    }
+
     [Fact]
     public void Whatever_changes_under_the_kept_picture_has_it_drawn_again()
     {
