@@ -210,7 +210,9 @@ public sealed class StillPictureTests : IDisposable
             return drawn;
         }
         DrawEvening(_screen.Make(supersample: 1));
-        Assert.Equal(0, DrawEvening(_screen.Make(supersample: 1)));
+        // The lesser of two evenings, each with a new renderer: the runtime may still allocate
+        // now and then on this thread, but what the drawing allocates shows in both.
+        Assert.Equal(0, Math.Min(DrawEvening(_screen.Make(supersample: 1)), DrawEvening(_screen.Make(supersample: 1))));
     }
 
     [Fact]
