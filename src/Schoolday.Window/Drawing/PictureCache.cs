@@ -33,13 +33,7 @@ public sealed unsafe class PictureCache : IDisposable
     /// </summary>
     public CacheUse Choose(ReadOnlySpan<int> ends, ReadOnlySpan<ulong?> prints, int width, int height)
     {
-        if (_texture is not null && (width != _width || height != _height))
-        {
-            // A new target size (another supersampling, a resized target): the picture no longer fits.
-            SDL_DestroyTexture(_texture);
-            _texture = null;
-            _kept = null;
-        }
+        DropIfNotSized(width, height);
         var stable = -1;
         var matching = -1;
         for (var k = 0; k < ends.Length; k++)
@@ -55,11 +49,7 @@ public sealed unsafe class PictureCache : IDisposable
             return CacheUse.Show;
         }
         if (stable < 0) return CacheUse.None;
-        if (_texture is null)
-        {
-            _texture = FrameRenderer.Target(_renderer, width, height);
-            (_width, _height) = (width, height);
-        }
+        MakeIfNone(width, height);
         _kept = prints[stable];
         End = ends[stable];
         Redraws++;
@@ -82,18 +72,26 @@ public sealed unsafe class PictureCache : IDisposable
     /// </summary>
     public SDL_Texture* Lend(int width, int height)
     {
-        if (_texture is not null && (width != _width || height != _height))
-        {
-            SDL_DestroyTexture(_texture);
-            _texture = null;
-        }
-        if (_texture is null)
-        {
-            _texture = FrameRenderer.Target(_renderer, width, height);
-            (_width, _height) = (width, height);
-        }
+        DropIfNotSized(width, height);
+        MakeIfNone(width, height);
         _kept = null;
         return _texture;
+    }
+
+    /// <summary>Lets the texture go when the target has another size (another supersampling, a resized target): the picture no longer fits.</summary>
+    private void DropIfNotSized(int width, int height)
+    {
+        if (_texture is null || (width == _width && height == _height)) return;
+        SDL_DestroyTexture(_texture);
+        _texture = null;
+        _kept = null;
+    }
+
+    private void MakeIfNone(int width, int height)
+    {
+        if (_texture is not null) return;
+        _texture = FrameRenderer.Target(_renderer, width, height);
+        (_width, _height) = (width, height);
     }
 
     public void Dispose()
